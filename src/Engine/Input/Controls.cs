@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace TripleBout.Engine.Input;
+
+/// <summary>What the player is doing in this step.</summary>
+public static class Controls
+{
+    /// <summary>The name of the back key among the buttons.</summary>
+    public const string Back = "Back";
+
+    /// <summary>The fingers that are down or lifted in this step, oldest first.</summary>
+    public static ReadOnlySpan<Finger> Fingers => CollectionsMarshal.AsSpan(State.Fingers);
+
+    /// <summary>Where the mouse pointer is, if there is one over the window.</summary>
+    public static Vector2? Pointer => State.Pointer;
+
+    public static Vector2 Wheel => State.Wheel;
+
+    /// <summary>Whether the window lost focus in this step.</summary>
+    public static bool LostFocus => State.LostFocus;
+
+    private static InputState State => Run.State<InputState>();
+
+    public static bool IsHeld(string button) => State.Held.Contains(button);
+
+    public static bool WasPressed(string button) => State.Pressed.Contains(button);
+
+    public static bool WasReleased(string button) => State.Released.Contains(button);
+
+    public static float Axis(string name) => State.Axes.GetValueOrDefault(name);
+
+    internal static void Take(InputQueue queue) => State.Take(queue.Events);
+
+    /// <summary>Input that began in one scene never acts in the next.</summary>
+    internal static void ForgetTouches()
+    {
+        State.Fingers.Clear();
+        State.Held.Clear();
+    }
+}
