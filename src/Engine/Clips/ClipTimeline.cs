@@ -25,8 +25,8 @@ internal static class ClipTimeline
         var repeats = wrap is ClipWrap.Loop or ClipWrap.PingPong && clip.Length > 0;
         var direction = Math.Sign(to - from);
 
-        // One lap more on each side, for events on the very first or last frame.
-        var firstLap = repeats ? (int)MathF.Floor(from / clip.Length) - direction : 0;
+        // One lap more on each side, for events on the very first or last frame; but no lap comes before the start.
+        var firstLap = repeats && from != 0 ? (int)MathF.Floor(from / clip.Length) - direction : 0;
         var lastLap = repeats ? (int)MathF.Floor(to / clip.Length) + direction : 0;
         for (var lap = firstLap; lap != lastLap + direction; lap += direction)
         {
