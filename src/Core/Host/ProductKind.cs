@@ -1,0 +1,9 @@
+namespace TripleBout.Core.Host;
+
+/// <summary>What a confirmed purchase grants.</summary>
+public enum ProductKind
+{
+    Gems,
+    Gold,
+    SalePack,
+}

@@ -1,0 +1,42 @@
+using TripleBout.Core.State.Profile;
+using TripleBout.Engine.Storage;
+
+namespace TripleBout.Core.State;
+
+// The two currencies. Callers check the balance before they spend.
+public sealed partial class Game
+{
+    public const int InitMoney1 = 1000;
+    public const int InitMoney2 = 0;
+    public const string MONEY_STR_1 = ProfileKeys.Gold;
+    public const string MONEY_STR_2 = ProfileKeys.Gems;
+
+    /// <summary>Gold.</summary>
+    public int Money1 { get; private set; }
+
+    /// <summary>Gems.</summary>
+    public int Money2 { get; private set; }
+
+    public void AddMoney1(int number) => SaveMoney1(Tally.Add(Money1, number));
+
+    public void ReduceMoney1(int number) => SaveMoney1(Tally.Add(Money1, -(long)number));
+
+    /// <summary>Only pays: the caller adds the consumables.</summary>
+    public void BuyConsumablesUseMoney1(int index, int number) => SaveMoney1(Tally.Add(Money1, -(long)number * GetConsumablesPrice(index)));
+
+    public void AddMoney2(int number) => Preferences.Write(MONEY_STR_2, Money2 = Tally.Add(Money2, number));
+
+    public void ReduceMoney2(int number)
+    {
+        AddMoney2(-Math.Min(number, Money2));
+        GemsSpent.Add(number);
+    }
+
+    private void SaveMoney1(int balance) => Preferences.Write(MONEY_STR_1, Money1 = Math.Max(0, balance));
+
+    private void LoadMoney()
+    {
+        Money1 = Math.Max(0, Preferences.ReadInt(MONEY_STR_1, InitMoney1));
+        Money2 = Math.Max(0, Preferences.ReadInt(MONEY_STR_2, InitMoney2));
+    }
+}

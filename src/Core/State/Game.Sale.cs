@@ -1,0 +1,81 @@
+using TripleBout.Core.State.Profile;
+using TripleBout.Core.State.Sale;
+
+namespace TripleBout.Core.State;
+
+// The time-limited sale: 72 hours of wall-clock time from its first showing, with one pack for each day.
+public sealed partial class Game
+{
+    public const long One_Minute = 60;
+    public const long One_Hour = 3600;
+    public const long One_Day_Seconeds = 86400;
+    public const long Sale_Last_Time = SalePack.Count * One_Day_Seconeds;
+    public const long Per_Second = TimeSpan.TicksPerSecond;
+    public const string Sale_Start_Str = ProfileKeys.SaleStart;
+
+    /// <summary>In ticks of the local clock; 0 until <see cref="LoadSaleData"/>.</summary>
+    public long SaleStartTime { get; private set; }
+
+    /// <summary>The seconds of the sale that were left at the last <see cref="GetLastTime"/>.</summary>
+    public long LastTime { get; private set; }
+
+    public bool IsSaleIn { get; set; }
+
+    /// <summary>The first call ever starts the sale.</summary>
+    public void LoadSaleData()
+    {
+        if (Saved.Ticks(Sale_Start_Str) is { } start)
+            SaleStartTime = start;
+        else
+            Saved.SetTicks(Sale_Start_Str, SaleStartTime = Clock.Now.Ticks);
+    }
+
+    /// <summary>The time that is left; false when the sale is over or the clock stands before its start.</summary>
+    public bool GetLastTime(out int hour, out int minute, out int second)
+    {
+        var elapsed = (Clock.Now.Ticks - SaleStartTime) / Per_Second;
+        LastTime = Sale_Last_Time - elapsed;
+        IsSaleIn = elapsed >= 0 && LastTime >= 0;
+
+        var left = IsSaleIn ? LastTime : 0;
+        (hour, minute, second) = ((int)(left / One_Hour), (int)(left % One_Hour / One_Minute), (int)(left % One_Minute));
+        return IsSaleIn;
+    }
+
+    /// <summary>The pack of the sale's current day.</summary>
+    public int GetTimeLimitedSaleItem() => LastTime switch
+    {
+        < One_Day_Seconeds => 3,
+        < 2 * One_Day_Seconeds => 2,
+        _ => 1,
+    };
+
+    /// <summary>Today's pack, or the first unbought one after it; past the last pack when none is left.</summary>
+    public int GetOfferedSalePack()
+    {
+        var number = GetTimeLimitedSaleItem();
+        while (SalePack.Exists(number) && Saved.Flag(ProfileKeys.SalePackBought(number)))
+            number++;
+        return number;
+    }
+
+    /// <summary>Hands over a paid pack and marks it, and the gift pack of its number, as bought. False when it was bought before.</summary>
+    public bool GrantSalePack(int number)
+    {
+        if (!Saved.FirstTime(ProfileKeys.SalePackBought(number)))
+            return false;
+
+        var pack = SalePack.Of(number);
+        SetRoleLevel(pack.Role, 1);
+        foreach (var item in pack.Items)
+            ChangeEquipmentNumber(1, item, 1);
+        if (pack.InGems)
+            AddMoney2(pack.Amount);
+        else
+            AddMoney1(pack.Amount);
+
+        Saved.SetFlag(ProfileKeys.GiftPackBought(number));
+        MenuSignals.EquipmentTypeChange = true;
+        return true;
+    }
+}

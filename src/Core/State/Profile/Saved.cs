@@ -1,0 +1,74 @@
+using System.Globalization;
+using TripleBout.Core.State.Roster;
+using TripleBout.Engine.Storage;
+
+namespace TripleBout.Core.State.Profile;
+
+/// <summary>
+/// Reads saved values without trusting them: a profile can be edited or damaged, so a value that makes
+/// no sense is logged and gives way to its default. Dates and numbers are the same in every culture.
+/// </summary>
+public static class Saved
+{
+    private const string DateFormat = "yyyy-MM-dd HH:mm:ss";
+
+    public static int Int(string key, int fallback = 0, int least = 0, int most = int.MaxValue)
+    {
+        var value = Preferences.ReadInt(key, fallback);
+        return value == fallback || (value >= least && value <= most) ? value : Reject(key, value, fallback);
+    }
+
+    public static float Float(string key, float fallback = 0, float least = 0, float most = int.MaxValue)
+    {
+        var value = Preferences.ReadFloat(key, fallback);
+        return value == fallback || (value >= least && value <= most) ? value : Reject(key, value, fallback);
+    }
+
+    public static bool Flag(string key) => Preferences.ReadInt(key) != 0;
+
+    public static void SetFlag(string key, bool value = true) => Preferences.Write(key, value ? 1 : 0);
+
+    /// <summary>True the first time ever that it is asked about this key.</summary>
+    public static bool FirstTime(string key)
+    {
+        if (Flag(key))
+            return false;
+        SetFlag(key);
+        return true;
+    }
+
+    /// <summary>Fighter keys end up in resource paths, so only a known one is let through.</summary>
+    public static string Role(string key, string fallback)
+    {
+        var role = Preferences.ReadString(key, fallback);
+        return RoleCatalog.Contains(role) ? role : Reject(key, role, fallback);
+    }
+
+    /// <summary>A member of an enumeration, stored by its name in any case.</summary>
+    public static T Name<T>(string key, T fallback)
+        where T : struct, Enum =>
+        Parsed<T>(key, text => Enum.GetNames<T>().Contains(text, StringComparer.OrdinalIgnoreCase) ? Enum.Parse<T>(text, ignoreCase: true) : null) ?? fallback;
+
+    public static DateTime? Date(string key) =>
+        Parsed<DateTime>(key, text => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date : null);
+
+    public static void SetDate(string key, DateTime date) => Preferences.Write(key, date.ToString(DateFormat, CultureInfo.InvariantCulture));
+
+    public static long? Ticks(string key) =>
+        Parsed<long>(key, text => long.TryParse(text, CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? ticks : null);
+
+    public static void SetTicks(string key, long ticks) => Preferences.Write(key, ticks.ToString(CultureInfo.InvariantCulture));
+
+    private static T? Parsed<T>(string key, Func<string, T?> parse)
+        where T : struct
+    {
+        var text = Preferences.ReadString(key, "");
+        return text == "" ? null : parse(text) ?? Reject<T?>(key, text, null);
+    }
+
+    private static T Reject<T>(string key, object value, T fallback)
+    {
+        Log.Warning(FormattableString.Invariant($"The saved value \"{value}\" of \"{key}\" makes no sense; its default is used."));
+        return fallback;
+    }
+}
