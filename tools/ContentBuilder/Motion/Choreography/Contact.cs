@@ -1,0 +1,42 @@
+using TripleBout.ContentBuilder.Motion.Posing;
+using TripleBout.ContentBuilder.Rigging;
+
+namespace TripleBout.ContentBuilder.Motion.Choreography;
+
+/// <summary>Measures blows between two fighters who face each other at the fighting distance.</summary>
+public static class Contact
+{
+    public const float FightingDistance = 1.4f;
+
+    private const float StrikerRadius = 0.1f;
+    private const float WeaponReach = 0.28f;
+    private const float LongestRetreat = 0.3f;
+    private const float NearestHips = 0.42f;
+    private const float SearchStep = 0.01f;
+
+    /// <summary>The space left between a striking bone and the defender's body; none or less is a touch.</summary>
+    public static float Gap(Figure attacker, Bone bone, Figure defender, float advance = 0)
+    {
+        var beyondJoint = bone switch
+        {
+            Bone.PropL or Bone.PropR => attacker.Rotation(bone).Turn(Vector3.UnitZ) * WeaponReach,
+            Bone.HandL or Bone.HandR => attacker.Socket(bone + 1) - attacker.Position(bone),
+            Bone.FootL or Bone.FootR => (attacker.Position(bone + 1) - attacker.Position(bone)) / 2,
+            Bone.Head => attacker.Rotation(bone).Turn(new(0, 0.2f, 0.05f)),
+            _ => Vector3.Zero,
+        };
+        var point = attacker.Position(bone) + beyondJoint + Vector3.UnitZ * advance;
+        return BodyShape.TrunkAndLegs(defender).Min(ball => Vector3.Distance(point, Facing(ball.Centre)) - ball.Radius) - StrikerRadius;
+    }
+
+    /// <summary>How far the attacker must move forward for the bone to touch, or to come as near as it can without the bodies meeting.</summary>
+    public static float AdvanceNeeded(Figure attacker, Bone bone, Figure defender)
+    {
+        var room = Facing(defender.Position(Bone.Hips)).Z - attacker.Position(Bone.Hips).Z - NearestHips;
+        return Enumerable.Range(0, 1 + (int)(MathF.Max(room + LongestRetreat, 0) / SearchStep))
+            .Select(step => step * SearchStep - LongestRetreat)
+            .MinBy(advance => MathF.Max(Gap(attacker, bone, defender, advance), 0));
+    }
+
+    private static Vector3 Facing(Vector3 defenders) => new(-defenders.X, defenders.Y, FightingDistance - defenders.Z);
+}
