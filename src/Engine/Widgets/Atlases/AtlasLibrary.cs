@@ -1,0 +1,36 @@
+using System.Globalization;
+using System.Text;
+using TripleBout.Engine.Storage;
+
+namespace TripleBout.Engine.Widgets.Atlases;
+
+/// <summary>Every picture of every atlas, by name alone.</summary>
+public sealed class AtlasLibrary
+{
+    private const string IndexExtension = ".csv";
+
+    private readonly Dictionary<string, AtlasPicture> pictures = ResourceStore.PathsIn("Atlases", IndexExtension)
+        .SelectMany(path => ResourceStore.Load(path, IndexExtension, ReadIndex)!)
+        .ToDictionary();
+
+    public static IReadOnlyCollection<string> Names => Run.State<AtlasLibrary>().pictures.Keys;
+
+    public static AtlasPicture? Find(string name) => Run.State<AtlasLibrary>().pictures.GetValueOrDefault(name);
+
+    private static Dictionary<string, AtlasPicture> ReadIndex(byte[] file) => Encoding.UTF8.GetString(file)
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Select(row => row.Split(','))
+        .ToDictionary(cells => cells[0], ReadPicture);
+
+    // Name, page, the page's size, the picture's place and size in pixels, its size in units, its four borders.
+    private static AtlasPicture ReadPicture(string[] cells)
+    {
+        ReadOnlySpan<float> numbers = Array.ConvertAll(cells[2..], cell => float.Parse(cell, CultureInfo.InvariantCulture));
+        var texture = TextureArea(new Vector2(numbers), new Vector2(numbers[2..]), new Vector2(numbers[4..]));
+        return new AtlasPicture(cells[1], texture, new Vector2(numbers[6..]), new Vector4(numbers[8..]));
+    }
+
+    /// <summary>From pixels counted down from a page's top left, to the texture points of the bottom left and top right corners.</summary>
+    internal static Box TextureArea(Vector2 pageSize, Vector2 corner, Vector2 size) =>
+        new((corner + size with { X = 0 }) / pageSize, (corner + size with { Y = 0 }) / pageSize);
+}

@@ -1,0 +1,42 @@
+using TripleBout.Engine.Drawing;
+using TripleBout.Engine.Input;
+using TripleBout.Engine.Widgets.Painting;
+using TripleBout.Engine.Widgets.Pointing;
+
+namespace TripleBout.Engine.Widgets;
+
+/// <summary>Touches as the widgets see them. Pixels count from the display's bottom left.</summary>
+public static class Pointer
+{
+    /// <summary>The finger whose press, drag, click or drop is being handled.</summary>
+    public static Finger Current => Run.State<PointerRouter>().Current;
+
+    public static bool IsOverWidget(Vector2 pixel) => HitAt(pixel) is not null;
+
+    /// <summary>The hit area in front of all others at a pixel.</summary>
+    public static HitArea? HitAt(Vector2 pixel)
+    {
+        var views = Live<View>.All;
+        for (var i = views.Count - 1; i >= 0; i--)
+        {
+            if (views[i] is Canvas canvas && HitOn(canvas, pixel) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    private static HitArea? HitOn(Canvas canvas, Vector2 pixel)
+    {
+        var areas = Run.State<DrawOrder>().HitAreasOf(canvas);
+        var fromCentre = pixel - (Display.Size / 2);
+        for (var i = areas.Length - 1; i >= 0; i--)
+        {
+            var (area, place) = ((HitArea)areas[i].Item, areas[i].Surroundings);
+            if (place.Clip.Contains(fromCentre) && place.ToLocal(pixel) is { } point && area.Bounds is { IsEmpty: false } bounds && bounds.Contains(point))
+                return area;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,25 @@
+namespace TripleBout.Engine.Widgets.Pointing;
+
+/// <summary>Hands an event to the enabled components of an object that listen for it. One that throws is logged, like any handler.</summary>
+internal static class Delivery
+{
+    public static void Tell<THandler>(this SceneObject target, Action<THandler> tell) =>
+        target.Tell<THandler, Action<THandler>>(tell, static (handler, action) => action(handler));
+
+    public static void Tell<THandler, TArgument>(this SceneObject target, TArgument argument, Action<THandler, TArgument> tell)
+    {
+        for (var i = 0; i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is not ({ Enabled: true, IsDestroyed: false } component and THandler handler))
+                continue;
+            try
+            {
+                tell(handler, argument);
+            }
+            catch (Exception error)
+            {
+                component.Report(error);
+            }
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using TripleBout.Engine.Widgets.Painting;
+
+namespace TripleBout.Engine.Widgets;
+
+/// <summary>A clipped panel whose content is dragged, flung or wheeled from where the layout put it until its far end shows.</summary>
+public sealed class ScrollView : Panel
+{
+    /// <summary>The rate at which a fling dies away, per second; a fling travels its speed divided by this.</summary>
+    private const float Friction = 6;
+    private const float RestingSpeed = 4;
+    private const float WheelStep = 70;
+
+    /// <summary>How much of a fling's speed comes from the finger's latest step.</summary>
+    private const float FlingResponse = 0.4f;
+
+    private Vector3 home;
+    private float speed;
+    private bool isHeld;
+
+    public ScrollView() => Clips = true;
+
+    /// <summary>The child that moves.</summary>
+    public required SceneObject Content { get; init; }
+
+    public ScrollAxis Axis { get; init; }
+
+    /// <summary>Left free after the content's far end.</summary>
+    public float Padding { get; init; } = 6;
+
+    /// <summary>How far the content has been scrolled, in layout units.</summary>
+    public float Offset { get; private set; }
+
+    /// <summary>The greatest offset; 0 when everything fits.</summary>
+    public float Range
+    {
+        get
+        {
+            var filled = BranchBounds.Of(Content);
+            if (filled.IsEmpty)
+                return 0;
+            var atRest = filled.Transformed(Placement.LocalTransform(Content) with { Translation = home.AsVector2() });
+            var beyond = Axis == ScrollAxis.Vertical ? Bounds.Min.Y - atRest.Min.Y : atRest.Max.X - Bounds.Max.X;
+            return beyond > 0 ? beyond + Padding : 0;
+        }
+    }
+
+    /// <summary>The way in which the content moves as the offset grows.</summary>
+    internal Vector2 Direction => Axis == ScrollAxis.Vertical ? Vector2.UnitY : -Vector2.UnitX;
+
+    internal float Length => MathF.Abs(Vector2.Dot(Size, Direction));
+
+    public void ScrollTo(float offset)
+    {
+        Offset = Math.Clamp(offset, 0, Range);
+        Content.LocalPosition = home + new Vector3(Direction * Offset, 0);
+    }
+
+    /// <summary>Scrolls so that an object of the content is as near the middle of the view as it can be.</summary>
+    public void Reveal(SceneObject row)
+    {
+        var place = Vector2.Zero;
+        for (var inner = row; inner != Owner; inner = inner.Parent ?? throw new ArgumentException($"\"{row.Path}\" is not in this list.", nameof(row)))
+            place = Vector2.Transform(place, Placement.LocalTransform(inner));
+        Stop();
+        ScrollTo(Offset + Vector2.Dot(Bounds.Center - place, Direction));
+    }
+
+    public void Stop() => (speed, isHeld) = (0, false);
+
+    internal bool RunsAlong(Vector2 travel) => (MathF.Abs(travel.Y) > MathF.Abs(travel.X)) == (Axis == ScrollAxis.Vertical);
+
+    internal void Drag(Vector2 pixels)
+    {
+        var distance = Vector2.Dot((Placement.ToLocal(Owner, pixels) - Placement.ToLocal(Owner, Vector2.Zero)) ?? default, Direction);
+        (speed, isHeld) = (float.Lerp(speed, distance / Clock.RealFrameTime, FlingResponse), true);
+        ScrollTo(Offset + distance);
+    }
+
+    internal void LetGo() => isHeld = false;
+
+    internal void Roll(float notches) => speed += notches * WheelStep * Friction;
+
+    protected override void OnCreate()
+    {
+        home = Content.LocalPosition;
+        HitArea.On(Owner);
+    }
+
+    // A list that is scrolled is measured again while it shows, because it may have grown shorter.
+    protected override void OnFrame()
+    {
+        if (isHeld || (speed == 0 && (Offset == 0 || !IsVisible)))
+            return;
+        var wanted = Offset + (speed * Clock.RealFrameTime);
+        ScrollTo(wanted);
+        speed = Offset == wanted && MathF.Abs(speed) > RestingSpeed ? speed * (1 - (Friction * Clock.RealFrameTime)) : 0;
+    }
+}
