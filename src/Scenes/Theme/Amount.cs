@@ -1,0 +1,7 @@
+namespace TripleBout.Scenes.Theme;
+
+/// <summary>A sum of gold or gems.</summary>
+public sealed record Amount(Sprite Icon, Label Label)
+{
+    public SceneObject Owner => Label.Owner.Parent!;
+}

@@ -1,0 +1,11 @@
+namespace TripleBout.Scenes.Theme;
+
+/// <summary>A modal window. Code shows and hides <paramref name="Owner"/>; content goes into <paramref name="Window"/>, from its centre.</summary>
+public sealed record Dialog(SceneObject Owner, SceneObject Window, Label Title, Vector2 Size)
+{
+    /// <summary>The y of the row of buttons along the window's foot.</summary>
+    public float ButtonRow => 40 - Size.Y / 2;
+
+    /// <summary>The red cross in the upper right corner, named "Close".</summary>
+    public Button AddCloseButton() => Window.AddIconButton("Close", "glyph_close", Look.Danger, Size.X / 2 - 12, Size.Y / 2 - 10, 36);
+}

@@ -1,0 +1,11 @@
+namespace TripleBout.Scenes.Theme;
+
+/// <summary>Springs its object to full size each time that it is switched on.</summary>
+public sealed class PopIn : Component
+{
+    private ScaleTween spring = null!;
+
+    protected override void OnCreate() => spring = Owner.Add(new ScaleTween { From = new Vector3(0.85f), Duration = 0.2f, Easing = Easing.Overshoot });
+
+    protected override void OnShown() => spring.Restart();
+}
