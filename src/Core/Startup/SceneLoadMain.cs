@@ -1,6 +1,7 @@
 using TripleBout.Core.Audio;
 using TripleBout.Core.Host;
 using TripleBout.Core.State;
+using TripleBout.Engine.Widgets;
 
 namespace TripleBout.Core.Startup;
 
@@ -36,9 +37,9 @@ public sealed class SceneLoadMain : Component
 
     public static ref string LoadSceneName => ref Run.State<Statics>().LoadSceneName;
 
-    public required Action<string> tips { get; init; }
+    public required Label tips { get; init; }
 
-    public required Action<string> loading { get; init; }
+    public required Label loading { get; init; }
 
     private static ref int tipIndex => ref Run.State<Statics>().TipIndex;
 
@@ -55,7 +56,7 @@ public sealed class SceneLoadMain : Component
     protected override void OnFirstFrame()
     {
         game = MainManager.GetGame();
-        tips(tipsStr[tipIndex]);
+        tips.Text = tipsStr[tipIndex];
         tipIndex = (tipIndex + 1) % tipsStr.Length;
         StartSequence(Dots());
         Platform.Instance?.SaleTimeLimitGO = null;
@@ -94,11 +95,11 @@ public sealed class SceneLoadMain : Component
 
     private IEnumerable<Wait> Dots()
     {
-        loading(LoadingStr[0]);
+        loading.Text = LoadingStr[0];
         for (var loadingIndex = 1; loadingIndex <= DotsSeconds; loadingIndex++)
         {
             yield return Wait.Seconds(1);
-            loading(LoadingStr[loadingIndex % LoadingStr.Length]);
+            loading.Text = LoadingStr[loadingIndex % LoadingStr.Length];
         }
     }
 

@@ -25,6 +25,9 @@ public static class Controls
 
     public static bool WasPressed(string button) => State.Pressed.Contains(button);
 
+    /// <summary>Like <see cref="WasPressed"/>, but nobody who asks later in this step hears of the press.</summary>
+    public static bool TakePress(string button) => State.Pressed.Remove(button);
+
     public static bool WasReleased(string button) => State.Released.Contains(button);
 
     public static float Axis(string name) => State.Axes.GetValueOrDefault(name);

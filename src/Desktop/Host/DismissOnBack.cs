@@ -1,0 +1,15 @@
+using TripleBout.Core.Host;
+using TripleBout.Engine.Input;
+using TripleBout.Engine.Objects;
+
+namespace TripleBout.Desktop.Host;
+
+/// <summary>Closes a sheet on the back key, and keeps that press from the screen below.</summary>
+internal sealed class DismissOnBack(HostSheet sheet) : Component
+{
+    protected override void OnInput()
+    {
+        if (Controls.TakePress(Controls.Back))
+            sheet.Dismiss();
+    }
+}
