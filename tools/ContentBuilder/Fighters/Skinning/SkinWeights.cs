@@ -1,0 +1,88 @@
+using TripleBout.ContentBuilder.Fighters.Tailoring;
+using TripleBout.ContentBuilder.Rigging;
+using static TripleBout.ContentBuilder.Fighters.Shapes.Sculpting;
+
+namespace TripleBout.ContentBuilder.Fighters.Skinning;
+
+/// <summary>
+/// The bones that move one point of a shell. They depend on the point's place alone, so that a garment bends exactly
+/// as the skin under it. Each rule hands the point over from bone to bone along its part; places are in the part's centimetres.
+/// </summary>
+public sealed class SkinWeights
+{
+    private const float LeastShare = 0.01f;
+
+    private readonly float[] shares = new float[Skeleton.Bones.Count];
+
+    private SkinWeights(Bone first) => shares[(int)first] = 1;
+
+    /// <summary>The four strongest bones, a byte each, and their shares.</summary>
+    public static (uint Joints, Vector4 Weights) At(Shell shell, Vector3 point)
+    {
+        var shares = Rule(shell, point).shares;
+        var (joints, weights) = (0u, Vector4.Zero);
+        foreach (var (slot, bone) in shares.Index().Where(bone => bone.Item >= LeastShare).OrderByDescending(bone => bone.Item).Take(4).Index())
+        {
+            joints |= (uint)bone.Index << 8 * slot;
+            weights[slot] = bone.Item;
+        }
+
+        return (joints, weights / Vector4.Sum(weights));
+    }
+
+    private static SkinWeights Rule(Shell shell, Vector3 point)
+    {
+        Bone Sided(Bone left, Bone right) => shell.Side == Side.Left ? left : right;
+
+        return (shell.Binding, shell.Part) switch
+        {
+            (Binding.Hips, _) => new SkinWeights(Bone.Hips),
+            (Binding.Chest, _) => new SkinWeights(Bone.Chest),
+            (Binding.Forearm, _) => new SkinWeights(Sided(Bone.ForearmL, Bone.ForearmR)),
+            (Binding.Mane, _) => new SkinWeights(Bone.Head).Then(Bone.Chest, Ease(-8, -30, point.Y)),
+            (Binding.Skirt, _) => Skirt(point),
+            (_, BodyPart.Head) => new SkinWeights(Bone.Head),
+            (_, BodyPart.Prop) => new SkinWeights(Sided(Bone.PropL, Bone.PropR)),
+            (_, BodyPart.Arm) => new SkinWeights(Sided(Bone.UpperArmL, Bone.UpperArmR))
+                .Then(Sided(Bone.ShoulderL, Bone.ShoulderR), 0.4f * Ease(-3, 10, point.Y))
+                .Then(Sided(Bone.ForearmL, Bone.ForearmR), Ease(-25, -35, point.Y))
+                .Then(Sided(Bone.HandL, Bone.HandR), Ease(-54, -61, point.Y)),
+            (_, BodyPart.Leg) => new SkinWeights(Sided(Bone.ThighL, Bone.ThighR))
+                .Then(Bone.Hips, 0.6f * Ease(86, 104, point.Y))
+                .Then(Sided(Bone.ShinL, Bone.ShinR), Ease(58, 45, point.Y))
+                .Then(Sided(Bone.FootL, Bone.FootR), Ease(17, 8, point.Y - 0.6f * MathF.Max(point.Z - 6, 0)))
+                .Then(Sided(Bone.ToeL, Bone.ToeR), Ease(11, 19, point.Z) * Ease(26, 20, point.Y)),
+            _ => Trunk(point),
+        };
+    }
+
+    private static SkinWeights Trunk(Vector3 point)
+    {
+        var onNeck = Ease(14, 8, new Vector2(point.X, point.Z).Length());
+        return new SkinWeights(Bone.Hips)
+            .Then(Bone.Spine, Ease(103, 117, point.Y))
+            .Then(Bone.Chest, Ease(116, 134, point.Y))
+            .Then(point.X < 0 ? Bone.ShoulderL : Bone.ShoulderR, 0.7f * Ease(10, 24, MathF.Abs(point.X)) * Ease(130, 144, point.Y))
+            .Then(Bone.Neck, onNeck * Ease(148, 155, point.Y))
+            .Then(Bone.Head, onNeck * Ease(155, 163, point.Y));
+    }
+
+    private static SkinWeights Skirt(Vector3 point)
+    {
+        // Cloth behind lags, or a raised knee would drag it through the seat.
+        var lift = Ease(102, 80, point.Y) * float.Lerp(0.6f, 0.97f, Ease(-14, 4, point.Z));
+        var onRight = lift * Ease(-9, 9, point.X);
+        var weights = Trunk(point).Then(Bone.ThighL, lift);
+        weights.shares[(int)Bone.ThighL] -= onRight;
+        weights.shares[(int)Bone.ThighR] = onRight;
+        return weights;
+    }
+
+    private SkinWeights Then(Bone next, float share)
+    {
+        for (var bone = 0; bone < shares.Length; bone++)
+            shares[bone] *= 1 - share;
+        shares[(int)next] += share;
+        return this;
+    }
+}

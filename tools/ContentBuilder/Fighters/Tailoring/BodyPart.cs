@@ -1,0 +1,11 @@
+namespace TripleBout.ContentBuilder.Fighters.Tailoring;
+
+/// <summary>The parts of a fighter. Each is meshed by itself and limbs end in a ball inside the torso, so that no pose stretches skin between them.</summary>
+public enum BodyPart
+{
+    Torso,
+    Head,
+    Arm,
+    Leg,
+    Prop,
+}
