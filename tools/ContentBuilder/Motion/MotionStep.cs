@@ -24,6 +24,8 @@ public sealed class MotionStep : IContentStep
     private static void Build(SourceTree sources, JobOutput output)
     {
         var repertoire = new Repertoire(new MotionLibrary(sources));
+        if (MotionRules.Check(repertoire).FirstOrDefault() is { } fault)
+            throw fault;
 
         var folders = repertoire.Clips.ToDictionary(entry => entry.Clip, entry => entry.Folder);
         HashSet<BakedClip> bundled =
@@ -35,8 +37,8 @@ public sealed class MotionStep : IContentStep
             bundled.Contains(clip) ? $"assets/Animation/{clip.Name}.assetbundle" : $"resources/{folders.GetValueOrDefault(clip, AttackFolder)}/{clip.Name}.glb",
             GlbWriter.Write(new Model(Skeleton.Nodes, [clip.ToMotion()]))));
 
-        output.WriteText("resources/Animations/animation.txt", FightTables.AttackTable(repertoire.Attacks));
+        output.WriteText(FightTables.AttackTablePath, FightTables.AttackTable(repertoire.Attacks));
         foreach (var fighter in repertoire.Fighters)
-            output.WriteText($"resources/AnimationData/{fighter.Key}.txt", FightTables.ClipList(fighter));
+            output.WriteText(FightTables.ClipListPath(fighter.Key), FightTables.ClipList(fighter));
     }
 }

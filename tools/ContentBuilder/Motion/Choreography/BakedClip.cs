@@ -9,7 +9,7 @@ namespace TripleBout.ContentBuilder.Motion.Choreography;
 /// <param name="File">The source that it comes from.</param>
 public sealed record BakedClip(string Name, string File, IReadOnlyList<Figure> Frames)
 {
-    private static readonly Bone[] SlidingBones = [Bone.Hips, Bone.PropR];
+    private static readonly Bone[] SlidingBones = [Bone.Hips, Bone.PropL, Bone.PropR];
 
     public int LastFrame => Frames.Count - 1;
 

@@ -9,8 +9,8 @@ public static class Contact
     public const float FightingDistance = 1.4f;
 
     private const float StrikerRadius = 0.1f;
-    private const float WeaponReach = 0.28f;
-    private const float LongestRetreat = 0.3f;
+    private const float WeaponReach = 0.25f;
+    private const float LongestRetreat = 0.6f;
     private const float NearestHips = 0.42f;
     private const float SearchStep = 0.01f;
 

@@ -17,8 +17,12 @@ public sealed class Performer
     /// <summary>How much of the step towards a blow is taken during its wind-up.</summary>
     private const float EarlyAdvance = 0.45f;
 
+    /// <summary>How much of that step is left after each new pose that leads to no blow.</summary>
+    private const float AdvanceKept = 0.6f;
+
     /// <summary>While attacking, a foot stays planted rather than shuffle less than this.</summary>
     private const float ShortestStep = 0.2f;
+    private const float LongestTrail = 0.68f;
 
     private readonly MotionLibrary library;
     private readonly List<Blow> blows = [];
@@ -135,9 +139,8 @@ public sealed class Performer
             frame += paced(key.Hold);
         }
 
-        // A move with no blow to come drifts back towards the fighter's own place.
         if (keys[0].Pose is not null)
-            advance *= 0.6f;
+            advance *= AdvanceKept;
     }
 
     private static void KeepFeetPlanted(Pose pose, Pose before)
@@ -145,7 +148,8 @@ public sealed class Performer
         foreach (var side in Side.Both.Where(side => pose.StandsOn(side) && before.StandsOn(side)))
         {
             var step = pose[side.FootChannel] - before[side.FootChannel];
-            if (pose[Channel.Turn] == before[Channel.Turn] && step.AsVector3().Length() < ShortestStep)
+            var isLeftBehind = pose[Channel.Hips].Z - before[side.FootChannel].Z > LongestTrail;
+            if (pose[Channel.Turn] == before[Channel.Turn] && !isLeftBehind && step.AsVector3().Length() < ShortestStep)
                 pose[side.FootChannel] = before[side.FootChannel];
         }
     }

@@ -18,11 +18,11 @@ internal sealed class ArmSolver(Pose pose, Side side, Quaternion turn, Figure fi
     public void Solve()
     {
         var chest = figure.Rotation(Bone.Chest);
-        var direction = turn.Turn(Vector3.Normalize(side.Outward(pose[side.HandChannel])));
+        var offset = turn.Turn(side.Outward(HandTarget.Offset(pose[side.HandChannel])));
         var relaxed = chest.Turn(Vector3.Normalize(new(side.Sign, -0.6f, 0.2f)));
-        figure.Set(side.Shoulder, Quaternion.Slerp(Quaternion.Identity, Turning.Between(relaxed, direction), ShoulderFollowsArm) * chest);
+        figure.Set(side.Shoulder, Quaternion.Slerp(Quaternion.Identity, Turning.Between(relaxed, Vector3.Normalize(offset)), ShoulderFollowsArm) * chest);
 
-        var target = Target(direction);
+        var target = Target(offset);
         var elbowLift = RestingElbowLift + pose[side.HandChannel].W;
         Reach(target, elbowLift);
         for (var pass = 1; pass <= ElbowPasses && figure.Position(side.Forearm).Y < ElbowRadius; pass++)
@@ -30,9 +30,9 @@ internal sealed class ArmSolver(Pose pose, Side side, Quaternion turn, Figure fi
         AimProp();
     }
 
-    private Vector3 Target(Vector3 direction)
+    private Vector3 Target(Vector3 offset)
     {
-        var target = figure.Socket(side.UpperArm) + direction * MathF.Min(pose[Channel.Reach][side.Index], 1) * TwoBoneIk.Length(side.UpperArm);
+        var target = figure.Socket(side.UpperArm) + offset * TwoBoneIk.Length(side.UpperArm);
         if (side == Side.Left && pose[Channel.Grip] is { X: > 0 } grip)
         {
             var held = figure.Socket(Bone.PropR) + figure.Rotation(Bone.PropR).Turn(Vector3.UnitZ) * grip.Y;
@@ -61,7 +61,7 @@ internal sealed class ArmSolver(Pose pose, Side side, Quaternion turn, Figure fi
     private void AimProp()
     {
         var hand = figure.Rotation(side.Forearm);
-        var aim = turn.Turn(side.Outward(pose[side.AimChannel]));
+        var aim = turn.Turn(side.Outward(pose[side.AimChannel].AsVector3()));
         var along = Vector3.Normalize(figure.Socket(side.Hand) - figure.Position(side.Forearm));
         var firmness = MathF.Min(aim.Length() / FullAimAt, 1);
         var wanted = firmness > 0 ? Vector3.Normalize(aim) : Vector3.Zero;

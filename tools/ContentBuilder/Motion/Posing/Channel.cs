@@ -9,11 +9,10 @@ public enum Channel
     Pelvis,
     Chest,
     Head,
+
+    /// <summary>As a <see cref="HandTarget"/>.</summary>
     HandL,
     HandR,
-
-    /// <summary>Each hand's distance from its shoulder. It is animated apart from the direction so that hands travel in arcs.</summary>
-    Reach,
 
     /// <summary>A direction of no length leaves the wrist relaxed.</summary>
     AimL,

@@ -29,7 +29,7 @@ internal sealed class LegSolver
         this.side = side;
         var ankleHeight = Skeleton.RestPosition(side.Foot).Y;
         var pivot = Skeleton.RestPosition(Bone.Hips) + pose[Channel.Hips].AsVector3();
-        flatAnkle = pivot + turn.Turn(side.Outward(pose[side.FootChannel]) + Vector3.UnitY * ankleHeight - pivot);
+        flatAnkle = pivot + turn.Turn(side.Outward(pose[side.FootChannel].AsVector3()) + Vector3.UnitY * ankleHeight - pivot);
         flatAnkle.Y = MathF.Max(flatAnkle.Y, ankleHeight);
         heading = turn * Turning.About(Vector3.UnitY, pose[Channel.Pelvis].Y * FootFollowsPelvis + side.Sign * ToesOut);
         toesPulledBack = pose[side.FootChannel].W;

@@ -56,7 +56,6 @@ public sealed class Pose
         pose[Channel.FootR] = source.FootR ?? this[Channel.FootR];
         pose.SetArm(Side.Left, source.HandL, source.AimL);
         pose.SetArm(Side.Right, source.HandR, source.AimR);
-        pose[Channel.Reach] = new(pose[Channel.HandL].AsVector3().Length(), pose[Channel.HandR].AsVector3().Length(), 0, 0);
         if (source.Grip is { } along)
             pose[Channel.Grip] = new(1, along, 0, 0);
         else if (source.HandL is not null)
@@ -66,8 +65,9 @@ public sealed class Pose
 
     private void SetArm(Side side, Vector4? hand, Vector4? aim)
     {
-        var isMovedFar = hand is { } moved && (moved - this[side.HandChannel]).AsVector3().Length() > AimKeptWithin;
+        var target = hand is { } written ? HandTarget.From(written) : this[side.HandChannel];
+        var isMovedFar = Vector3.Distance(HandTarget.Offset(target), HandTarget.Offset(this[side.HandChannel])) > AimKeptWithin;
         this[side.AimChannel] = aim ?? (isMovedFar ? Vector4.Zero : this[side.AimChannel]);
-        this[side.HandChannel] = hand ?? this[side.HandChannel];
+        this[side.HandChannel] = target;
     }
 }

@@ -7,6 +7,8 @@ public static class PoseSolver
 {
     private const int FloorPasses = 4;
     private const float FloorTolerance = 0.002f;
+    private const float StaffTip = 0.55f;
+    private const float LeastStaffSlide = 0.2f;
 
     public static Figure Solve(Pose pose)
     {
@@ -29,7 +31,20 @@ public static class PoseSolver
         // The right arm comes first, because the left hand may hold its prop.
         new ArmSolver(pose, Side.Right, turn, figure).Solve();
         new ArmSolver(pose, Side.Left, turn, figure).Solve();
+        MarkStaffTip(figure, pose);
         return figure;
+    }
+
+    /// <summary>
+    /// Sparks show at bones, and a staff's own bone is at its middle. Only the staff slides through the fist, and
+    /// its owner holds nothing else, so the left prop's bone is free to go to the end that strikes.
+    /// </summary>
+    private static void MarkStaffTip(Figure figure, Pose pose)
+    {
+        var tip = figure.Position(Bone.PropR) + figure.Rotation(Bone.PropR).Turn(Vector3.UnitZ) * StaffTip;
+        var isStaff = Turning.Ramp(pose[Channel.AimR].W, 0, LeastStaffSlide);
+        if (isStaff > 0)
+            figure.Set(Bone.PropL, figure.Rotation(Bone.PropR), (tip - figure.Socket(Bone.PropL)) * isStaff);
     }
 
     private static void SetTrunk(Figure figure, Pose pose, Quaternion turn, float lift)

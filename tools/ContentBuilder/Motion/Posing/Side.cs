@@ -34,5 +34,5 @@ public sealed record Side(int Index, float Sign, Bone UpperArm, Bone Thigh, floa
     public Channel FootChannel => Channel.FootL + Index;
 
     /// <summary>From "out, up, forward" to the figure's own axes.</summary>
-    public Vector3 Outward(Vector4 value) => new(value.X * Sign, value.Y, value.Z);
+    public Vector3 Outward(Vector3 value) => value with { X = value.X * Sign };
 }

@@ -1,0 +1,42 @@
+using TripleBout.ContentBuilder.Motion;
+using TripleBout.ContentBuilder.Motion.Sources;
+using TripleBout.ContentBuilder.Pipeline;
+
+namespace TripleBout.ContentBuilder.Tests.Motion;
+
+/// <summary>A scratch copy of the game's motion sources, to which a test may add files.</summary>
+internal sealed class MotionSources : IDisposable
+{
+    private static readonly Lazy<Repertoire> Baked = new(() => new Repertoire(new MotionLibrary(Repository)));
+
+    public MotionSources()
+    {
+        Tree = new(Root);
+        foreach (var file in Repository.Files(MotionLibrary.Folder))
+            Write(Path.GetRelativePath(MotionLibrary.Folder, file), Repository.ReadText(file));
+    }
+
+    /// <summary>The game's own clips, baked once for all tests.</summary>
+    public static Repertoire Shipped => Baked.Value;
+
+    public string Root { get; } = Directory.CreateTempSubdirectory().FullName;
+
+    public SourceTree Tree { get; }
+
+    private static SourceTree Repository
+    {
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!folder.EnumerateFiles("TripleBout.slnx").Any())
+                folder = folder.Parent!;
+            return new(folder.FullName);
+        }
+    }
+
+    public void Write(string file, string text) => new JobOutput(Root).WriteText($"{MotionLibrary.Folder}/{file}", text);
+
+    public IReadOnlyList<ContentFault> Build() => new ContentBuild(Tree, Path.Combine(Root, "artifacts")).Run([new MotionStep()], []);
+
+    public void Dispose() => Directory.Delete(Root, recursive: true);
+}
