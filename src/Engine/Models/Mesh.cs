@@ -3,6 +3,10 @@ namespace TripleBout.Engine.Models;
 /// <summary>Triangles, never changed once made. The front of a triangle a, b, c is the side of Cross(b - a, c - a).</summary>
 public sealed class Mesh
 {
+    private readonly Lazy<Bounds> bounds;
+
+    public Mesh() => bounds = new(() => Positions!.Aggregate(Bounds.Empty, (box, point) => box.Including(point)));
+
     public required Vector3[] Positions { get; init; }
 
     /// <summary>Of unit length.</summary>
@@ -23,6 +27,8 @@ public sealed class Mesh
     public Vector4[]? Weights { get; init; }
 
     public Material Material { get; init; } = new();
+
+    public Bounds Bounds => bounds.Value;
 
     public bool IsSkinned => Joints is not null;
 }

@@ -7,6 +7,9 @@ public sealed class MeshView : Component
 
     public Skin? Skin { get; init; }
 
+    /// <summary>The box around it in the world; for a skinned mesh, around its bones.</summary>
+    public Bounds WorldBounds => Skin?.BoneBounds() ?? Mesh.Bounds.Transformed(Owner.WorldMatrix);
+
     protected override void OnShown() => Live<MeshView>.All.Add(this);
 
     protected override void OnHidden() => Live<MeshView>.All.Remove(this);

@@ -1,0 +1,57 @@
+using Silk.NET.OpenGL;
+using TripleBout.Desktop.Rendering.Particles;
+using TripleBout.Desktop.Windowing;
+using TripleBout.Engine.Cameras;
+
+namespace TripleBout.Desktop.Rendering.Meshes;
+
+/// <summary>Draws what a camera sees: solid meshes, translucent ones, shadows and particles.</summary>
+public sealed class CameraRenderer(RenderDevice device) : PassRenderer<CameraPass>
+{
+    /// <summary>From the engine's depth of 0..1 to OpenGL's of -1..1.</summary>
+    private static readonly Matrix4x4 DepthRange = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    private readonly GL gl = device.Gl;
+    private readonly MeshRenderer meshes = new(device);
+    private ParticleRenderer? particles;
+
+    public override void Dispose()
+    {
+        meshes.Dispose();
+        particles?.Dispose();
+    }
+
+    protected override void Draw(CameraPass pass, PixelSize size)
+    {
+        Begin(pass, size);
+        var projection = pass.Projection * DepthRange;
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.CullFace);
+        meshes.Draw(pass.Solids, pass, projection);
+
+        // Every shader that blends writes premultiplied colour, so one blend function serves covering and adding alike.
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        meshes.Draw(pass.Translucents, pass, projection);
+        if (pass.Shadows.Count + pass.Particles.Count > 0)
+            (particles ??= new ParticleRenderer(device)).Draw(pass, projection);
+    }
+
+    private void Begin(CameraPass pass, PixelSize size)
+    {
+        var corner = Vector2.Round(new Vector2(size.Width, size.Height) / 2 + pass.Viewport.Center - pass.Viewport.Size / 2);
+        var extent = Vector2.Round(pass.Viewport.Size);
+        gl.Viewport((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
+        gl.Scissor((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
+        device.Switch(EnableCap.ScissorTest, extent != new Vector2(size.Width, size.Height));
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (pass.ClearColor is not { } color)
+            return;
+        var graded = Vector3.Transform(color.Vector.AsVector3(), pass.SceneryGrade);
+        gl.ClearColor(graded.X, graded.Y, graded.Z, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

@@ -1,0 +1,88 @@
+// Whatever can be worked out for a vertex is, because pixels are what a software renderer spends its time on.
+// A pixel's colour is (surface * light) + veil: the tint, the flash, the fog and the colour correction all fold into those two.
+
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec2 texturePoint;
+layout(location = 4) in vec4 joints;
+layout(location = 5) in vec4 weights;
+
+// Three rows of a matrix into the camera's space: of the mesh, or of each bone.
+#ifdef SKINNED
+uniform vec4 placing[64 * 3];
+#else
+uniform vec4 placing[3];
+#endif
+uniform mat4 projection;
+uniform mat4 grade;
+uniform vec4 tint;
+uniform vec4 overlay;
+uniform vec4 fogColor;
+uniform vec2 fogRange;
+uniform vec2 outline; // Its width, and the size of a pixel at a distance of 1.
+
+out vec4 surface;
+#if defined(CEL) || defined(TEXTURED)
+out vec3 veil;
+#endif
+#ifdef CEL
+out vec3 facing;
+#endif
+#ifdef TEXTURED
+out vec2 uv;
+#endif
+
+const vec3 Ink = vec3(0.04, 0.03, 0.08);
+const float InkedShare = 0.14;
+const float ThinnestOutlinePixels = 1.1;
+
+mat3x4 rows(int first)
+{
+    return mat3x4(placing[first], placing[first + 1], placing[first + 2]);
+}
+
+void main()
+{
+#ifdef SKINNED
+    ivec4 first = ivec4(joints) * 3;
+    mat3x4 toCamera = rows(first.x) * weights.x + rows(first.y) * weights.y;
+    if (weights.z + weights.w > 0.0)
+        toCamera += rows(first.z) * weights.z + rows(first.w) * weights.w;
+#else
+    mat3x4 toCamera = rows(0);
+#endif
+    vec3 point = vec4(position, 1.0) * toCamera;
+    vec3 outward = vec4(normal, 0.0) * toCamera;
+    vec4 own = color * tint;
+
+#ifdef OUTLINE
+    float pixel = outline.y * (projection * vec4(point, 1.0)).w;
+    point += normalize(outward) * max(outline.x * length(outward), pixel * ThinnestOutlinePixels);
+    own.rgb = Ink + own.rgb * InkedShare;
+#endif
+    gl_Position = projection * vec4(point, 1.0);
+
+    float fog = fogColor.a * clamp((point.z - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
+    own.rgb *= (1.0 - overlay.a) * (1.0 - fog);
+#ifdef ADDITIVE
+    vec3 over = vec3(0.0);
+#else
+    vec3 over = (grade * vec4(mix(overlay.rgb * overlay.a, fogColor.rgb, fog), 1.0)).rgb;
+#endif
+
+#ifdef TEXTURED
+    uv = texturePoint;
+    surface = own;
+#else
+    surface = vec4(mat3(grade) * own.rgb, own.a);
+#endif
+#if defined(CEL) || defined(TEXTURED)
+    veil = over;
+#else
+    surface.rgb += over;
+#endif
+#ifdef CEL
+    facing = normalize(outward);
+#endif
+}

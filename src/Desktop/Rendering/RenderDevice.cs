@@ -1,0 +1,29 @@
+using Silk.NET.OpenGL;
+
+namespace TripleBout.Desktop.Rendering;
+
+/// <summary>What the renderers of all passes share.</summary>
+public sealed class RenderDevice(GL gl)
+{
+    public GL Gl { get; } = gl;
+
+    public TextureCache Textures { get; } = new(gl);
+
+    /// <summary>Since the frame began.</summary>
+    public int DrawCalls { get; internal set; }
+
+    /// <summary>Draws from the bound vertex array.</summary>
+    public unsafe void DrawTriangles(int indexCount, DrawElementsType indexType, int firstByte = 0)
+    {
+        DrawCalls++;
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, indexType, (void*)firstByte);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+}

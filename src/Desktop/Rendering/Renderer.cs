@@ -1,0 +1,91 @@
+using Silk.NET.OpenGL;
+using TripleBout.Desktop.Rendering.Meshes;
+using TripleBout.Desktop.Windowing;
+using TripleBout.Engine.Drawing;
+
+namespace TripleBout.Desktop.Rendering;
+
+/// <summary>Draws a frame's draw list with OpenGL, handing each pass to the renderer of its kind.</summary>
+public sealed class Renderer : IDisposable
+{
+    public const uint Window = 0;
+
+    private const uint Samples = 4;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    private readonly GL gl;
+    private readonly RenderDevice device;
+    private readonly IPassRenderer[] passRenderers;
+    private OffscreenTarget? multisampled;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        device = new RenderDevice(gl);
+        passRenderers = [new CameraRenderer(device)];
+        DeviceName = gl.GetStringS(StringName.Renderer);
+        Multisamples = !SoftwareRenderers.Any(name => DeviceName.Contains(name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    public string DeviceName { get; }
+
+    /// <summary>Whether edges are smoothed. It is off on a software renderer, which could not keep the frame rate.</summary>
+    public bool Multisamples { get; set; }
+
+    /// <summary>In the last frame.</summary>
+    public int DrawCalls => device.DrawCalls;
+
+    /// <param name="target">A frame buffer of the given size.</param>
+    public void Draw(DrawList list, PixelSize size, uint target = Window)
+    {
+        device.DrawCalls = 0;
+        var samples = Multisamples ? MultisampledTarget(size) : null;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, samples?.Handle ?? target);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        ResetState(size);
+        for (var i = 0; i < list.Passes.Count; i++)
+        {
+            Draw(list.Passes[i], size);
+            ResetState(size);
+        }
+        samples?.CopyTo(target);
+    }
+
+    public void Dispose()
+    {
+        foreach (var renderer in passRenderers)
+            renderer.Dispose();
+        device.Textures.Dispose();
+        multisampled?.Dispose();
+    }
+
+    private void Draw(DrawPass pass, PixelSize size)
+    {
+        foreach (var renderer in passRenderers)
+        {
+            if (renderer.TryDraw(pass, size))
+                return;
+        }
+        throw new NotSupportedException($"Nothing draws a {pass.GetType().Name}.");
+    }
+
+    private void ResetState(PixelSize size)
+    {
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+    }
+
+    private OffscreenTarget MultisampledTarget(PixelSize size)
+    {
+        if (multisampled?.Size == size)
+            return multisampled;
+        multisampled?.Dispose();
+        return multisampled = new OffscreenTarget(gl, size, Samples);
+    }
+}

@@ -1,0 +1,78 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using TripleBout.Desktop.Windowing;
+using TripleBout.Scenes;
+
+namespace TripleBout.Desktop.Startup;
+
+/// <summary>Reads the program's arguments.</summary>
+public static class CommandLine
+{
+    public const int BadArgument = 2;
+
+    /// <summary>Hands the options to <paramref name="play"/>, or answers --help, --version or a bad argument. Returns the exit code.</summary>
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play, TextWriter output, TextWriter errors)
+    {
+        var profile = new Option<string>("--profile")
+        {
+            HelpName = "DIR",
+            Description = "The folder for the saved game and the log.",
+            DefaultValueFactory = _ => DefaultProfileFolder(),
+        };
+        profile.Validators.Add(result => Require(result, result.Tokens.All(token => token.Value.Length > 0), "--profile needs a folder."));
+        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Seeds every random draw.", CustomParser = ParseSeed };
+        var size = SizeOption();
+        var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Starts in that scene." };
+        scene.Validators.Add(result => Require(
+            result,
+            result.Tokens.All(token => GameScenes.Names.Contains(token.Value)),
+            $"--scene needs one of: {string.Join(", ", GameScenes.Names)}."));
+
+        var command = new RootCommand("Triple Bout: a fighting game for teams of three.") { profile, seed, size, scene };
+        command.SetAction(parsed => play(new LaunchOptions(
+            parsed.GetRequiredValue(profile),
+            parsed.GetValue(seed) ?? Random.Shared.Next(),
+            parsed.GetValue(size),
+            parsed.GetValue(scene) ?? GameScenes.First)));
+        return Invoke(command, arguments, output, errors);
+    }
+
+    /// <summary>Runs a command, turning a bad argument into one line.</summary>
+    public static int Invoke(Command command, string[] arguments, TextWriter output, TextWriter errors)
+    {
+        var parsed = command.Parse(arguments);
+        if (parsed.Action is not System.CommandLine.Invocation.ParseErrorAction)
+            return parsed.Invoke(new InvocationConfiguration { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
+        errors.WriteLine($"{parsed.Errors[0].Message} Try --help.");
+        return BadArgument;
+    }
+
+    public static Option<PixelSize> SizeOption() => new("--size")
+    {
+        HelpName = "WxH",
+        Description = "The window's size.",
+        DefaultValueFactory = _ => PixelSize.Standard,
+        CustomParser = result =>
+        {
+            var valid = PixelSize.TryParse(result.Tokens[0].Value, out var size);
+            Require(result, valid, $"--size needs WIDTHxHEIGHT from {PixelSize.Smallest} to {PixelSize.Largest}, such as {PixelSize.Standard}.");
+            return size;
+        },
+    };
+
+    private static int? ParseSeed(ArgumentResult result)
+    {
+        Require(result, int.TryParse(result.Tokens[0].Value, CultureInfo.InvariantCulture, out var seed), "--seed needs a whole number.");
+        return seed;
+    }
+
+    private static void Require(SymbolResult result, bool holds, string complaint)
+    {
+        if (!holds)
+            result.AddError(complaint);
+    }
+
+    private static string DefaultProfileFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "TripleBout");
+}

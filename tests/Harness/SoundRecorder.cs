@@ -1,0 +1,16 @@
+using TripleBout.Engine.Audio;
+
+namespace TripleBout.Harness;
+
+/// <summary>Stands in for the mixer and notes what would have been heard.</summary>
+internal sealed class SoundRecorder : ISoundOutput
+{
+    // Room for a long fight, so that measuring a fight's allocations does not measure this list.
+    public List<string> Played { get; } = new(4096);
+
+    public void Play(SoundSource source, Sound sound, bool loop) => Played.Add(sound.Name);
+
+    public void Stop(SoundSource source) { }
+
+    public void SetVolume(SoundSource source, float volume) { }
+}
