@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
+using TripleBout.Desktop.Input;
 using TripleBout.Desktop.Startup;
 using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Storage;
@@ -117,6 +118,7 @@ public sealed partial class TestRun : IDisposable
             Sound = sounds,
             Log = Note,
         });
+        player = new PlayerInput(Run.Input);
         Display.Resize(options.Size.Width, options.Size.Height);
         if (buildOwnScene is not null)
             World.Define(OwnScene, buildOwnScene);

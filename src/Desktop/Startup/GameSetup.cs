@@ -1,3 +1,4 @@
+using TripleBout.Desktop.Host;
 using TripleBout.Scenes;
 
 namespace TripleBout.Desktop.Startup;
@@ -10,6 +11,7 @@ public static class GameSetup
     {
         var run = new Run(options);
         GameScenes.Define();
+        LocalHost.Install();
         return run;
     }
 }

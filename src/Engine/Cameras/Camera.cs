@@ -1,6 +1,7 @@
 using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Models;
 using TripleBout.Engine.Particles;
+using TripleBout.Engine.Widgets;
 
 namespace TripleBout.Engine.Cameras;
 
@@ -8,8 +9,6 @@ namespace TripleBout.Engine.Cameras;
 public sealed class Camera : View
 {
     public const string MainName = "Main Camera";
-
-    private static readonly Vector2 LayoutSize = new(800, 480);
 
     private readonly CameraPass pass = new();
 
@@ -37,10 +36,8 @@ public sealed class Camera : View
 
     public Lighting Lighting { get; set; } = new();
 
-    private static float PixelsPerUnit => Math.Min(Display.Width / LayoutSize.X, Display.Height / LayoutSize.Y);
-
     private Viewport PixelViewport =>
-        Viewport is { } units ? new Viewport(units.Center * PixelsPerUnit, units.Size * PixelsPerUnit) : new Viewport(default, Display.Size);
+        Viewport is { } units ? new Viewport(units.Center * Canvas.PixelsPerUnit, units.Size * Canvas.PixelsPerUnit) : new Viewport(default, Display.Size);
 
     private Matrix4x4 ViewMatrix =>
         Matrix4x4.CreateTranslation(-Owner.WorldPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Owner.WorldRotation));
@@ -51,7 +48,7 @@ public sealed class Camera : View
         {
             var size = PixelViewport.Size;
             var aspect = size.X / size.Y;
-            var widening = Viewport is null ? size.Y / (LayoutSize.Y * PixelsPerUnit) : 1;
+            var widening = Viewport is null ? Canvas.Size.Y / Canvas.LayoutSize.Y : 1;
             if (OrthographicHeight * widening is { } height)
                 return Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far);
             var angle = 2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * widening);
