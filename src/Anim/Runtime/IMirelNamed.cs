@@ -1,0 +1,7 @@
+namespace MirelInternal;
+
+/// <summary>An element that callers find by its name.</summary>
+public interface IMirelNamed
+{
+    string Name { get; set; }
+}
