@@ -7,12 +7,13 @@ namespace TripleBout.ContentBuilder.Portraits;
 public sealed class CelCanvas(int width, int height, Framing framing)
 {
     private const int Supersampling = 3;
+    private const float InkedShare = 0.14f;
 
-    private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(0.35f, 0.55f, -0.75f));
+    private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(0.3f, 0.5f, -0.8f));
     private static readonly Vector3 ToRimLight = Vector3.Normalize(new Vector3(-0.8f, 0.45f, 0.4f));
     private static readonly Vector3 HalfShade = new(0.84f, 0.8f, 0.87f);
     private static readonly Vector3 Shade = new(0.62f, 0.58f, 0.74f);
-    private static readonly Vector3 Ink = new(0.07f, 0.05f, 0.11f);
+    private static readonly Vector3 Ink = new(0.04f, 0.03f, 0.08f);
 
     private readonly int columns = width * Supersampling;
     private readonly int rows = height * Supersampling;
@@ -73,7 +74,7 @@ public sealed class CelCanvas(int width, int height, Framing framing)
                         continue;
                     var normal = Vector3.Normalize(share.X * normals[i] + share.Y * normals[j] + share.Z * normals[k]);
                     depths[y * columns + x] = depth;
-                    samples[y * columns + x] = new Vector4(isOutline ? Ink : Lit(colour, normal), 1);
+                    samples[y * columns + x] = new Vector4(isOutline ? Ink + colour * InkedShare : Lit(colour, normal), 1);
                 }
             }
         }

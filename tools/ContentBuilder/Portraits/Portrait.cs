@@ -15,7 +15,7 @@ public static class Portrait
     private const int IconPixels = 216;
     private const float CornerRadius = 0.07f;
 
-    private static readonly Framing Face = new(Rig.HeadCentre + new Vector3(0, 0.015f, 0.03f), Height: 0.6f, Turn: 24);
+    private static readonly Framing Face = new(Rig.HeadCentre + new Vector3(0, 0.01f, 0.035f), Height: 0.58f, Turn: 24);
 
     private static readonly Stance AtEase = new()
     {

@@ -9,14 +9,16 @@ public sealed class SurfaceNets
     /// <summary>No shape reaches further from its origin than this.</summary>
     private const float Reach = 256;
 
-    /// <summary>Blended and flared shapes overstate their distances; space is skipped only with this much to spare.</summary>
-    private const float Caution = 1.4f;
+    /// <summary>How many cells beyond the region are meshed, to be cut off exactly afterwards.</summary>
+    private const float RegionMargin = 3.5f;
 
     /// <summary>Keeps grid points off the round numbers at which shapes are drawn.</summary>
     private static readonly Vector3 GridOffset = new(0.5f, 0.4871f, 0.5137f);
 
     private readonly Dictionary<Cell, float> samples = [];
     private readonly Dictionary<Cell, int> vertices = [];
+    private readonly HashSet<Cell> found = [];
+    private readonly Queue<Cell> pending = [];
     private readonly Surface surface = new();
     private readonly Field shape;
     private readonly Field region;
@@ -32,6 +34,8 @@ public sealed class SurfaceNets
         var nets = new SurfaceNets(shape, region, cellSize, colour);
         var half = (int)BitOperations.RoundUpToPowerOf2((uint)(Reach / cellSize));
         nets.Visit((-half, -half, -half), 2 * half);
+        while (nets.pending.TryDequeue(out var cell))
+            nets.AddQuads(cell);
         nets.surface.Keep(region);
         return nets.surface;
     }
@@ -46,17 +50,23 @@ public sealed class SurfaceNets
     private void Visit(Cell cell, int size)
     {
         var centre = PointOf(cell) + new Vector3(size * cellSize / 2);
-        var radius = size * cellSize * MathF.Sqrt(3) / 2 * Caution;
-        if (MathF.Abs(shape(centre)) > radius || region(centre) > radius + 2 * cellSize)
+        var radius = size * cellSize * MathF.Sqrt(3) / 2;
+        if (MathF.Abs(shape(centre)) > radius || region(centre) > radius + RegionMargin * cellSize)
             return;
         if (size == 1)
         {
-            AddQuads(cell);
+            Enqueue(cell);
             return;
         }
 
         for (var corner = 0; corner < 8; corner++)
             Visit(Corner(cell, corner, size / 2), size / 2);
+    }
+
+    private void Enqueue(Cell cell)
+    {
+        if (found.Add(cell) && region(PointOf(cell)) < RegionMargin * cellSize)
+            pending.Enqueue(cell);
     }
 
     private void AddQuads(Cell cell)
@@ -80,6 +90,8 @@ public sealed class SurfaceNets
         if (vertices.TryGetValue(cell, out var known))
             return known;
 
+        // Flared and pleated shapes overstate their distances, so the search misses some of their cells; following the surface finds them.
+        Enqueue(cell);
         var point = MeanCrossing(cell);
         var gradient = shape.Gradient(point, cellSize / 2);
         var steepness = MathF.Max(gradient.Length(), 1e-6f);

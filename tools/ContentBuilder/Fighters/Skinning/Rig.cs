@@ -10,10 +10,10 @@ public sealed class Rig(float shoulders)
 {
     public const float Centimetre = 0.01f;
 
-    private const float HeadScale = 1.1f;
+    private const float HeadScale = 1.14f;
 
     /// <summary>The middle of the head, in model space.</summary>
-    public static Vector3 HeadCentre { get; } = Skeleton.RestPosition(Bone.Head) + new Vector3(0, 0.135f, 0.015f);
+    public static Vector3 HeadCentre { get; } = Skeleton.RestPosition(Bone.Head) + new Vector3(0, 0.14f, 0.015f);
 
     /// <summary>From a part's own space to model space.</summary>
     public Matrix4x4 Placing(BodyPart part, Side side)

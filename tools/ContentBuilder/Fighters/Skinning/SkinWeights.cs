@@ -69,12 +69,14 @@ public sealed class SkinWeights
 
     private static SkinWeights Skirt(Vector3 point)
     {
-        // Cloth behind lags, or a raised knee would drag it through the seat.
-        var lift = Ease(102, 80, point.Y) * float.Lerp(0.6f, 0.97f, Ease(-14, 4, point.Z));
-        var onRight = lift * Ease(-9, 9, point.X);
+        // Cloth behind lags, or a raised knee would drag it through the seat; below the knee it falls with the shin.
+        var lift = Ease(103, 84, point.Y) * float.Lerp(0.6f, 1, Ease(-16, 0, point.Z));
+        var (onRight, onShin) = (Ease(-11, 11, point.X), 0.7f * Ease(60, 35, point.Y));
         var weights = Trunk(point).Then(Bone.ThighL, lift);
-        weights.shares[(int)Bone.ThighL] -= onRight;
-        weights.shares[(int)Bone.ThighR] = onRight;
+        weights.shares[(int)Bone.ThighL] = lift * (1 - onRight) * (1 - onShin);
+        weights.shares[(int)Bone.ShinL] = lift * (1 - onRight) * onShin;
+        weights.shares[(int)Bone.ThighR] = lift * onRight * (1 - onShin);
+        weights.shares[(int)Bone.ShinR] = lift * onRight * onShin;
         return weights;
     }
 

@@ -1,3 +1,4 @@
+using TripleBout.ContentBuilder.Fighters.Shapes;
 using TripleBout.ContentBuilder.Fighters.Tailoring;
 using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Models;
@@ -7,6 +8,8 @@ namespace TripleBout.ContentBuilder.Fighters.Skinning;
 /// <summary>Joins finished shells into one mesh in model space, so that they cost one draw call.</summary>
 public static class SkinnedMesh
 {
+    private const float JawSlope = 0.25f;
+
     public static Mesh Join(IEnumerable<Shell> shells, Rig rig, Material material)
     {
         List<(Vector3 Position, Vector3 Normal, uint Colour, (uint Joints, Vector4 Weights) Skin)> vertices = [];
@@ -25,7 +28,7 @@ public static class SkinnedMesh
                 if (known.TryAdd((index, colour), vertices.Count))
                 {
                     var point = shell.Surface.Points[index];
-                    var normal = Vector3.Normalize(Vector3.TransformNormal(shell.Surface.Normals[index], normalPlacing));
+                    var normal = Vector3.Normalize(Vector3.TransformNormal(ShadingNormal(shell, index), normalPlacing));
                     vertices.Add((Vector3.Transform(point, placing), normal, Color.FromVector(new Vector4(colour, 1)).Packed, SkinWeights.At(shell, point)));
                 }
 
@@ -43,5 +46,13 @@ public static class SkinnedMesh
             Indices = [.. indices],
             Material = material,
         };
+    }
+
+    /// <summary>The lower half of a face is shaded as if it looked nearly straight ahead: under a high light, true normals give everyone a dark jaw.</summary>
+    private static Vector3 ShadingNormal(Shell shell, int vertex)
+    {
+        var normal = shell.Surface.Normals[vertex];
+        var underChin = Sculpting.Ease(-0.5f, -0.9f, normal.Y);
+        return shell.Part == BodyPart.Head && normal.Y < 0 ? normal with { Y = normal.Y * float.Lerp(JawSlope, 1, underChin) } : normal;
     }
 }
