@@ -45,7 +45,7 @@ public sealed class ArenaBaker(ArenaSource arena)
     private Mesh Join(IEnumerable<Face> unordered, Shading shading)
     {
         // Solid faces go front to back, so that hidden pixels are never shaded; blended ones must go back to front.
-        Face[] faces = [.. unordered.OrderBy(face => shading == Shading.Unlit ? face.Centre.Z : -face.Centre.Z)];
+        Face[] faces = [.. unordered.OrderBy(face => face.Points.Max(point => point.Z) * (shading == Shading.Unlit ? 1 : -1))];
         List<int> indices = [];
         var first = 0;
         foreach (var face in faces)
