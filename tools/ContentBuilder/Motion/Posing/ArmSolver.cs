@@ -5,12 +5,12 @@ namespace TripleBout.ContentBuilder.Motion.Posing;
 /// <summary>Poses one arm and the prop in its hand, clear of the trunk and the floor.</summary>
 internal sealed class ArmSolver(Pose pose, Side side, Quaternion turn, Figure figure)
 {
-    private const float ShoulderFollowsArm = 0.16f;
+    private const float ShoulderFollowsArm = 0.2f;
     private const float RestingElbowLift = 14;
     private const float HandRadius = 0.09f;
     private const float ElbowRadius = 0.06f;
     private const float WristTwist = 75;
-    private const float WristBend = 28;
+    private const float WristBend = 14;
     private const float FullAimAt = 0.6f;
     private const int ElbowPasses = 12;
     private const float ElbowStep = 8;
@@ -19,7 +19,7 @@ internal sealed class ArmSolver(Pose pose, Side side, Quaternion turn, Figure fi
     {
         var chest = figure.Rotation(Bone.Chest);
         var offset = turn.Turn(side.Outward(HandTarget.Offset(pose[side.HandChannel])));
-        var relaxed = chest.Turn(Vector3.Normalize(new(side.Sign, -0.6f, 0.2f)));
+        var relaxed = chest.Turn(Vector3.Normalize(new(side.Sign, -0.15f, 0.2f)));
         figure.Set(side.Shoulder, Quaternion.Slerp(Quaternion.Identity, Turning.Between(relaxed, Vector3.Normalize(offset)), ShoulderFollowsArm) * chest);
 
         var target = Target(offset);

@@ -7,6 +7,7 @@ internal sealed class LegSolver
 {
     private const float AirborneAbove = 0.16f;
     private const float ToesOut = 12;
+    private const float RearToesOut = 28;
     private const float FootFollowsPelvis = 0.55f;
     private const float PointedToes = 42;
     private const float HighestHeel = 55;
@@ -14,6 +15,7 @@ internal sealed class LegSolver
     private const float HeelLiftsFrom = 0.9f;
     private const float Taut = 0.99f;
 
+    private static readonly Vector3 ToeTip = new(0, 0, 0.11f);
     private static readonly Vector3 NeutralDirection = new(0, -0.8f, 0.6f);
     private static readonly Vector3 NeutralKnee = new(0, 0.6f, 0.8f);
 
@@ -31,7 +33,7 @@ internal sealed class LegSolver
         var pivot = Skeleton.RestPosition(Bone.Hips) + pose[Channel.Hips].AsVector3();
         flatAnkle = pivot + turn.Turn(side.Outward(pose[side.FootChannel].AsVector3()) + Vector3.UnitY * ankleHeight - pivot);
         flatAnkle.Y = MathF.Max(flatAnkle.Y, ankleHeight);
-        heading = turn * Turning.About(Vector3.UnitY, pose[Channel.Pelvis].Y * FootFollowsPelvis + side.Sign * ToesOut);
+        heading = turn * Turning.About(Vector3.UnitY, ToeAngle(pose));
         toesPulledBack = pose[side.FootChannel].W;
         length = TwoBoneIk.Length(side.Thigh);
 
@@ -58,11 +60,20 @@ internal sealed class LegSolver
 
         var inAir = figure.Rotation(side.Shin) * Turning.About(Vector3.UnitX, PointedToes - toesPulledBack);
         figure.Set(side.Foot, Quaternion.Slerp(inAir, heading * Turning.About(Vector3.UnitX, heel), planted));
-        KeepToesAboveFloor(figure);
+        KeepAboveFloor(figure, side.Foot, AnkleToToe);
         figure.Set(side.Toe, figure.Rotation(side.Foot) * Turning.About(Vector3.UnitX, -heel));
+        KeepAboveFloor(figure, side.Toe, ToeTip);
     }
 
     private Vector3 AnkleToToe => Skeleton.RestPosition(side.Toe) - Skeleton.RestPosition(side.Foot);
+
+    /// <summary>A foot turns with the pelvis, and the rear one turns further out as the hips open towards it.</summary>
+    private float ToeAngle(Pose pose)
+    {
+        var twist = pose[Channel.Pelvis].Y;
+        var isRear = Turning.Ramp(pose[Channel.Hips].Z - pose[side.FootChannel].Z, 0, 0.2f);
+        return twist * FootFollowsPelvis + side.Sign * (ToesOut + isRear * Math.Clamp(twist * side.Sign, 0, RearToesOut));
+    }
 
     /// <summary>The heel comes up as the leg is stretched out behind, and when the shin leans over it, as in kneeling.</summary>
     private float HeelLift(Figure figure)
@@ -75,13 +86,11 @@ internal sealed class LegSolver
 
     private Vector3 Ankle(float heelLift) => flatAnkle + heading.Turn(AnkleToToe - Turning.About(Vector3.UnitX, heelLift).Turn(AnkleToToe));
 
-    private void KeepToesAboveFloor(Figure figure)
+    private void KeepAboveFloor(Figure figure, Bone bone, Vector3 restTip)
     {
-        var toe = figure.Socket(side.Toe) - figure.Position(side.Foot);
-        var lowest = Skeleton.RestPosition(side.Toe).Y - figure.Position(side.Foot).Y;
-        if (toe.Y >= lowest)
-            return;
-        var raised = Turning.Between(Vector3.Normalize(toe), Vector3.Normalize(toe with { Y = lowest }));
-        figure.Set(side.Foot, raised * figure.Rotation(side.Foot));
+        var tip = figure.Rotation(bone).Turn(restTip);
+        var lowest = Skeleton.RestPosition(side.Toe).Y - figure.Position(bone).Y;
+        if (tip.Y < lowest)
+            figure.Set(bone, Turning.Between(Vector3.Normalize(tip), Vector3.Normalize(tip with { Y = lowest })) * figure.Rotation(bone));
     }
 }
