@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using TripleBout.Desktop.Rendering.Meshes;
+using TripleBout.Desktop.Rendering.Sprites;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Drawing;
 
@@ -23,7 +24,7 @@ public sealed class Renderer : IDisposable
     {
         this.gl = gl;
         device = new RenderDevice(gl);
-        passRenderers = [new CameraRenderer(device)];
+        passRenderers = [new CameraRenderer(device), new SpriteRenderer(device)];
         DeviceName = gl.GetStringS(StringName.Renderer);
         Multisamples = !SoftwareRenderers.Any(name => DeviceName.Contains(name, StringComparison.OrdinalIgnoreCase));
     }

@@ -27,7 +27,7 @@ public static class SvgSprite
         using var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [new InterTypefaces()];
         var picture = svg.FromSvg(drawing);
-        if (picture is null || picture.CullRect.IsEmpty)
+        if (picture is null || (root.Attribute("width") ?? root.Attribute("viewBox")) is null)
             throw new ContentFault(file, "The drawing has no size: give its root a width and a height.");
 
         var size = new Vector2(picture.CullRect.Width, picture.CullRect.Height);

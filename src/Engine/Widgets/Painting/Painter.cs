@@ -79,7 +79,7 @@ internal sealed class Painter(SpritePass pass)
         count = Cut(shape[..count], spare, Vector2.UnitY, clip.Min.Y);
         count = Cut(spare[..count], shape, -Vector2.UnitY, -clip.Max.Y);
         for (var at = 1; at + 1 < count; at += 2)
-            quads.AddRange([shape[0], shape[at], shape[at + 1], shape[Math.Min(at + 2, count - 1)]]);
+            CollectionExtensions.AddRange(quads, shape[0], shape[at], shape[at + 1], shape[Math.Min(at + 2, count - 1)]);
     }
 
     // Keeps the part of a convex shape that lies at least as far as the limit in the given direction.

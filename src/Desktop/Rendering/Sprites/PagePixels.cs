@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+using StbImageSharp;
+
+namespace TripleBout.Desktop.Rendering.Sprites;
+
+/// <summary>A page's pixels at one level of detail, ready to upload.</summary>
+internal sealed record PagePixels(int Width, int Height, byte[] Bytes)
+{
+    /// <summary>The gutters between an atlas's pictures allow this many halvings.</summary>
+    public const int Halvings = 2;
+
+    /// <summary>Every level of a page, largest first. A distance field has one channel and one level.</summary>
+    public static List<PagePixels> Decode(byte[] png, bool isDistanceField)
+    {
+        var image = ImageResult.FromMemory(png, isDistanceField ? ColorComponents.Grey : ColorComponents.RedGreenBlueAlpha);
+        List<PagePixels> levels = [new(image.Width, image.Height, image.Data)];
+        while (!isDistanceField && levels.Count <= Halvings)
+            levels.Add(levels[^1].Halved());
+        return levels;
+    }
+
+    // The mean of each byte at once: the bits that both share, and half of those that differ.
+    private static uint Mean(uint first, uint second) => (first & second) + (((first ^ second) & 0xFEFEFEFE) >> 1);
+
+    // A software renderer takes as long to make the smaller levels as the page takes to decode, and cannot do it for several pages at once.
+    private PagePixels Halved()
+    {
+        var half = new PagePixels(Width / 2, Height / 2, new byte[Bytes.Length / 4]);
+        var from = MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(half.Bytes.AsSpan());
+        for (var y = 0; y < half.Height; y++)
+        {
+            for (int x = 0, at = 2 * y * Width; x < half.Width; x++, at += 2)
+                to[(y * half.Width) + x] = Mean(Mean(from[at], from[at + 1]), Mean(from[at + Width], from[at + Width + 1]));
+        }
+
+        return half;
+    }
+}
