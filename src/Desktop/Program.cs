@@ -1,1 +1,5 @@
-return 0;
+using System.Globalization;
+using TripleBout.Desktop.Startup;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+return CommandLine.Run(args, DesktopGame.Play, Console.Out, Console.Error);

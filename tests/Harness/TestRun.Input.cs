@@ -81,21 +81,21 @@ public sealed partial class TestRun
     public void Tap(Key key)
     {
         Run.MakeCurrent();
-        player.KeyDown(key);
+        player.SetKey(key, isDown: true);
         KeyUp(key);
     }
 
     public void KeyDown(Key key)
     {
         Run.MakeCurrent();
-        player.KeyDown(key);
+        player.SetKey(key, isDown: true);
         Deliver();
     }
 
     public void KeyUp(Key key)
     {
         Run.MakeCurrent();
-        player.KeyUp(key);
+        player.SetKey(key, isDown: false);
         Deliver();
     }
 

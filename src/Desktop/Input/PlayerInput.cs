@@ -45,16 +45,10 @@ public sealed class PlayerInput(InputQueue queue)
         mouseDownAt = null;
     }
 
-    public void KeyDown(Key key)
+    public void SetKey(Key key, bool isDown)
     {
-        if (KeyTable.Bindings.TryGetValue(key, out var bindings) && held.Add(key))
-            Apply(bindings, isDown: true);
-    }
-
-    public void KeyUp(Key key)
-    {
-        if (held.Remove(key))
-            Apply(KeyTable.Bindings[key], isDown: false);
+        if (KeyTable.Bindings.TryGetValue(key, out var bindings) && (isDown ? held.Add(key) : held.Remove(key)))
+            Apply(bindings, isDown);
     }
 
     /// <summary>Lets go of everything, since the releases will be sent to another window.</summary>

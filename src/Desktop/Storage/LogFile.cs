@@ -9,13 +9,16 @@ public sealed class LogFile(string path, TimeProvider time, long mostBytes = 512
     private StreamWriter? writer;
     private bool complained;
 
-    public void Write(string level, string message)
+    public string Path => path;
+
+    public void Write(LogLevel level, string message)
     {
+        var word = level.ToString().ToUpperInvariant();
         lock (gate)
         {
             try
             {
-                Open().WriteLine(string.Create(CultureInfo.InvariantCulture, $"{time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level} {message}"));
+                Open().WriteLine(string.Create(CultureInfo.InvariantCulture, $"{time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {word} {message}"));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

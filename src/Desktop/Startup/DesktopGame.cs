@@ -1,0 +1,82 @@
+using TripleBout.Desktop.Sound;
+using TripleBout.Desktop.Storage;
+using TripleBout.Desktop.Windowing;
+
+namespace TripleBout.Desktop.Startup;
+
+/// <summary>The game on a desktop, from taking the profile to saving it at the end.</summary>
+public static class DesktopGame
+{
+    /// <summary>Logged once the window shows the game.</summary>
+    public const string FirstFrameMessage = "The first frame is on the screen.";
+
+    private const int Failed = 1;
+
+    /// <returns>The program's exit code.</returns>
+    public static int Play(LaunchOptions options)
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            using var profileLock = ProfileLock.Take(options.ProfileFolder);
+            using var log = new LogFile(Path.Combine(options.ProfileFolder, "game.log"), TimeProvider.System);
+            return PlayLogged(options, signals, log);
+        }
+        catch (StartupFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return Failed;
+        }
+    }
+
+    private static int PlayLogged(LaunchOptions options, QuitSignals signals, LogFile log)
+    {
+        try
+        {
+            return PlayInWindow(options, signals, log) ? 0 : Stopped("could not save the profile");
+        }
+        catch (Exception error) when (error is not StartupFailure)
+        {
+            log.Write(LogLevel.Error, error.ToString());
+            return Stopped($"stopped on an error ({error.Message})");
+        }
+
+        int Stopped(string how)
+        {
+            Console.Error.WriteLine($"{GameWindow.Title} {how}; see {log.Path}.");
+            return Failed;
+        }
+    }
+
+    /// <returns>Whether the profile is safely on disk.</returns>
+    private static bool PlayInWindow(LaunchOptions options, QuitSignals signals, LogFile log)
+    {
+        // The profile is read while the window opens.
+        var file = new ProfileFile(options.ProfileFolder, log.Write);
+        var loading = Task.Run(file.Load);
+        using var window = new GameWindow(options.Size);
+        var profile = loading.GetAwaiter().GetResult();
+        using var saver = new ProfileSaver(profile, file.Save, TimeProvider.System, log.Write);
+        var mixer = new Mixer();
+        var run = GameSetup.CreateRun(new RunOptions
+        {
+            Seed = options.Seed,
+            Preferences = profile,
+            LoadsInBackground = true,
+            Sound = mixer,
+            Log = log.Write,
+        });
+        Log.Info($"Starting scene \"{options.Scene}\" with seed {options.Seed}.");
+        World.Load(options.Scene);
+        WindowIcon.Show(window);
+
+        using var loop = new GameLoop(window, run, saver.AfterStep);
+        loop.Frame();
+        Log.Info(FirstFrameMessage);
+        using var speaker = Speaker.TryOpen(mixer);
+        while (!signals.Received && !run.QuitRequested)
+            loop.Frame();
+        run.Quit();
+        return saver.Finish();
+    }
+}
