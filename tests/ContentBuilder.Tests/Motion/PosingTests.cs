@@ -50,7 +50,7 @@ public class PosingTests
         for (var i = 1; i <= framesPlanted; i++)
         {
             var onFloor = frames[i].Position(Bone.ToeL) + Vector3.UnitZ * speed * i / ClipMotion.FramesPerSecond;
-            Assert.Equal(0, Vector3.Distance(frames[0].Position(Bone.ToeL), onFloor), 0.03f);
+            Assert.Equal(0, Vector3.Distance(frames[0].Position(Bone.ToeL), onFloor), 0.01f);
         }
 
         AssertSamePose(frames[0], frames[^1]);

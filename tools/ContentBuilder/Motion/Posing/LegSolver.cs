@@ -39,6 +39,9 @@ internal sealed class LegSolver
 
         var isLying = Turning.Ramp(pivot.Y, 0.36f, 0.24f);
         planted = Turning.Ramp(flatAnkle.Y - ankleHeight, AirborneAbove, 0) * (1 - isLying) * Turning.Ramp(turn.Turn(Vector3.UnitY).Y, 0.7f, 0.95f);
+
+        // A planted foot swivels on its ball.
+        flatAnkle += planted * (turn.Turn(AnkleToToe) - heading.Turn(AnkleToToe));
     }
 
     /// <summary>How far the hips must sink for a planted foot to stay where it is.</summary>
