@@ -38,5 +38,9 @@ public sealed partial class Game
     {
         Money1 = Math.Max(0, Preferences.ReadInt(MONEY_STR_1, InitMoney1));
         Money2 = Math.Max(0, Preferences.ReadInt(MONEY_STR_2, InitMoney2));
+
+        // A new profile shows its opening balance from the start, not only after the first change.
+        if (!Preferences.Contains(MONEY_STR_1))
+            SaveMoney1(Money1);
     }
 }

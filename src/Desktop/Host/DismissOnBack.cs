@@ -1,6 +1,5 @@
 using TripleBout.Core.Host;
 using TripleBout.Engine.Input;
-using TripleBout.Engine.Objects;
 
 namespace TripleBout.Desktop.Host;
 

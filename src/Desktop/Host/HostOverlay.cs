@@ -1,6 +1,4 @@
 using TripleBout.Core.Host;
-using TripleBout.Engine.Objects;
-using TripleBout.Engine.Runtime;
 using static System.FormattableString;
 
 namespace TripleBout.Desktop.Host;

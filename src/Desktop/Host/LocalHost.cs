@@ -1,7 +1,5 @@
 using System.Globalization;
 using TripleBout.Core.Host;
-using TripleBout.Engine.Objects;
-using TripleBout.Engine.Runtime;
 
 namespace TripleBout.Desktop.Host;
 

@@ -1,5 +1,4 @@
 using TripleBout.Core.State.Profile;
-using TripleBout.Engine.Runtime;
 using TripleBout.Engine.Storage;
 
 namespace TripleBout.Desktop.Host;

@@ -96,7 +96,8 @@ public sealed class Camera : View
 
             var tint = view.Owner.GetAbove<ModelTint>();
             var distance = Vector3.Transform(bounds.Center, pass.View).Z;
-            pass.Add(new MeshDraw(view.Mesh, view.Skin, view.Owner.WorldMatrix, tint?.Tint ?? Color.White, tint?.Overlay ?? Color.Clear, distance));
+            var (color, overlay) = (tint?.Tint ?? Color.White, tint?.Overlay ?? Color.Clear);
+            pass.Add(new MeshDraw(view.Mesh, view.Skin, view.Owner.WorldMatrix, color, overlay, distance, view.RenderQueue));
 
             // The meshes of one model stand next to each other in the list, and share one shadow.
             if (view.Skin is { } skin && skin != shadowed && Lighting.FloorHeight is { } floor)

@@ -27,7 +27,7 @@ public sealed class CameraPass : DrawPass
     /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
     public List<MeshDraw> Solids { get; } = [];
 
-    /// <summary>Far to near.</summary>
+    /// <summary>Queue by queue, and far to near within each.</summary>
     public List<MeshDraw> Translucents { get; } = [];
 
     public List<ParticleQuad> Shadows { get; } = [];
@@ -47,8 +47,10 @@ public sealed class CameraPass : DrawPass
         var isSolid = draw.Mesh.Material.Shading is Models.Shading.Cel or Models.Shading.Unlit;
         var list = isSolid ? Solids : Translucents;
         var place = list.Count;
-        while (place > 0 && (isSolid ? list[place - 1].Distance > draw.Distance : list[place - 1].Distance < draw.Distance))
+        while (place > 0 && (isSolid ? list[place - 1].Distance > draw.Distance : Covers(list[place - 1], draw)))
             place--;
         list.Insert(place, draw);
     }
+
+    private static bool Covers(in MeshDraw one, in MeshDraw other) => one.Queue == other.Queue ? one.Distance < other.Distance : one.Queue > other.Queue;
 }

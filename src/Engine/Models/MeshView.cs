@@ -7,6 +7,9 @@ public sealed class MeshView : Component
 
     public Skin? Skin { get; init; }
 
+    /// <summary>A translucent mesh is drawn after all those of a lower queue, however near they are.</summary>
+    public int RenderQueue { get; set; }
+
     /// <summary>The box around it in the world; for a skinned mesh, around its bones.</summary>
     public Bounds WorldBounds => Skin?.BoneBounds() ?? Mesh.Bounds.Transformed(Owner.WorldMatrix);
 

@@ -1,0 +1,12 @@
+using TripleBout.Engine.Storage;
+
+namespace TripleBout.Core.Tests;
+
+/// <summary>The installed content with one file deleted or cut short.</summary>
+internal sealed class DamagedContent(string damagedFile, bool truncated = false) : ContentFolder(AppContext.BaseDirectory)
+{
+    public bool IsMended { get; set; }
+
+    public override byte[] Read(string file) =>
+        file != damagedFile || IsMended ? base.Read(file) : truncated ? base.Read(file)[..200] : throw new FileNotFoundException("gone");
+}
