@@ -24,7 +24,7 @@ public sealed class Renderer : IDisposable
     {
         this.gl = gl;
         device = new RenderDevice(gl);
-        passRenderers = [new CameraRenderer(device), new SpriteRenderer(device)];
+        passRenderers = [new CameraRenderer(device), new SpritePassRenderer(device)];
         DeviceName = gl.GetStringS(StringName.Renderer);
         Multisamples = !SoftwareRenderers.Any(name => DeviceName.Contains(name, StringComparison.OrdinalIgnoreCase));
     }

@@ -2,16 +2,16 @@ using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Engine.Widgets.Text;
-using static TripleBout.Engine.ImmediateGui.GuiElement;
+using static TripleBout.Engine.ImmediateGui.GuiNode;
 
 namespace TripleBout.Engine.ImmediateGui;
 
 // The bookkeeping behind the calls: which element each stands for, and which one the finger holds.
 public sealed partial class Gui
 {
-    private readonly List<GuiElement> pool = [];
-    private readonly List<GuiElement> roots = [];
-    private readonly Stack<GuiElement> open = new();
+    private readonly List<GuiNode> pool = [];
+    private readonly List<GuiNode> roots = [];
+    private readonly Stack<GuiNode> open = new();
     private int used;
 
     private TouchStage? stage;
@@ -19,15 +19,15 @@ public sealed partial class Gui
     private Vector2 movement;
     private Vector2? hover;
     private float wheel;
-    private GuiElement? held;
+    private GuiNode? held;
 
     internal Gui() { }
 
-    internal List<GuiElement> Roots => roots;
+    internal List<GuiNode> Roots => roots;
 
-    internal bool IsHeld(GuiElement element) => held == element;
+    internal bool IsHeld(GuiNode element) => held == element;
 
-    internal bool IsHovered(GuiElement element) => element.Contains(hover);
+    internal bool IsHovered(GuiNode element) => element.Contains(hover);
 
     internal void Begin()
     {
@@ -42,36 +42,36 @@ public sealed partial class Gui
             held = null;
     }
 
-    internal void End() => roots.ForEach(GuiLayout.Arrange);
+    internal void End() => roots.ForEach(GuiArranger.Arrange);
 
     internal void Close() => open.Pop();
 
     private static Vector2 FromTop(Vector2 pixel) => pixel with { Y = Display.Height - pixel.Y };
 
     // Inner elements are described later, so on a press the innermost one is the last to take the finger.
-    private bool Grab(GuiElement element, Box? part = null)
+    private bool Grab(GuiNode element, Box? part = null)
     {
         if (stage == TouchStage.Pressed && element.Contains(point) && part?.Contains(point) != false)
             held = element;
         return held == element;
     }
 
-    private bool WasClicked(GuiElement element) => Grab(element) && stage == TouchStage.Released && element.Contains(point);
+    private bool WasClicked(GuiNode element) => Grab(element) && stage == TouchStage.Released && element.Contains(point);
 
-    private GuiScope Open(GuiElement group)
+    private GuiScope Open(GuiNode group)
     {
         open.Push(group);
         return new GuiScope(this);
     }
 
-    private GuiElement AddRoot(Kinds kind, string title)
+    private GuiNode AddRoot(Kinds kind, string title)
     {
         var root = Next(kind, title, GuiStyle.Plain);
         roots.Insert(kind == Kinds.Backing && open.Count > 0 ? roots.Count - 1 : roots.Count, root);
         return root;
     }
 
-    private GuiElement Add(Kinds kind, string text, Vector2 size, bool grows, GuiStyle? style = null)
+    private GuiNode Add(Kinds kind, string text, Vector2 size, bool grows, GuiStyle? style = null)
     {
         if (!open.TryPeek(out var group))
             throw new InvalidOperationException("A control has to be inside a window or an area.");
@@ -81,12 +81,12 @@ public sealed partial class Gui
         return element;
     }
 
-    private GuiElement Next(Kinds kind, string text, GuiStyle style)
+    private GuiNode Next(Kinds kind, string text, GuiStyle style)
     {
         if (used == pool.Count)
-            pool.Add(new GuiElement { Kind = kind });
+            pool.Add(new GuiNode { Kind = kind });
         else if (pool[used].Kind != kind)
-            pool[used] = new GuiElement { Kind = kind };
+            pool[used] = new GuiNode { Kind = kind };
 
         var element = pool[used++];
         if (element.Text != text || element.Style != style)

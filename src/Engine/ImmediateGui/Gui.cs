@@ -1,6 +1,6 @@
 using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Widgets;
-using static TripleBout.Engine.ImmediateGui.GuiElement;
+using static TripleBout.Engine.ImmediateGui.GuiNode;
 
 namespace TripleBout.Engine.ImmediateGui;
 
@@ -47,7 +47,7 @@ public sealed partial class Gui
         var scroll = Add(Kinds.Scroll, "", default, grows: true);
         if (scroll.Contains(hover))
             position.Y -= wheel * WheelStep;
-        if (scroll.Range > 0 && Grab(scroll, GuiLayout.ScrollBar(scroll)))
+        if (scroll.Range > 0 && Grab(scroll, GuiArranger.ScrollBar(scroll)))
             position.Y += movement.Y * (1 + (scroll.Range / scroll.Area.Size.Y));
         if (!scroll.Area.IsEmpty)
             position.Y = Math.Clamp(position.Y, 0, scroll.Range);
@@ -74,7 +74,7 @@ public sealed partial class Gui
     public bool Button(string text, float minWidth = 0)
     {
         var button = Add(Kinds.Button, text, default, grows: true);
-        button.Size = new Vector2(MathF.Max(minWidth, button.Block.Size.X + ButtonPadding), GuiLayout.ControlHeight);
+        button.Size = new Vector2(MathF.Max(minWidth, button.Block.Size.X + ButtonPadding), GuiArranger.ControlHeight);
         return WasClicked(button);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class Gui
     public bool Toggle(bool isOn, string text)
     {
         var toggle = Add(Kinds.Toggle, text, default, grows: false);
-        toggle.Size = new Vector2(toggle.Block.Size.X + GuiLayout.ControlHeight + ButtonPadding, GuiLayout.ControlHeight);
+        toggle.Size = new Vector2(toggle.Block.Size.X + GuiArranger.ControlHeight + ButtonPadding, GuiArranger.ControlHeight);
         isOn ^= WasClicked(toggle);
         toggle.Value = isOn ? 1 : 0;
         return isOn;
@@ -91,8 +91,8 @@ public sealed partial class Gui
     /// <returns>The new value; exactly the old one while the slider is left alone.</returns>
     public float Slider(float value, float min, float max)
     {
-        var slider = Add(Kinds.Slider, "", new Vector2(SmallestSlider, GuiLayout.ControlHeight), grows: true);
-        var track = GuiSkin.TrackOf(slider);
+        var slider = Add(Kinds.Slider, "", new Vector2(SmallestSlider, GuiArranger.ControlHeight), grows: true);
+        var track = GuiPainter.TrackOf(slider);
         if (Grab(slider))
             value = float.Lerp(min, max, Math.Clamp((point.X - track.Min.X) / track.Size.X, 0, 1));
         slider.Value = max != min ? Math.Clamp((value - min) / (max - min), 0, 1) : 0;

@@ -9,9 +9,9 @@ public sealed class GuiOverlay : View
 {
     private readonly List<(Component Handler, Gui Gui)> clients = [];
     private readonly SpritePass pass = new();
-    private readonly GuiSkin skin;
+    private readonly GuiPainter painter;
 
-    private GuiOverlay() => skin = new GuiSkin(new Painter(pass));
+    private GuiOverlay() => painter = new GuiPainter(new Painter(pass));
 
     /// <summary>Gives a component its GUI passes from now on, whenever it is live.</summary>
     public static void Show<T>(T handler)
@@ -43,7 +43,7 @@ public sealed class GuiOverlay : View
         foreach (var (_, gui) in clients)
         {
             foreach (var root in gui.Roots)
-                skin.Paint(root, gui);
+                painter.Paint(root, gui);
         }
 
         if (!pass.Batches.IsEmpty)

@@ -2,13 +2,19 @@ using TripleBout.Engine.Widgets.DragAndDrop;
 
 namespace TripleBout.Engine.Widgets;
 
-/// <summary>Places the active children of its object in order. It does so on its first frame, whenever their number changes, and when asked.</summary>
+/// <summary>
+/// Places the active children of its object in order. It does so on its first frame, whenever their number
+/// changes, and when asked.
+/// </summary>
 public abstract class Arrangement : Component
 {
     private readonly List<SceneObject> cells = [];
     private int arrangedCount = -1;
 
-    /// <summary>The order of the children; by name unless replaced. With none, and among equals, they keep the order in which they were added.</summary>
+    /// <summary>
+    /// The order of the children; by name unless replaced. With none, and among equals, they keep the order in which
+    /// they were added.
+    /// </summary>
     public Comparison<SceneObject>? Order { get; set; } = ByName;
 
     /// <summary>How many stand in a row; 0 puts them all in one.</summary>

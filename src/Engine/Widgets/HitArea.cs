@@ -2,7 +2,10 @@ using TripleBout.Engine.Widgets.Painting;
 
 namespace TripleBout.Engine.Widgets;
 
-/// <summary>A rectangle that takes touches for the components of its object and keeps them from whatever is drawn below. Disabled, it lets them through.</summary>
+/// <summary>
+/// A rectangle that takes touches for the components of its object and keeps them from whatever is drawn below.
+/// Disabled, it lets them through.
+/// </summary>
 public sealed class HitArea : Component
 {
     // The centre first; then further points, for an area that is partly covered.

@@ -1,6 +1,9 @@
 namespace TripleBout.Engine.Widgets;
 
-/// <summary>A component that hears of each finger that goes down on its object's hit area. Every press ends in one release or one cancellation.</summary>
+/// <summary>
+/// A component that hears of each finger that goes down on its object's hit area. Every press ends in one release
+/// or one cancellation.
+/// </summary>
 public interface IPressHandler
 {
     void OnPress(bool isPressed);

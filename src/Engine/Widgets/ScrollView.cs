@@ -13,7 +13,7 @@ public sealed class ScrollView : Panel
     /// <summary>How much of a fling's speed comes from the finger's latest step.</summary>
     private const float FlingResponse = 0.4f;
 
-    private Vector3 home;
+    private Vector3? home;
     private float speed;
     private bool isHeld;
 
@@ -38,7 +38,7 @@ public sealed class ScrollView : Panel
             var filled = BranchBounds.Of(Content);
             if (filled.IsEmpty)
                 return 0;
-            var atRest = filled.Transformed(Placement.LocalTransform(Content) with { Translation = home.AsVector2() });
+            var atRest = filled.Transformed(Placement.LocalTransform(Content) with { Translation = Home.AsVector2() });
             var beyond = Axis == ScrollAxis.Vertical ? Bounds.Min.Y - atRest.Min.Y : atRest.Max.X - Bounds.Max.X;
             return beyond > 0 ? beyond + Padding : 0;
         }
@@ -49,10 +49,13 @@ public sealed class ScrollView : Panel
 
     internal float Length => MathF.Abs(Vector2.Dot(Size, Direction));
 
+    /// <summary>Where the layout put the content.</summary>
+    private Vector3 Home => home ??= Content.LocalPosition;
+
     public void ScrollTo(float offset)
     {
         Offset = Math.Clamp(offset, 0, Range);
-        Content.LocalPosition = home + new Vector3(Direction * Offset, 0);
+        Content.LocalPosition = Home + new Vector3(Direction * Offset, 0);
     }
 
     /// <summary>Scrolls so that an object of the content is as near the middle of the view as it can be.</summary>
@@ -80,11 +83,7 @@ public sealed class ScrollView : Panel
 
     internal void Roll(float notches) => speed += notches * WheelStep * Friction;
 
-    protected override void OnCreate()
-    {
-        home = Content.LocalPosition;
-        HitArea.On(Owner);
-    }
+    protected override void OnCreate() => HitArea.On(Owner);
 
     // A list that is scrolled is measured again while it shows, because it may have grown shorter.
     protected override void OnFrame()

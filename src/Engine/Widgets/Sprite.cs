@@ -25,7 +25,10 @@ public sealed class Sprite : Widget
         }
     }
 
-    /// <summary>Whether the picture keeps its shape and is fitted within <see cref="Widget.Size"/>. <see cref="UseNaturalSize"/> then changes nothing.</summary>
+    /// <summary>
+    /// Whether the picture keeps its shape and is fitted within <see cref="Widget.Size"/>.
+    /// <see cref="UseNaturalSize"/> then changes nothing.
+    /// </summary>
     public bool KeepAspect { get; set; }
 
     public FillMode Fill { get; set; }

@@ -2,7 +2,10 @@ using TripleBout.Engine.Widgets.Painting;
 
 namespace TripleBout.Engine.Widgets;
 
-/// <summary>Cells as large as their widgets: a column is as wide, and a row as tall, as its largest. The top left corner is at the object's position.</summary>
+/// <summary>
+/// Cells as large as their widgets: a column is as wide, and a row as tall, as its largest. The top left corner
+/// is at the object's position.
+/// </summary>
 public sealed class Table : Arrangement
 {
     /// <summary>Between columns and between rows.</summary>

@@ -10,7 +10,7 @@ public sealed class CanvasTests : WidgetBench
     [InlineData(1024, 768, 800, 600)]
     [InlineData(1200, 720, 800, 480)]
     [InlineData(2520, 1080, 1120, 480)]
-    public void Anchors_and_stretches_follow_the_window_and_the_screen_stays_within_two_world_units(int width, int height, float unitsWide, float unitsHigh)
+    public void Edges_follow_the_window_and_stay_within_two_world_units(int width, int height, float unitsWide, float unitsHigh)
     {
         var corner = Put(new EdgeAnchor { Edge = Anchor.TopLeft, Offset = new Vector2(1, -1) }).Owner;
         var scrim = Put(new ColorBlock());

@@ -76,7 +76,7 @@ public abstract class WidgetBench : IDisposable
 
     protected void Describe() => Game.Describe(drawn);
 
-    protected List<SpriteBatch> Batches()
+    protected List<QuadBatch> Batches()
     {
         Describe();
         return [.. drawn.Passes.Cast<SpritePass>().SelectMany(pass => pass.Batches.ToArray())];

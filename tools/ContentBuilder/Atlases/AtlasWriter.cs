@@ -29,7 +29,8 @@ public static class AtlasWriter
                 CopyWithGutter(image, pixels, page.Width, place);
                 index.Append(CultureInfo.InvariantCulture, $"{image.Name},{pagePath},{page.Width},{page.Height},");
                 index.Append(CultureInfo.InvariantCulture, $"{place.X + Gutter},{place.Y + Gutter},{image.Width},{image.Height},");
-                index.Append(CultureInfo.InvariantCulture, $"{image.Size.X},{image.Size.Y},{image.Slice.X},{image.Slice.Y},{image.Slice.Z},{image.Slice.W}\n");
+                index.Append(CultureInfo.InvariantCulture, $"{image.Size.X},{image.Size.Y},");
+                index.Append(CultureInfo.InvariantCulture, $"{image.Slice.X},{image.Slice.Y},{image.Slice.Z},{image.Slice.W}\n");
             }
 
             output.Write($"resources/{pagePath}.png", PagePicture.Rgba(page.Width, page.Height, pixels));

@@ -32,7 +32,8 @@ public static class SvgSprite
 
         var size = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
         var density = Numbers(file, root, "data-density", 1)?[0] ?? (Math.Max(size.X, size.Y) <= SmallSide ? SmallDensity : LargeDensity);
-        var format = new SKImageInfo((int)MathF.Ceiling(size.X * density), (int)MathF.Ceiling(size.Y * density), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var (width, height) = ((int)MathF.Ceiling(size.X * density), (int)MathF.Ceiling(size.Y * density));
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (format.IsEmpty || Math.Max(format.Width, format.Height) > LargestSide)
             throw new ContentFault(file, "The picture would be empty or too large for a texture: change its data-density.");
 

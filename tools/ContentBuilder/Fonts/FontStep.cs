@@ -74,5 +74,6 @@ public sealed class FontStep : IContentStep
         }
     }
 
-    private static SKFont Unhinted(SKTypeface typeface) => new(typeface, ShapingSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    private static SKFont Unhinted(SKTypeface typeface) =>
+        new(typeface, ShapingSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 }

@@ -23,7 +23,9 @@ public sealed class InterTypefaces : ITypefaceProvider
         using var reader = new BinaryReader(package.GetManifestResourceStream("!AvaloniaResources")!);
         var start = sizeof(int) + reader.ReadInt32();
         reader.ReadInt32();
-        var index = Enumerable.Range(0, reader.ReadInt32()).Select(_ => (Path: reader.ReadString(), Offset: reader.ReadInt32(), Length: reader.ReadInt32())).ToArray();
+        var index = Enumerable.Range(0, reader.ReadInt32())
+            .Select(_ => (Path: reader.ReadString(), Offset: reader.ReadInt32(), Length: reader.ReadInt32()))
+            .ToArray();
         return index.ToDictionary(file => file.Path, file =>
         {
             reader.BaseStream.Position = start + file.Offset;

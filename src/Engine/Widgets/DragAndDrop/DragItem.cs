@@ -107,7 +107,8 @@ public class DragItem : Component, IPressHandler
 
     private DragItem MakeCopy()
     {
-        var template = Owner.TemplatePath ?? throw new InvalidOperationException($"\"{Owner.Path}\" was not made from a template, so it cannot be copied.");
+        var template = Owner.TemplatePath
+            ?? throw new InvalidOperationException($"\"{Owner.Path}\" was not made from a template, so it cannot be copied.");
         return Templates.Spawn(template, Owner.Parent, made =>
         {
             made.Name = Owner.Name + CopySuffix;

@@ -17,9 +17,9 @@ internal static class Placement
         if (!target.IsActiveInScene)
             return null;
         var parts = WidgetParts.Of(target);
-        if (target.Parent?.GetAbove<Canvas>() is not null)
-            return Locate(target.Parent, withLooks) is { } above ? Enter(PassedDown(above, WidgetParts.Of(target.Parent)), target, parts, withLooks) : null;
-        return parts.Canvas is null ? null : new Surroundings(Matrix3x2.CreateScale(Canvas.PixelsPerUnit), Box.Around(Display.Size), Vector4.One);
+        if (target.Parent is not { } parent || parent.GetAbove<Canvas>() is null)
+            return parts.Canvas is null ? null : new Surroundings(Matrix3x2.CreateScale(Canvas.PixelsPerUnit), Box.Around(Display.Size), Vector4.One);
+        return Locate(parent, withLooks) is { } above ? Enter(PassedDown(above, WidgetParts.Of(parent)), target, parts, withLooks) : null;
     }
 
     /// <summary>An object's own surroundings, from those that its parent passes down.</summary>

@@ -1,6 +1,9 @@
 namespace TripleBout.Engine.Widgets.Tweens;
 
-/// <summary>Moves a value of its object between two ends. It plays while it is enabled, from the start unless told otherwise, and disables itself at the end.</summary>
+/// <summary>
+/// Moves a value of its object between two ends. It plays while it is enabled, from the start unless told
+/// otherwise, and disables itself at the end.
+/// </summary>
 public abstract class Tween : Component
 {
     private const float OvershootStrength = 1.7f;
@@ -49,6 +52,9 @@ public abstract class Tween : Component
 
     /// <param name="share">0 at the start and 1 at the end; an easing may go beyond them.</param>
     protected abstract void Apply(float share);
+
+    // One that is made late in a step is drawn before it has had a frame.
+    protected override void OnFirstFrame() => Apply(Eased(Progress));
 
     protected override void OnFrame()
     {

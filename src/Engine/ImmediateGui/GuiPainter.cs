@@ -2,12 +2,12 @@ using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Widgets;
 using TripleBout.Engine.Widgets.Painting;
 using TripleBout.Engine.Widgets.Text;
-using static TripleBout.Engine.ImmediateGui.GuiElement;
+using static TripleBout.Engine.ImmediateGui.GuiNode;
 
 namespace TripleBout.Engine.ImmediateGui;
 
 /// <summary>The look of the immediate GUI: flat slate panels with one accent colour. It needs no atlas.</summary>
-internal sealed class GuiSkin(Painter painter)
+internal sealed class GuiPainter(Painter painter)
 {
     private const float Gap = 1;
     private const float KnobWidth = 10;
@@ -20,7 +20,7 @@ internal sealed class GuiSkin(Painter painter)
     private static readonly Color Accent = Color.FromHex("6cb4ff");
     private static readonly Color ButtonFace = Color.FromHex("566685");
 
-    public void Paint(GuiElement element, Gui gui)
+    public void Paint(GuiNode element, Gui gui)
     {
         var area = element.Area;
         painter.Surroundings = new Surroundings(Matrix3x2.Identity, ToScreen(element.Clip.Intersect(new Box(default, Display.Size))), Vector4.One);
@@ -41,7 +41,7 @@ internal sealed class GuiSkin(Painter painter)
                 Write(element, area, centered: true);
                 break;
             case Kinds.Toggle:
-                var tick = new Box(area.Min, area.Min + new Vector2(GuiLayout.ControlHeight));
+                var tick = new Box(area.Min, area.Min + new Vector2(GuiArranger.ControlHeight));
                 Fill(tick.Grown(-TickInset / 2), Rim.Shaded(glow));
                 Fill(tick.Grown(-TickInset), element.Value > 0 ? Accent : Well);
                 Write(element, area with { Min = area.Min with { X = tick.Max.X + TickInset } }, centered: false);
@@ -56,12 +56,12 @@ internal sealed class GuiSkin(Painter painter)
     }
 
     /// <summary>The stretch along which a slider's knob moves.</summary>
-    public static Box TrackOf(GuiElement slider) =>
+    public static Box TrackOf(GuiNode slider) =>
         Box.Around(new Vector2(slider.Area.Size.X - KnobWidth, TrackHeight)).Moved(slider.Area.Center);
 
     private static Box ToScreen(Box area) => area.Moved(-Display.Size / 2).Transformed(Matrix3x2.CreateScale(1, -1));
 
-    private void PaintPane(GuiElement pane)
+    private void PaintPane(GuiNode pane)
     {
         Fill(pane.Area, Pane * pane.BackColor);
         var (corner, size) = (pane.Area.Min, pane.Area.Size);
@@ -71,30 +71,31 @@ internal sealed class GuiSkin(Painter painter)
         Fill(Box.At(corner.X + size.X - Gap, corner.Y, Gap, size.Y), Rim);
         if (pane.Text.Length == 0)
             return;
-        Fill(GuiLayout.TitleBar(pane), Rim);
-        Write(pane, GuiLayout.TitleBar(pane), centered: true);
+        Fill(GuiArranger.TitleBar(pane), Rim);
+        Write(pane, GuiArranger.TitleBar(pane), centered: true);
     }
 
-    private void PaintScrollBar(GuiElement scroll)
+    private void PaintScrollBar(GuiNode scroll)
     {
-        var bar = GuiLayout.ScrollBar(scroll).Grown(-2 * Gap);
+        var bar = GuiArranger.ScrollBar(scroll).Grown(-2 * Gap);
         var whole = scroll.Area.Size.Y + scroll.Range;
         Fill(bar, Well);
-        Fill(new Box(bar.PointAt(new Vector2(0, scroll.Value / whole)), bar.PointAt(new Vector2(1, (scroll.Value + scroll.Area.Size.Y) / whole))), ButtonFace);
+        var shown = Box.At(0, scroll.Value / whole, 1, scroll.Area.Size.Y / whole);
+        Fill(new Box(bar.PointAt(shown.Min), bar.PointAt(shown.Max)), ButtonFace);
     }
 
-    private void PaintSlider(GuiElement slider, float glow)
+    private void PaintSlider(GuiNode slider, float glow)
     {
         var track = TrackOf(slider);
         var knob = track.PointAt(new Vector2(slider.Value, 0.5f));
         Fill(track, Well);
         Fill(track with { Max = track.Max with { X = knob.X } }, Accent.Shaded(0.7f));
-        Fill(Box.Around(new Vector2(KnobWidth, GuiLayout.ControlHeight - (2 * TrackHeight))).Moved(knob), Accent.Shaded(glow));
+        Fill(Box.Around(new Vector2(KnobWidth, GuiArranger.ControlHeight - (2 * TrackHeight))).Moved(knob), Accent.Shaded(glow));
     }
 
     private void Fill(Box area, Color color) => painter.FillRectangle(ToScreen(area), Ink.Of(color));
 
-    private void Write(GuiElement element, Box room, bool centered)
+    private void Write(GuiNode element, Box room, bool centered)
     {
         var side = new Vector2(centered ? 0.5f : 0, 0.5f);
         var size = element.Block.Size;

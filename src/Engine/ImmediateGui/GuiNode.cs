@@ -5,7 +5,7 @@ using TripleBout.Engine.Widgets.Text;
 namespace TripleBout.Engine.ImmediateGui;
 
 /// <summary>One control or group. The n-th call of a step reuses the n-th element, and so knows where it stood in the step before.</summary>
-internal sealed class GuiElement
+internal sealed class GuiNode
 {
     public enum Kinds
     {
@@ -24,7 +24,7 @@ internal sealed class GuiElement
 
     public Kinds Kind { get; set; }
 
-    public List<GuiElement> Children { get; } = [];
+    public List<GuiNode> Children { get; } = [];
 
     public string Text { get; set; } = "";
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace TripleBout.Engine.Widgets.Painting;
 
 /// <summary>Quads that share a texture and a shading, and so take one draw call.</summary>
-public sealed class SpriteBatch
+public sealed class QuadBatch
 {
     private readonly List<SpriteVertex> vertices = [];
     private readonly List<Box> covered = [];

@@ -1,34 +1,36 @@
 using TripleBout.Engine.Widgets;
-using static TripleBout.Engine.ImmediateGui.GuiElement;
+using static TripleBout.Engine.ImmediateGui.GuiNode;
 
 namespace TripleBout.Engine.ImmediateGui;
 
 /// <summary>Gives every element its rectangle: sizes are summed from the leaves up, then room is handed down.</summary>
-internal static class GuiLayout
+internal static class GuiArranger
 {
     public const float ControlHeight = 22;
     public const float ScrollBarWidth = 10;
 
     private const float FramePadding = 6;
 
-    public static void Arrange(GuiElement root)
+    public static void Arrange(GuiNode root)
     {
         Measure(root);
         Place(root, root.Area, Box.Everything);
     }
 
-    public static Box TitleBar(GuiElement window) => window.Area with { Max = window.Area.Max with { Y = window.Area.Min.Y + ControlHeight } };
+    public static Box TitleBar(GuiNode window) => window.Area with { Max = window.Area.Max with { Y = window.Area.Min.Y + ControlHeight } };
 
-    public static Box ScrollBar(GuiElement scroll) => scroll.Area with { Min = scroll.Area.Min with { X = scroll.Area.Max.X - ScrollBarWidth } };
+    public static Box ScrollBar(GuiNode scroll) => scroll.Area with { Min = scroll.Area.Min with { X = scroll.Area.Max.X - ScrollBarWidth } };
 
-    private static void Measure(GuiElement group)
+    private static void Measure(GuiNode group)
     {
         var sum = Vector2.Zero;
         foreach (var child in group.Children)
         {
             Measure(child);
             var size = SizeIn(group, child);
-            sum = group.Kind == Kinds.Row ? new Vector2(sum.X + size.X, MathF.Max(sum.Y, size.Y)) : new Vector2(MathF.Max(sum.X, size.X), sum.Y + size.Y);
+            sum = group.Kind == Kinds.Row
+                ? new Vector2(sum.X + size.X, MathF.Max(sum.Y, size.Y))
+                : new Vector2(MathF.Max(sum.X, size.X), sum.Y + size.Y);
         }
 
         if (group.Kind == Kinds.Scroll)
@@ -38,10 +40,10 @@ internal static class GuiLayout
     }
 
     // A space counts only along its group.
-    private static Vector2 SizeIn(GuiElement group, GuiElement child) =>
+    private static Vector2 SizeIn(GuiNode group, GuiNode child) =>
         child.Kind == Kinds.Space ? child.Size * (group.Kind == Kinds.Row ? Vector2.UnitX : Vector2.UnitY) : child.Size;
 
-    private static void Place(GuiElement element, Box area, Box clip)
+    private static void Place(GuiNode element, Box area, Box clip)
     {
         (element.Area, element.Clip) = (area, clip);
         if (element.Kind is Kinds.Window or Kinds.Area)
@@ -61,7 +63,7 @@ internal static class GuiLayout
         PlaceChildren(element, area, clip);
     }
 
-    private static void PlaceChildren(GuiElement group, Box area, Box clip)
+    private static void PlaceChildren(GuiNode group, Box area, Box clip)
     {
         var isRow = group.Kind == Kinds.Row;
         var along = isRow ? Vector2.UnitX : Vector2.UnitY;
@@ -83,6 +85,6 @@ internal static class GuiLayout
         }
     }
 
-    private static bool GrowsIn(GuiElement group, GuiElement child) =>
+    private static bool GrowsIn(GuiNode group, GuiNode child) =>
         child.Grows && (group.Kind == Kinds.Row || child.Kind is Kinds.Space or Kinds.Scroll);
 }

@@ -6,7 +6,7 @@ using TripleBout.Engine.Widgets.Painting;
 namespace TripleBout.Desktop.Rendering.Sprites;
 
 /// <summary>Draws a layer of widgets over the picture, one call to a batch.</summary>
-public sealed unsafe class SpriteRenderer : PassRenderer<SpritePass>
+public sealed unsafe class SpritePassRenderer : PassRenderer<SpritePass>
 {
     private static readonly uint[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
@@ -23,7 +23,7 @@ public sealed unsafe class SpriteRenderer : PassRenderer<SpritePass>
     private readonly uint indexBuffer;
     private int indexedQuads;
 
-    public SpriteRenderer(RenderDevice device)
+    public SpritePassRenderer(RenderDevice device)
     {
         (this.device, gl) = (device, device.Gl);
         textures = new PageTextures(gl);
