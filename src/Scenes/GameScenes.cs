@@ -1,3 +1,8 @@
+using TripleBout.Core.Host;
+using TripleBout.Core.Startup;
+using TripleBout.Scenes.Host;
+using TripleBout.Scenes.Startup;
+
 namespace TripleBout.Scenes;
 
 /// <summary>Every scene and template of the game, by name.</summary>
@@ -8,20 +13,24 @@ public static class GameScenes
 
     private static readonly (string Name, Action Build)[] Scenes =
     [
-        (First, () => { }),
+        (First, IntroScene.Build),
+        (SceneLoadMain.SceneName, LoadingScene.Build),
     ];
 
     private static readonly (string Path, Action<SceneObject> Build)[] TemplateBuilders =
     [
+        (HostSheet.PurchaseTemplate, HostSheetLayouts.BuildPurchaseSheet),
+        (HostSheet.VideoTemplate, HostSheetLayouts.BuildVideoCard),
+        (HostSheet.NoticeTemplate, HostSheetLayouts.BuildNotice),
     ];
 
     public static IEnumerable<string> Names => Scenes.Select(scene => scene.Name);
 
-    /// <summary>Makes them known to the current run.</summary>
+    /// <summary>Makes them known to the current run. Any scene can be the first, since each brings the persistent services.</summary>
     public static void Define()
     {
         foreach (var (name, build) in Scenes)
-            World.Define(name, build);
+            World.Define(name, PersistentServices.AddIfMissing + build);
         foreach (var (path, build) in TemplateBuilders)
             Templates.Define(path, build);
     }

@@ -27,7 +27,8 @@ public static class Buttons
     {
         var face = parent.AddPanel(name, style.Face, x, y, width, 54);
         face.Owner.AddText("Action", action, style.Text with { Size = 15 }, 2, 13, width - 2 * Inset);
-        var tag = face.Owner.AddPanel("Price", "slant", -2, -8, width - 34, 21).Tinted(Look.Ink.WithAlpha(0.55f)).Owner;
+        var tag = face.Owner.AddGroup("Price", -2, -8);
+        tag.AddPanel("Plate", "slant", 0, 0, width - 34, 21).Tinted(Look.Ink.WithAlpha(0.7f));
         var icon = tag.AddPicture("Icon", currency, 31 - width / 2, 0, 20);
         var label = tag.AddText("Label", price, Look.Number with { Size = 14 }, 8, 0, width - 66);
         return new ButtonParts(face.Owner.Add(new Button()), face, label, icon);
