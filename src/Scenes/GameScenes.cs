@@ -1,6 +1,7 @@
 using TripleBout.Core.Host;
 using TripleBout.Core.Startup;
 using TripleBout.Scenes.Host;
+using TripleBout.Scenes.Menus;
 using TripleBout.Scenes.Startup;
 
 namespace TripleBout.Scenes;
@@ -15,6 +16,7 @@ public static class GameScenes
     [
         (First, IntroScene.Build),
         (SceneLoadMain.SceneName, LoadingScene.Build),
+        (SceneLoadMain.Menus, MenuScene.Build),
     ];
 
     private static readonly (string Path, Action<SceneObject> Build)[] TemplateBuilders =

@@ -1,0 +1,25 @@
+namespace TripleBout.Scenes.Menus;
+
+/// <summary>The scene that holds every menu screen.</summary>
+public static class MenuScene
+{
+    /// <summary>The layouts, in the order of building. One that is wired to another stands after it.</summary>
+    private static readonly Action<MenuFrame>[] Layouts =
+    [
+        // Ways into a fight.
+        MainMenuLayout.Build,
+
+        // The team and its equipment.
+
+        // The store.
+
+        // Rewards.
+    ];
+
+    public static void Build()
+    {
+        var frame = new MenuFrame();
+        foreach (var layout in Layouts)
+            layout(frame);
+    }
+}

@@ -1,0 +1,40 @@
+using TripleBout.Core.State;
+using TripleBout.Core.State.Profile;
+using TripleBout.Core.State.Roster;
+using TripleBout.Engine.Storage;
+
+namespace TripleBout.Harness;
+
+/// <summary>Profiles to start from.</summary>
+public static class SampleProfiles
+{
+    /// <summary>A player who has just finished the tutorial.</summary>
+    public static PreferenceStore Newcomer()
+    {
+        using var run = TestRun.Start(() => MainManager.GetGame().OverFirstGame());
+        return run.Profile.Copy();
+    }
+
+    /// <summary>A player deep in the career, with money, two thirds of the fighters and a full bag.</summary>
+    public static PreferenceStore Veteran()
+    {
+        var profile = Newcomer()
+            .With(ProfileKeys.Gold, 128_450).With(ProfileKeys.Gems, 1260).With(ProfileKeys.BoughtAFighter, 1)
+            .With(ProfileKeys.FightersHintSeen, 1).With(ProfileKeys.StoreHintSeen, 1);
+        foreach (var (index, listing) in RoleCatalog.Listings.Index().Where(entry => entry.Index < 3 || entry.Index % 3 != 1))
+            profile.With(ProfileKeys.RoleLevel(listing.Role), 30 - index);
+        for (var stage = 1; stage <= 23; stage++)
+            profile.With(ProfileKeys.StageState(stage), stage == 23 ? Game.GameUnlocked : Game.GameStar3 - stage * stage % 7 % 3);
+        for (var kind = 1; kind <= Game.PropertyTypeNumber; kind++)
+            profile.With(ProfileKeys.EquipmentCount(1, kind), kind % 6).With(ProfileKeys.EquipmentCount(2, kind), kind % 3).With(ProfileKeys.EquipmentCount(3, kind), kind % 4 / 3);
+        for (var kind = 1; kind <= 5; kind++)
+            profile.With(ProfileKeys.ConsumableCount(kind), kind * 2);
+        return profile;
+    }
+
+    public static PreferenceStore With(this PreferenceStore profile, string key, int value)
+    {
+        profile.Ints[key] = value;
+        return profile;
+    }
+}
