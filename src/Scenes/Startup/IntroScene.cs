@@ -1,3 +1,4 @@
+using TripleBout.Core.Audio;
 using TripleBout.Core.Host;
 using TripleBout.Core.Startup;
 using TripleBout.Engine.Cameras;
@@ -45,7 +46,8 @@ public static class IntroScene
         var logo = root.AddPicture("Logo", "logo", 0, LogoHeight, 540);
         var start = LandingTime - DropSeconds;
         logo.Fade(0, 1, start, DropSeconds / 2);
-        logo.Owner.Add(new ScaleTween { From = new Vector3(3), Delay = start, Duration = DropSeconds, Easing = Easing.In });
+        var drop = logo.Owner.Add(new ScaleTween { From = new Vector3(3), Delay = start, Duration = DropSeconds, Easing = Easing.In });
+        drop.Finished = () => AudioManager.Instance?.PlayAudioEffect("s_fightstart");
     }
 
     private static void AddMotto(SceneObject root)

@@ -1,6 +1,7 @@
 using TripleBout.Desktop.Rendering;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Harness;
+using TripleBout.Scenes.Theme;
 
 namespace TripleBout.Playtest.Shots;
 
@@ -38,7 +39,13 @@ public sealed class Studio : IDisposable
         return Picture.FromBottomUp(size.Width, size.Height, target.ReadPixels());
     }
 
-    public void Save(TestRun run, string name) => Save(Capture(run), name, $" ({renderer.DrawCalls} draw calls)");
+    /// <summary>Saves what the run shows, and lists any text in it that cannot be read.</summary>
+    public void Save(TestRun run, string name)
+    {
+        Save(Capture(run), name, $" ({renderer.DrawCalls} draw calls)");
+        foreach (var fault in LayoutCheck.Faults())
+            Console.WriteLine("  layout: " + fault);
+    }
 
     /// <summary>Plays on, and saves a sheet of frames that shows the motion.</summary>
     /// <param name="middle">The share of each frame's width to keep.</param>
