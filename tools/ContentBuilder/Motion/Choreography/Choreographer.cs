@@ -100,7 +100,10 @@ public sealed class Choreographer(MotionLibrary library)
 
     private BakedClip Reaction(string name, Blow blow)
     {
-        var defender = new Performer(library);
+        // It begins already giving way: in a combo it follows another reaction, and must not pass through the stance.
+        var rehearsal = new Performer(library);
+        rehearsal.Play(blow.Reaction, blow.File);
+        var defender = new Performer(library, rehearsal.Timeline.At(1));
         defender.Play(blow.Reaction, blow.File);
         defender.Recover(ReactionRecovery);
         return BakedClip.Bake(name, blow.File, defender.Timeline);

@@ -10,6 +10,7 @@ public static class Contact
 
     private const float StrikerRadius = 0.1f;
     private const float WeaponReach = 0.25f;
+    private const float TrunkBulk = 0.14f;
     private const float LongestRetreat = 0.6f;
     private const float NearestHips = 0.42f;
     private const float SearchStep = 0.01f;
@@ -23,6 +24,7 @@ public static class Contact
             Bone.HandL or Bone.HandR => attacker.Socket(bone + 1) - attacker.Position(bone),
             Bone.FootL or Bone.FootR => (attacker.Position(bone + 1) - attacker.Position(bone)) / 2,
             Bone.Head => attacker.Rotation(bone).Turn(new(0, 0.2f, 0.05f)),
+            Bone.UpperArmL or Bone.UpperArmR or Bone.Chest => Vector3.UnitZ * TrunkBulk,
             _ => Vector3.Zero,
         };
         var point = attacker.Position(bone) + beyondJoint + Vector3.UnitZ * advance;

@@ -46,7 +46,9 @@ internal sealed class ArmSolver(Pose pose, Side side, Quaternion turn, Figure fi
                 target = centre + Vector3.Normalize(target - centre) * (radius + HandRadius);
         }
 
-        return target with { Y = MathF.Max(target.Y, HandRadius) };
+        // The fist lies beyond the wrist, so an arm that points down needs more room.
+        var pointsDown = MathF.Max(-Vector3.Normalize(offset).Y, 0);
+        return target with { Y = MathF.Max(target.Y, HandRadius * (1 + pointsDown)) };
     }
 
     private void Reach(Vector3 target, float elbowLift)
