@@ -1,5 +1,7 @@
 using TripleBout.Core.Host;
 using TripleBout.Core.Startup;
+using TripleBout.Core.State;
+using TripleBout.Scenes.Arena;
 using TripleBout.Scenes.Host;
 using TripleBout.Scenes.Menus;
 using TripleBout.Scenes.Startup;
@@ -17,6 +19,9 @@ public static class GameScenes
         (First, IntroScene.Build),
         (SceneLoadMain.SceneName, LoadingScene.Build),
         (SceneLoadMain.Menus, MenuScene.Build),
+        (Game.ArenaSceneName(1), () => ArenaLayout.Build(1)),
+        (Game.ArenaSceneName(2), () => ArenaLayout.Build(2)),
+        (Game.ArenaSceneName(3), () => ArenaLayout.Build(3)),
     ];
 
     private static readonly (string Path, Action<SceneObject> Build)[] TemplateBuilders =

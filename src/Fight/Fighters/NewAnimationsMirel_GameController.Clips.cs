@@ -1,0 +1,155 @@
+using TripleBout.Engine.Clips;
+using TripleBout.Engine.Storage;
+using TripleBout.Fight.Flow;
+
+namespace TripleBout.Fight.Fighters;
+
+// Reads the fighter's clip list and gives its clips the events that call back into the fighter.
+public sealed partial class NewAnimationsMirel_GameController
+{
+    private const string ClipListFolder = "AnimationData/";
+    private const int ATTACK_TYPE_1 = 1;
+    private const int ATTACK_TYPE_2 = 2;
+    private const int StepsInChain = 4;
+    private const int SKILL_INDEX = 5;
+    private const int CHECK_NEXT_FRAME = 2;
+    private const float luodihuichenFrame = 0.6f;
+    private const string CheckBeAttackStr = nameof(CheckOppentBeAttack);
+    private const string TryAttackAgainStr = nameof(TryAttackAgain);
+    private const string PLAY_SKILL_SOUND = nameof(PlaySkillSound);
+    private const string PLAY_SKILL_HIT = nameof(PlaySkillHit);
+    private const string LuodiStr = nameof(SetLuodi);
+    private const string JI_TUI = "shangduanshoujijitui";
+    private const string ExtraSuffix = "_extra";
+
+    /// <summary>For the clip list's codes 1 to 10: the code of the reaction's key, the chain, and the step from 0.</summary>
+    private static readonly (int HitCode, int Chain, int Index)[] MoveCodes =
+    [
+        (13, ATTACK_TYPE_1, 0), (14, ATTACK_TYPE_1, 1), (15, ATTACK_TYPE_1, 2), (17, ATTACK_TYPE_1, 3),
+        (18, ATTACK_TYPE_2, 0), (19, ATTACK_TYPE_2, 1), (20, ATTACK_TYPE_2, 2), (22, ATTACK_TYPE_2, 3),
+        (11, ATTACK_TYPE_1, SKILL_INDEX), (12, ATTACK_TYPE_2, SKILL_INDEX),
+    ];
+
+    /// <summary>The reactions that this fighter puts on its opponent, and its own specials, by key.</summary>
+    public readonly Dictionary<string, Clip> animationDic = [];
+
+    public Clip jifeidaodi01 = null!;
+    public Clip jifeidaodi02 = null!;
+
+    private readonly Dictionary<string, string?> hitNameDic = [];
+    private readonly List<int> skill1Times = [];
+    private readonly List<int> skill2Times = [];
+    private readonly List<string> skill1Hit = [];
+    private readonly List<string> skill2Hit = [];
+    private readonly List<int> A1TouchTime = [];
+    private readonly List<int> A2TouchTime = [];
+    private readonly List<float> Attack1Speed = [];
+    private readonly List<float> Attack2Speed = [];
+    private ClipEvent? luodiEvent;
+
+    private static float TimeOf(int frame) => frame / (float)ClipMotion.FramesPerSecond;
+
+    private void LoadAnimation()
+    {
+        var clipList = ResourceStore.Text(ClipListFolder + role) ?? "";
+        foreach (var entry in clipList.Split(',').Where(entry => !string.IsNullOrWhiteSpace(entry)))
+        {
+            var codeAndValue = entry.Split(':');
+            LoadEntry(ParseNumber(codeAndValue[0]), codeAndValue[1]);
+        }
+
+        jifeidaodi01 = LoadKnockDown(nameof(jifeidaodi01));
+        jifeidaodi02 = LoadKnockDown(nameof(jifeidaodi02));
+        RecacheAnimations();
+    }
+
+    private void LoadEntry(int code, string value)
+    {
+        switch (code)
+        {
+            case >= 1 and <= 10:
+                var (hitCode, chain, index) = MoveCodes[code - 1];
+                LoadAttackHitAnimation(value, AnimationEdit.Keys[code], AnimationEdit.Keys[hitCode], chain, index);
+                break;
+            case 11 or 12:
+                (code == 11 ? skill1Times : skill2Times).AddRange(value.Split(XIA_HUA_XIAN).Select(ParseNumber));
+                break;
+            case 23 or 24:
+                (code == 23 ? skill1Hit : skill2Hit).AddRange(value.Split(XIA_HUA_XIAN));
+                break;
+        }
+    }
+
+    private void LoadAttackHitAnimation(string realName, string attackKey, string hitKey, int chain, int index)
+    {
+        hitNameDic[attackKey] = gameStaticData.GetHitName(realName);
+        if (index == SKILL_INDEX)
+            LoadSpecial(realName, attackKey, hitKey, chain);
+        else
+            LoadStrike(realName, attackKey, hitKey, chain, index);
+    }
+
+    private void LoadStrike(string realName, string attackKey, string hitKey, int chain, int index)
+    {
+        var (strike, reaction) = LoadMove(realName, FormattableString.Invariant($"A1_{index + 1}"), LoadAnimationClip);
+        (chain == ATTACK_TYPE_1 ? A1TouchTime : A2TouchTime).Add(gameStaticData.GetTouchTime(realName));
+        (chain == ATTACK_TYPE_1 ? Attack1Speed : Attack2Speed).Add(gameStaticData.GetAttackMoveSpeed(realName));
+        AddAnimation(strike, attackKey, chain, index);
+        animationDic[hitKey] = reaction;
+        if (hitKey.EndsWith(ExtraSuffix, StringComparison.Ordinal))
+            animationDic[hitKey[..^ExtraSuffix.Length]] = FighterClips.Attack(JI_TUI);
+    }
+
+    private void LoadSpecial(string realName, string attackKey, string hitKey, int chain)
+    {
+        var (shared, reaction) = LoadMove(realName, FormattableString.Invariant($"{FighterClips.StandIn}{chain}"), LoadSkillAnimationClip);
+        var (frames, bones) = chain == ATTACK_TYPE_1 ? (skill1Times, skill1Hit) : (skill2Times, skill2Hit);
+
+        // Clips are shared between fighters and fights, so events added to the original would pile up.
+        var special = shared.Copy();
+        foreach (var frame in frames)
+            special.AddEvent(new ClipEvent(TimeOf(frame), PLAY_SKILL_SOUND, subject: Owner));
+        foreach (var (frame, bone) in frames.Zip(bones))
+            special.AddEvent(new ClipEvent(TimeOf(frame), PLAY_SKILL_HIT, text: bone, subject: Owner));
+        animationDic[attackKey] = special;
+        animationDic[hitKey] = reaction;
+    }
+
+    /// <summary>A move and its reaction are in step with each other, so when either is missing both are replaced.</summary>
+    private (Clip Move, Clip Reaction) LoadMove(string name, string standIn, Func<string, Clip?> load)
+    {
+        if (load(name) is { } move && load(gameStaticData.GetBeAttack(name)) is { } reaction)
+            return (move, reaction);
+        Log.Warning($"The move \"{name}\" of {role} could not be loaded; \"{standIn}\" is played instead.");
+        return (FighterClips.Attack(standIn), FighterClips.Attack(gameStaticData.GetBeAttack(standIn)));
+    }
+
+    private Clip? LoadSkillAnimationClip(string name) =>
+        game.IsAnimationAssetBundleExist(name) ? game.GetAnimationClip(name) : LoadAnimationClip(name);
+
+    /// <summary>Strikes get events, so each fighter takes a copy of its own.</summary>
+    private static Clip? LoadAnimationClip(string name)
+    {
+        var clip = ResourceStore.Clip(FighterClips.AttackFolder + name);
+        return name.StartsWith('A') ? clip?.Copy(GameStaticData.CopyName(name)) : clip;
+    }
+
+    private void AddAnimation(Clip clip, string key, int chain, int index)
+    {
+        var touchFrame = (chain == ATTACK_TYPE_1 ? A1TouchTime : A2TouchTime)[index];
+        clip.AddEvent(new ClipEvent(TimeOf(touchFrame), CheckBeAttackStr, gameStaticData.GetBeAttackSoundType(clip.Name), subject: Owner));
+        if (index < StepsInChain - 1)
+            clip.AddEvent(new ClipEvent(TimeOf(touchFrame + CHECK_NEXT_FRAME), TryAttackAgainStr, index + 1));
+        PutClip(key, clip);
+    }
+
+    private Clip LoadKnockDown(string name)
+    {
+        var clip = FighterClips.Attack(name);
+        luodiEvent = new ClipEvent(luodihuichenFrame, LuodiStr, subject: Owner);
+        clip.AddEvent(luodiEvent);
+        return clip;
+    }
+
+    private void PutClip(string key, Clip clip) => clips.AddClip(clip, key);
+}

@@ -1,0 +1,119 @@
+using TripleBout.Core.State;
+using TripleBout.Engine.Clips;
+using TripleBout.Engine.Widgets;
+using TripleBout.Fight.Fighters;
+using static System.FormattableString;
+
+namespace TripleBout.Fight.Flow;
+
+// The item and the fighter that a won career stage may drop, and the pop-ups that present them.
+public sealed partial class GameStaticData
+{
+    public const int ShowcaseLayer = 12;
+    public const string ShowcaseClip = "tiebiren@idle01";
+
+    private const int EquipmentLessonStage = 2;
+
+    private static readonly string[] equipmentFrame = ["Kuang_1", "Kuang_2", "Kuang_3"];
+    private static readonly Vector3 ShowcasePosition = new(-0.52f, 0, 5);
+
+    // On the result panel.
+    public Sprite gameOverEquipment = null!;
+    public Sprite gameOverEquipmentLevel = null!;
+    public Label gameOverEquipmentName = null!;
+    public Sprite gameOverRoleReward = null!;
+    public Label gameOverRoleRewardLabel = null!;
+
+    // The item's pop-up.
+    public SceneObject GameRewardEquipment = null!;
+    public Sprite RewardEquipment = null!;
+    public Label RewardEquipmentName = null!;
+    public Label RewardEquipmentDes = null!;
+
+    // The fighter's showcase. GameRewardFather carries the clip player of the model that is put under it.
+    public SceneObject GameRewardCamera = null!;
+    public SceneObject GameRewardFather = null!;
+    public SceneObject GameRewardUI = null!;
+    public Label rewardName = null!;
+    public Label rewardAttack = null!;
+    public Label rewardDefence = null!;
+    public Label rewardHp = null!;
+    public Label rewardLevel = null!;
+
+    /// <summary>The first item was won, so the way out leads to the main menu and its hint.</summary>
+    public bool EquipmentHelp;
+
+    /// <summary>The fighter won in the last career fight.</summary>
+    public static ref string? RoleRewardInGame => ref Run.State<Statics>().RoleRewardInGame;
+
+    public void EquipmentRewardOkButton() => GameRewardEquipment.Active = false;
+
+    public void CloseGameReward() => GameRewardCamera.Active = GameRewardUI.Active = false;
+
+    private void GetEquipmentReward()
+    {
+        var (id, level) = (0, 0);
+        if (IsWon)
+            game.GetEquipmentReward(out id, out level);
+        gameOverEquipment.Owner.Active = id > 0;
+        if (id == 0)
+            return;
+
+        EquipmentHelp = Game.NormalGameLevel == EquipmentLessonStage;
+        gameOverEquipment.SpriteName = RewardEquipment.SpriteName = Invariant($"E{id}");
+        gameOverEquipmentLevel.SpriteName = equipmentFrame[level - 1];
+        gameOverEquipmentName.Text = game.GetPropertyName(id);
+        game.ChangeEquipmentNumber(level, id, 1);
+        RewardEquipment.UseNaturalSize();
+        ShowEquipmentReward(game.GetPropertyName(id), game.GetPropertyDes(id, 1));
+        NormalVedioGO?.LocalPosition = VideoParked;
+    }
+
+    private void ShowEquipmentReward(string name, string des)
+    {
+        RewardEquipmentName.Text = name;
+        RewardEquipmentDes.Text = des;
+        GameRewardEquipment.Active = true;
+    }
+
+    private void GetRoleReward()
+    {
+        if (!IsWon || !game.GetRoleReward(out var role))
+        {
+            gameOverRoleReward.Owner.Active = false;
+            return;
+        }
+
+        RoleRewardInGame = role;
+        gameOverRoleReward.SpriteName = game.GetRoleIconName(role);
+        gameOverRoleRewardLabel.Text = game.GetRoleNameInGame(role);
+        gameOverRoleReward.Owner.Active = true;
+        if (game.IsRoleBought(role))
+            return;
+        game.SetRoleLevel(role, Game.NormalGameLevel <= LastBeginnerStage ? Game.NormalGameLevel : 1);
+        ShowGameReward(role);
+    }
+
+    private void ShowGameReward(string role)
+    {
+        var model = game.GetRole(role).Spawn(GameRewardFather);
+        model.Name = NewAnimationsMirel_GameController.Bip001;
+        model.LocalPosition = ShowcasePosition;
+        model.LocalRotation = Rotation.FromAngles(270, 270, 0);
+        model.SetLayerOfTree(ShowcaseLayer);
+
+        var level = game.GetRoleLevel(role);
+        rewardAttack.Text = Invariant($"ATK : {game.GetPlayerAttack(role, level)}");
+        rewardDefence.Text = Invariant($"DEF : {game.GetPlayerDefence(role, level)}");
+        rewardHp.Text = Invariant($"HP : {game.GetPlayerHp(role, level)}");
+        rewardName.Text = game.GetRoleNameInGame(role).ToUpperInvariant();
+        rewardLevel.Text = Invariant($"Lv.{level}");
+        GameRewardCamera.Active = GameRewardUI.Active = true;
+    }
+
+    private void AnimateShowcase()
+    {
+        if (GameRewardFather.IsActiveInScene)
+            GameRewardFather.Require<ClipPlayer>().Play(ShowcaseClip);
+    }
+}

@@ -1,0 +1,115 @@
+using TripleBout.Core.Audio;
+using TripleBout.Core.Host;
+using TripleBout.Core.Navigation;
+using TripleBout.Core.Startup;
+using TripleBout.Core.State;
+using TripleBout.Fight.Input;
+using TripleBout.Fight.Results;
+
+namespace TripleBout.Fight.Flow;
+
+// What career and online results have in common: the final status, the sale offer and the ways out.
+public sealed partial class GameStaticData
+{
+    /// <summary>By losing side.</summary>
+    private static readonly GameStatus[] gameOverStatus = [GameStatus.Lose, GameStatus.Win];
+
+    private static readonly string[] overIconName = ["jieShu_lose", "jieShu_win"];
+    private static readonly Vector3 Parked = new(10000, 10000, 0);
+    private static readonly Vector3 VideoParked = new(10000, 0, 0);
+
+    public ISaleOffer? saleTimeLimitPanel;
+    public SceneObject? SaleBg;
+    public SceneObject? SaleButton;
+
+    /// <summary>The player's fighters that were standing at the end of the last fight; 0 after a loss.</summary>
+    public static ref int alivePlayer => ref Run.State<Statics>().alivePlayer;
+
+    private static bool IsWon => gameStatus == GameStatus.Win;
+
+    private bool IsPackOnOffer => saleTimeLimitPanel?.SaleIndex is >= 1 and <= 3;
+
+    public void Next()
+    {
+        game.ClearAllCounsumables();
+        ReturnTo(!Game.IsNormalMode ? ScreenNames.OnlineLobby : EquipmentHelp ? ScreenNames.Main : ScreenNames.CareerMap);
+    }
+
+    public void Store()
+    {
+        Platform.HideFeatureView();
+        if (!game.IsAnimationLoadOver() || !game.IsRoleModelLoadOver())
+            game.isShouldShowDownloadInfo = true;
+        SceneManager.SetScene(ScreenNames.Store);
+        SceneLoadMain.Open(SceneLoadMain.Menus);
+    }
+
+    public void Retry()
+    {
+        // The first item won sends the player to the menus, to learn how it is worn.
+        if (EquipmentHelp)
+            Next();
+        else if (Game.IsNormalMode)
+            LeaveFor(SceneLoadMain.Fight);
+        else
+            ReturnTo(ScreenNames.OnlineLobby);
+    }
+
+    public void SaleButtonClick()
+    {
+        saleTimeLimitPanel?.UpdateInfo();
+        SaleBg?.Active = true;
+        SaleBg?.LocalPosition = Vector3.Zero;
+        SaleButton?.LocalPosition = Parked;
+    }
+
+    private static void ReturnTo(string screen)
+    {
+        SceneManager.SetScene(screen);
+        LeaveFor(SceneLoadMain.Menus);
+    }
+
+    private static void LeaveFor(string scene)
+    {
+        AudioManager.Instance?.StopMusic();
+        SceneLoadMain.Open(scene);
+        Platform.HideFeatureView();
+    }
+
+    private static void ShowGameOverFeatureview()
+    {
+        Platform.ShowFeatureView();
+        Platform.ShowFullScreenSmall();
+    }
+
+    private static void PlayOverSound()
+    {
+        AudioManager.Instance?.StopMusic();
+        AudioManager.Instance?.PlayAudioEffect(IsWon ? "win" : "lose");
+    }
+
+    private static string Gain(int amount) => FormattableString.Invariant($" + {amount}");
+
+    private void EndFight(int lose)
+    {
+        TouchManager.RMB = false;
+        gameStatus = gameOverStatus[lose];
+        alivePlayer = IsWon ? PlayerTeam.Count(fighter => !fighter.IsDead()) : 0;
+        RecordOutcome();
+        StartSequence(Game.IsNormalMode ? GameOver(lose) : OnlineGameover(lose));
+    }
+
+    private void RecordOutcome()
+    {
+        if (!IsWon)
+        {
+            game.RecordDefeat();
+            return;
+        }
+
+        if (Game.IsNormalMode)
+            game.RecordCareerWin();
+        if (!wasPlayerHurt)
+            game.RecordPerfectWin();
+    }
+}

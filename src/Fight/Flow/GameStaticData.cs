@@ -1,0 +1,229 @@
+using TripleBout.Core.Host;
+using TripleBout.Core.State;
+using TripleBout.Engine.Storage;
+using TripleBout.Fight.Arena;
+using TripleBout.Fight.Fighters;
+using TripleBout.Fight.MiniGames;
+using TripleBout.Fight.Pause;
+
+namespace TripleBout.Fight.Flow;
+
+/// <summary>
+/// The fight controller: the two teams, the fight's status, and the rules that concern both sides.
+/// This file sets a fight up and runs its frame; each other concern has a file of its own.
+/// </summary>
+public sealed partial class GameStaticData : Component
+{
+    public const string ObjectName = "GameStaticData";
+    public const int PLAYER_INDEX = 0;
+    public const int AI_INDEX = 1;
+    public const int TeamSize = 3;
+    public const int ExtraAttackStep = 4;
+
+    /// <summary>The gap at which fighters stand to fight.</summary>
+    public const float DefaultDistance = 1.4f;
+
+    /// <summary>The slack above the fighting distance before a fighter walks.</summary>
+    public const float DistanceDiff = 0.005f;
+
+    /// <summary>Beyond this gap a fighter runs.</summary>
+    public const float RunDistance = 2.5f;
+
+    private const float ReachTolerance = 0.01f;
+    private const float ReadyBannerSeconds = 1.5f;
+    private const float FightBannerSeconds = 0.8f;
+    private const string OnlineCounterKey = "Level_Online";
+
+    /// <summary>The active fighter of each side.</summary>
+    public readonly List<NewAnimationsMirel_GameController> currentRole = [];
+
+    public readonly List<NewAnimationsMirel_GameController> PlayerTeam = [];
+    public readonly List<NewAnimationsMirel_GameController> AITeam = [];
+    public int CurrentPlayerIndex = 1;
+    public int CurrentAIIndex = 1;
+
+    /// <summary>The objects whose x is each side's place on the fight line.</summary>
+    public SceneObject Player = null!;
+
+    public SceneObject AI = null!;
+
+    /// <summary>The bodies that the camera follows.</summary>
+    public SceneObject? leftBip;
+
+    public SceneObject? rightBip;
+    public GameCamera gameCamera = null!;
+    public TouchGame touchGame = null!;
+
+    /// <summary>The two banners share a parent, which is hidden when the fight begins.</summary>
+    public SceneObject readyBanner = null!;
+
+    public SceneObject fightBanner = null!;
+
+    /// <summary>The chance in ten that the player's finishing step starts a mini-game.</summary>
+    public int SmallGameProbability = 3;
+
+    private Game game = null!;
+
+    public enum GameStatus
+    {
+        Prepare,
+        Help,
+        Running,
+        Pause,
+        Win,
+        Lose,
+        SmallGame,
+    }
+
+    public static ref GameStatus gameStatus => ref Run.State<Statics>().gameStatus;
+
+    /// <summary>The side that struck last, which closes in less eagerly.</summary>
+    public static ref int MovePriorityIndentity => ref Run.State<Statics>().MovePriorityIndentity;
+
+    /// <summary>The gap between the two sides at the start of this frame.</summary>
+    public static ref float Distance => ref Run.State<Statics>().Distance;
+
+    /// <summary>The controller of the current arena.</summary>
+    public static GameStaticData Find() => World.Require(ObjectName).Require<GameStaticData>();
+
+    public static bool IsInAttackArea() => Distance <= DefaultDistance + ReachTolerance;
+
+    public bool IsGameOver() => gameStatus is GameStatus.Win or GameStatus.Lose;
+
+    public List<NewAnimationsMirel_GameController> GetTeam(int side) => side == AI_INDEX ? AITeam : PlayerTeam;
+
+    /// <summary>The slot, 1 to 3, of a side's active fighter.</summary>
+    public ref int CurrentIndexOf(int side) => ref side == AI_INDEX ? ref CurrentAIIndex : ref CurrentPlayerIndex;
+
+    public NewAnimationsMirel_GameController GetHero(int roleIdentity) => GetTeam(roleIdentity)[CurrentIndexOf(roleIdentity) - 1];
+
+    public void FollowWithCamera(NewAnimationsMirel_GameController fighter) => (fighter.IsPlayer() ? ref leftBip : ref rightBip) = fighter.bipTransform;
+
+    /// <summary>Half of the gap beyond the fighting distance, by which the camera pulls back.</summary>
+    public float GetBipDistanceDiff() =>
+        leftBip is null || rightBip is null ? 0 : Math.Max(rightBip.WorldPosition.X - leftBip.WorldPosition.X - DefaultDistance, 0) / 2;
+
+    public bool IsSmallGame() => Dice.Roll(0, 10) < SmallGameProbability;
+
+    /// <summary>The player has earned a finishing hit, for which a mini-game is sometimes played.</summary>
+    public void OfferSmallGame()
+    {
+        if (gameStatus != GameStatus.Running || !IsSmallGame())
+            return;
+        gameStatus = GameStatus.SmallGame;
+        touchGame.startGame();
+    }
+
+    protected override void OnCreate()
+    {
+        (Game.IsNormalMode ? gameOverOnline : gameOver).Destroy();
+        ReportStart();
+        GameRewardCamera ??= World.Require("Main Camera Reward");
+        LoadHelpInfo();
+        CheckHelp();
+        ReadAttackTable();
+        PlaceCards();
+        FindDust();
+        GameBase.DamageAdd = 0;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Init();
+        mReset();
+        if (gameStatus == GameStatus.Prepare)
+            StartSequence(Prepare());
+        else
+            readyBanner.Parent!.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        Distance = AI.WorldPosition.X - Player.WorldPosition.X;
+        ShowSkillMeters();
+        if (FightTime.IsPaused)
+            return;
+        CheckPlayerChange();
+        CheckAIChange();
+        ChangeRoleOver();
+        CheckPlayerSkillAttack();
+        RecoverHp();
+        AnimateShowcase();
+    }
+
+    private static void ReportLevelEvent(string name, int number) => Platform.FlurryLog("Level", name, number);
+
+    private static string StageKey(string prefix) => FormattableString.Invariant($"{prefix}{Game.NormalGameLevel}");
+
+    /// <summary>Raises a saved flag; true when it was not yet raised.</summary>
+    private static bool IsFirstTime(string key)
+    {
+        var isFirst = Preferences.ReadInt(key) == 0;
+        if (isFirst)
+            Preferences.Write(key, 1);
+        return isFirst;
+    }
+
+    private static void ReportStart()
+    {
+        if (Game.IsNormalMode)
+        {
+            ReportLevelEvent("Level_Start", Game.NormalGameLevel);
+            if (IsFirstTime(StageKey("first_play")))
+                ReportLevelEvent("Level_FirstPlay", Game.NormalGameLevel);
+        }
+        else
+        {
+            var fightNumber = Preferences.ReadInt(OnlineCounterKey, 1);
+            ReportLevelEvent("Level_Online", fightNumber);
+            Preferences.Write(OnlineCounterKey, fightNumber + 1);
+        }
+    }
+
+    private void Init()
+    {
+        game = MainManager.GetGame();
+        FindSpecialEffects();
+        gameCamera ??= World.Require("Main Camera").Require<GameCamera>();
+        touchGame.init();
+        for (var side = PLAYER_INDEX; side <= AI_INDEX; side++)
+        {
+            for (var slot = 1; slot <= TeamSize; slot++)
+                GetTeam(side).Add(World.Require(FormattableString.Invariant($"{side}_{slot}")).Require<NewAnimationsMirel_GameController>());
+            currentRole.Add(GetTeam(side)[0]);
+        }
+
+        Player ??= World.Require("PlayerManager");
+        AI ??= World.Require("AIManager");
+    }
+
+    private void mReset()
+    {
+        CurrentPlayerIndex = CurrentAIIndex = 1;
+        ResetChanges();
+        gameOver.Active = false;
+        gamePause.Active = false;
+    }
+
+    // A pause stops game time, and these waits with it, so the status is never overwritten while paused.
+    private IEnumerable<Wait> Prepare()
+    {
+        yield return Wait.Seconds(ReadyBannerSeconds);
+        readyBanner.Active = false;
+        fightBanner.Active = true;
+        yield return Wait.Seconds(FightBannerSeconds);
+        readyBanner.Parent!.Active = false;
+        gameStatus = GameStatus.Running;
+    }
+
+    private sealed class Statics
+    {
+        public GameStatus gameStatus;
+        public GameStatus lastGameStatus;
+        public int MovePriorityIndentity;
+        public float Distance;
+        public int alivePlayer;
+        public int LoseTime;
+        public string? RoleRewardInGame;
+    }
+}
