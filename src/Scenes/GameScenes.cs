@@ -2,6 +2,7 @@ using TripleBout.Core.Host;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Scenes.Arena;
+using TripleBout.Scenes.Demo;
 using TripleBout.Scenes.Host;
 using TripleBout.Scenes.Menus;
 using TripleBout.Scenes.Startup;
@@ -22,6 +23,7 @@ public static class GameScenes
         (Game.ArenaSceneName(1), () => ArenaLayout.Build(1)),
         (Game.ArenaSceneName(2), () => ArenaLayout.Build(2)),
         (Game.ArenaSceneName(3), () => ArenaLayout.Build(3)),
+        (SoldierDemoScene.Name, SoldierDemoScene.Build),
     ];
 
     private static readonly (string Path, Action<SceneObject> Build)[] TemplateBuilders =

@@ -1,5 +1,7 @@
 using MirelInternal;
+using TripleBout.Anim.Debugging;
 using TripleBout.Engine.Clips;
+using TripleBout.Engine.ImmediateGui;
 
 namespace TripleBout.Anim.Controller;
 
@@ -8,6 +10,7 @@ public partial class MirelBaseController : Component
 {
     private readonly List<IMirelStateGraph> m_oActiveStateMachines = [];
     private IMirelLibrary? m_oLibraryRuntime;
+    private Vector2 m_vecRuntimeInfoScrollPosition;
 
     public MirelBaseController()
     {
@@ -74,6 +77,12 @@ public partial class MirelBaseController : Component
             foreach (var node in graph.Nodes)
                 (node.FirstSlot as MirelAnimationClipNodeSlot)?.Recache();
         }
+    }
+
+    public void DisplayRuntimeInfoGUI(Gui gui)
+    {
+        if (displayRuntimeInfo && m_oLibraryRuntime is not null)
+            new RuntimeInfoWindow(gui).Describe(m_oLibraryRuntime, $"{Owner.Name} ({libraryAsset?.Name})", ref m_vecRuntimeInfoScrollPosition);
     }
 
     protected override void OnCreate() => CreateLibrary();
