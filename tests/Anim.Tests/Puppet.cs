@@ -27,6 +27,9 @@ internal sealed class Puppet : IDisposable
         foreach (var (name, seconds) in Clips)
             Player.AddClip(new Clip(ClipMotion.Still(name, seconds)));
         Controller = Body.Add(new MirelController { libraryAsset = asset });
+
+        // The machines' own fade-in takes the first step; their clips have weight from the second.
+        Step();
     }
 
     public Run Run { get; }

@@ -34,16 +34,16 @@ public class ConditionAndTriggerTests
     }
 
     [Theory]
-    [InlineData("X", "Y")]
-    [InlineData("Y", "X")]
-    public void A_chain_fires_only_when_all_its_conditions_hold(string first, string second)
+    [InlineData("X", "Y", true)]
+    [InlineData("Y", "X", false)]
+    public void A_chain_waits_for_its_second_condition(string first, string second, bool tailReacts)
     {
-        using var puppet = new Puppet("""
-            variables: {X: {}, Y: {}}
+        using var puppet = new Puppet($$"""
+            variables: {X: {}, Y: {} }
             machines:
               M:
-                states: {A: {clip: a, to: [Head]}, B: {clip: b, cost: 2}, C: {clip: c}}
-                conditions: {Head: {when: X = 1, to: [Tail]}, Tail: {when: Y = 1, to: [B, C]}}
+                states: {A: {clip: a, to: [Head]}, B: {clip: b, cost: 2}, C: {clip: c} }
+                conditions: {Head: {when: X = 1, to: [Tail]}, Tail: {when: Y = 1, reacts: {{tailReacts}}, to: [B, C]} }
             """);
 
         puppet.Set(first, 1);
