@@ -26,7 +26,7 @@ public sealed class HostSheet : Component
     public Label? Countdown { get; init; }
 
     /// <summary>Lets the layout picture what is being bought.</summary>
-    public Action<HostSheetSubject>? ShowSubject { get; init; }
+    public Action<ProductKind>? ShowSubject { get; init; }
 
     public bool IsOpen => Owner.IsActiveInScene;
 

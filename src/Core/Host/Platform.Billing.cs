@@ -13,7 +13,8 @@ public sealed partial class Platform
     public static IReadOnlyList<string> CoinSkus { get; } = [.. Product.All.Select(product => product.Sku)];
 
     /// <summary>The gems or gold of each product index before the sale packs.</summary>
-    public static IReadOnlyList<int> CoinConut { get; } = [.. Product.All.Where(product => product.Kind != ProductKind.SalePack).Select(product => product.Amount)];
+    public static IReadOnlyList<int> CoinConut { get; } =
+        [.. Product.All.Where(product => product.Kind != ProductKind.SalePack).Select(product => product.Amount)];
 
     /// <summary>The product that the next <see cref="Billing"/> asks for.</summary>
     public static ref int CoinIndex => ref Shared.CoinIndex;

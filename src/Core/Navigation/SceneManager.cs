@@ -77,7 +77,8 @@ public sealed class SceneManager : Component
     }
 
     /// <summary>Opens the store where the player can get what they are short of.</summary>
-    public void OpenStoreFor(bool gems) => pushScene(ScreenNames.Store, new SceneParam { subSceneName = gems ? ScreenNames.StoreGem : ScreenNames.StoreGold });
+    public void OpenStoreFor(bool gems) =>
+        pushScene(ScreenNames.Store, new SceneParam { subSceneName = gems ? ScreenNames.StoreGem : ScreenNames.StoreGold });
 
     protected override void OnCreate()
     {

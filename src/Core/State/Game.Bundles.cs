@@ -120,7 +120,9 @@ public sealed partial class Game
     {
         if (failure is not null && Saved.FirstTime(ProfileKeys.DownloadErrorReported))
             Platform.FlurryLog("DownLoadErrorUnique", "DownloadError", failure);
-        if (models.IsComplete && animations.IsComplete && Saved.Flag(ProfileKeys.DownloadErrorReported) && Saved.FirstTime(ProfileKeys.DownloadRecoveryReported))
+
+        var hasRecovered = models.IsComplete && animations.IsComplete && Saved.Flag(ProfileKeys.DownloadErrorReported);
+        if (hasRecovered && Saved.FirstTime(ProfileKeys.DownloadRecoveryReported))
             Platform.FlurryLog("DownLoadErrorUnique", "DownLoadAgain", "DownLoadAgain");
     }
 }

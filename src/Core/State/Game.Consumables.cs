@@ -37,7 +37,8 @@ public sealed partial class Game
     /// <summary>The consumable carried in a slot; 0 for none.</summary>
     public int GetConsumablesUsedIndex(int pos) => ConsumablesInUsedIndex[pos - 1];
 
-    public void SetConsumablesUsedIndex(int pos, int index) => Preferences.Write(ProfileKeys.CarriedConsumable(pos), ConsumablesInUsedIndex[pos - 1] = index);
+    public void SetConsumablesUsedIndex(int pos, int index) =>
+        Preferences.Write(ProfileKeys.CarriedConsumable(pos), ConsumablesInUsedIndex[pos - 1] = index);
 
     /// <summary>Empties the carried slots.</summary>
     public void ClearAllCounsumables()

@@ -16,13 +16,14 @@ internal sealed class HostOverlay
 
     public void OfferPurchase(Product product, Action onConfirmed)
     {
-        var (title, subject) = product.Kind switch
+        var title = product.Kind switch
         {
-            ProductKind.Gems => (Invariant($"{product.Amount:N0} gems"), HostSheetSubject.Gems),
-            ProductKind.Gold => (Invariant($"{product.Amount:N0} gold"), HostSheetSubject.Gold),
-            _ => (Invariant($"Sale pack {product.Amount}"), HostSheetSubject.SalePack),
+            ProductKind.Gems => Invariant($"{product.Amount:N0} gems"),
+            ProductKind.Gold => Invariant($"{product.Amount:N0} gold"),
+            _ => Invariant($"Sale pack {product.Amount}"),
         };
-        OpenModal(HostSheet.PurchaseTemplate, title, "No money is charged. Confirm, and it is yours for free.", onConfirmed)?.ShowSubject?.Invoke(subject);
+        var sheet = OpenModal(HostSheet.PurchaseTemplate, title, "No money is charged. Confirm, and it is yours for free.", onConfirmed);
+        sheet?.ShowSubject?.Invoke(product.Kind);
     }
 
     public void PlayVideo(Action onWatched)

@@ -65,10 +65,10 @@ public static class HostSheetLayouts
         });
     }
 
-    private static string PictureOf(HostSheetSubject subject) => subject switch
+    private static string PictureOf(ProductKind subject) => subject switch
     {
-        HostSheetSubject.Gems => "shangdian_zhuanshi6",
-        HostSheetSubject.Gold => "shangdian_jinbi6",
+        ProductKind.Gems => "shangdian_zhuanshi6",
+        ProductKind.Gold => "shangdian_jinbi6",
         _ => "gift",
     };
 }

@@ -7,13 +7,13 @@ namespace TripleBout.ContentBuilder.Tests.Motion;
 /// <summary>A scratch copy of the game's motion sources, to which a test may add files.</summary>
 internal sealed class MotionSources : IDisposable
 {
-    private static readonly Lazy<Repertoire> Baked = new(() => new Repertoire(new MotionLibrary(Repository)));
+    private static readonly Lazy<Repertoire> Baked = new(() => new Repertoire(new MotionLibrary(Repository.Sources)));
 
     public MotionSources()
     {
         Tree = new(Root);
-        foreach (var file in Repository.Files(MotionLibrary.Folder))
-            Write(Path.GetRelativePath(MotionLibrary.Folder, file), Repository.ReadText(file));
+        foreach (var file in Repository.Sources.Files(MotionLibrary.Folder))
+            Write(Path.GetRelativePath(MotionLibrary.Folder, file), Repository.Sources.ReadText(file));
     }
 
     /// <summary>The game's own clips, baked once for all tests.</summary>
@@ -22,17 +22,6 @@ internal sealed class MotionSources : IDisposable
     public string Root { get; } = Directory.CreateTempSubdirectory().FullName;
 
     public SourceTree Tree { get; }
-
-    private static SourceTree Repository
-    {
-        get
-        {
-            var folder = new DirectoryInfo(AppContext.BaseDirectory);
-            while (!folder.EnumerateFiles("TripleBout.slnx").Any())
-                folder = folder.Parent!;
-            return new(folder.FullName);
-        }
-    }
 
     public void Write(string file, string text) => new JobOutput(Root).WriteText($"{MotionLibrary.Folder}/{file}", text);
 

@@ -8,7 +8,8 @@ internal sealed class BareMenus
 {
     private static readonly string[] StorePages = ["StoreCharacters", "StoreDalibao", "StoreGold", "StoreGem"];
     private static readonly string[] PackagePages = ["Equipment", "Property"];
-    private static readonly string[] Screens = ["SceneMain", "SceneLevel", "SceneOnlineLevel", "SceneQuickPlayTeam", "SceneStore", "ScenePackage", "SceneUIAchievement"];
+    private static readonly string[] Screens =
+        ["SceneMain", "SceneLevel", "SceneOnlineLevel", "SceneQuickPlayTeam", "SceneStore", "ScenePackage", "SceneUIAchievement"];
 
     public BareMenus(PreferenceStore? profile = null)
     {

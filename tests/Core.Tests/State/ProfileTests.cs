@@ -76,7 +76,8 @@ public class ProfileTests
             ("leveness", 13), ("CareerModeWinTimeLongTime_Str", 1), ("Money2AchievementOneDay", 10),
         ];
         Assert.All(expected, each => Assert.Equal(each.Value, profile.Ints[each.Key]));
-        Assert.Equal(("taiquan", "taiquan", "Over"), (profile.Strings["current_team_player7"], profile.Strings["team_online3"], profile.Strings["reward_status_2_1"]));
+        Assert.Equal(("taiquan", "taiquan"), (profile.Strings["current_team_player7"], profile.Strings["team_online3"]));
+        Assert.Equal("Over", profile.Strings["reward_status_2_1"]);
         Assert.Equal((1, 1), (profile.Floats["net_win"], profile.Floats["QuickModeContinutyWinTime"]));
         Assert.Equal(0.21f, profile.Floats["Net_AI_BONUS_LEVEL2"], 4);
     }

@@ -3,11 +3,7 @@ namespace TripleBout.Core.State.Bundles;
 /// <summary>The specials' clip bundles, and what the log says of them.</summary>
 internal sealed class AnimationBundles() : BundleSet(BundleCatalog.AnimationFolder, BundleCatalog.Animations)
 {
-    protected override void RetryAsked()
-    {
-        if (!IsComplete)
-            Log.Info("qzvstart");
-    }
+    protected override void RetryAsked() => Log.Info("qzvstart");
 
     protected override void Requested(string key, bool isRetry) => Log.Info(isRetry ? $" unload animation is {key}" : $"qzv : {Urls[key]}");
 

@@ -29,7 +29,13 @@ internal abstract class BundleSet(string folder, IEnumerable<string> keys)
     public bool IsOver => IsComplete || hasRetried;
 
     /// <summary>Loads everything, and then once more what failed.</summary>
-    public IEnumerable<Wait> Load() => Pass().Concat(Retry());
+    public IEnumerable<Wait> Load()
+    {
+        foreach (var wait in Pass())
+            yield return wait;
+        foreach (var wait in IsComplete ? [] : Retry())
+            yield return wait;
+    }
 
     public IEnumerable<Wait> Retry()
     {

@@ -47,15 +47,16 @@ public static class Saved
     /// <summary>A member of an enumeration, stored by its name in any case.</summary>
     public static T Name<T>(string key, T fallback)
         where T : struct, Enum =>
-        Parsed<T>(key, text => Enum.GetNames<T>().Contains(text, StringComparer.OrdinalIgnoreCase) ? Enum.Parse<T>(text, ignoreCase: true) : null) ?? fallback;
+        Parsed<T>(key, text => Enum.GetNames<T>().Contains(text, StringComparer.OrdinalIgnoreCase) ? Enum.Parse<T>(text, ignoreCase: true) : null)
+        ?? fallback;
 
     public static DateTime? Date(string key) =>
         Parsed<DateTime>(key, text => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date : null);
 
     public static void SetDate(string key, DateTime date) => Preferences.Write(key, date.ToString(DateFormat, CultureInfo.InvariantCulture));
 
-    public static long? Ticks(string key) =>
-        Parsed<long>(key, text => long.TryParse(text, CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? ticks : null);
+    public static long? Ticks(string key) => Parsed<long>(key, text =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? ticks : null);
 
     public static void SetTicks(string key, long ticks) => Preferences.Write(key, ticks.ToString(CultureInfo.InvariantCulture));
 
