@@ -6,6 +6,11 @@ public sealed record Dialog(SceneObject Owner, SceneObject Window, Label Title, 
     /// <summary>The y of the row of buttons along the window's foot.</summary>
     public float ButtonRow => 40 - Size.Y / 2;
 
-    /// <summary>The red cross in the upper right corner, named "Close".</summary>
-    public Button AddCloseButton() => Window.AddIconButton("Close", "glyph_close", Look.Danger, Size.X / 2 - 12, Size.Y / 2 - 10, 36);
+    /// <summary>The red cross in the upper right corner, named "Close". The back key clicks it too.</summary>
+    public Button AddCloseButton()
+    {
+        var close = Window.AddIconButton("Close", "glyph_close", Look.Danger, Size.X / 2 - 12, Size.Y / 2 - 10, 36);
+        close.Owner.Add<ClickOnBack>();
+        return close;
+    }
 }
