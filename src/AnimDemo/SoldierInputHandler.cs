@@ -25,7 +25,7 @@ public sealed class SoldierInputHandler : Component, IGuiHandler
     /// <inheritdoc cref="MirelInputVariable.GetDirectionFromAxis"/>
     public static float GetDirectionFromAxis(Vector2 axis) => MirelInputVariable.GetDirectionFromAxis(axis);
 
-    public void OnGui(Gui gui)
+    public void DescribeGui(Gui gui)
     {
         var invariant = CultureInfo.InvariantCulture;
         using var window = gui.Window(Box.At(Display.Width - WindowSize.X - Margin, Margin, WindowSize.X, WindowSize.Y));

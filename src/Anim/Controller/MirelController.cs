@@ -5,7 +5,7 @@ namespace TripleBout.Anim.Controller;
 /// <summary>The base of every generated controller. It can show the runtime info window.</summary>
 public class MirelController : MirelBaseController, IGuiHandler
 {
-    public virtual void OnGui(Gui gui) => DisplayRuntimeInfoGUI(gui);
+    public virtual void DescribeGui(Gui gui) => DisplayRuntimeInfoGUI(gui);
 
     protected override void OnFrame()
     {

@@ -21,8 +21,8 @@ public sealed partial class MirelTestingGUI
     private const float HeadingHeight = 30;
     private const string EmptyCell = "      ";
 
-    private static readonly GuiStyle m_oTitleStyle = new() { Bold = true, Centered = true, FontSize = 15 };
-    private static readonly GuiStyle m_oSubTitleStyle = m_oTitleStyle with { FontSize = 13 };
+    private static readonly LabelLook m_oTitleStyle = new() { Bold = true, Centered = true, FontSize = 15 };
+    private static readonly LabelLook m_oSubTitleStyle = m_oTitleStyle with { FontSize = 13 };
     private static readonly Color Green = new(0.45f, 1.5f, 0.5f);
     private static readonly Color Red = new(1, 0.4f, 0.35f);
 
@@ -33,7 +33,7 @@ public sealed partial class MirelTestingGUI
 
     private static float PanelWidth => 0.33f * Display.Width;
 
-    public void OnGui(Gui gui)
+    public void DescribeGui(Gui gui)
     {
         var panel = Box.At(Margin, Margin, PanelWidth, Display.Height - 2 * Margin);
         using var area = gui.Area(panel);
@@ -119,7 +119,7 @@ public sealed partial class MirelTestingGUI
         using (gui.Row())
         {
             ShowReading(gui, machine.Name, machine.FinalWeight);
-            gui.FlexibleSpace();
+            gui.Filler();
             if (gui.Button(isActive ? "Stop" : "Start"))
                 _ = isActive ? target.StopStateMachine(machine.Name, SlowFade) : target.StartStateMachine(machine.Name, QuickFade);
         }

@@ -16,8 +16,8 @@ internal sealed class RuntimeInfoWindow(Gui gui)
     private const int IndentBlanks = 4;
 
     private static readonly Color Inactive = new(0.66f, 0.66f, 0.66f);
-    private static readonly GuiStyle Title = new() { Centered = true };
-    private static readonly GuiStyle RowStyle = new() { Padding = 1 };
+    private static readonly LabelLook Title = new() { Centered = true };
+    private static readonly LabelLook RowStyle = new() { Padding = 1 };
 
     public void Describe(IMirelLibrary library, string caption, ref Vector2 scrollPosition)
     {
@@ -75,7 +75,7 @@ internal sealed class RuntimeInfoWindow(Gui gui)
         gui.TextColor = isActive ? usual : Inactive;
         gui.Space(Gap / 2);
         gui.Label(new string(' ', numParents * IndentBlanks) + name, RowStyle);
-        gui.FlexibleSpace();
+        gui.Filler();
         gui.Label(value, RowStyle);
         gui.Space(Gap);
         gui.TextColor = usual;

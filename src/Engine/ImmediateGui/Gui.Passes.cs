@@ -66,22 +66,22 @@ public sealed partial class Gui
 
     private GuiNode AddRoot(Kinds kind, string title)
     {
-        var root = Next(kind, title, GuiStyle.Plain);
+        var root = Next(kind, title, LabelLook.Plain);
         roots.Insert(kind == Kinds.Backing && open.Count > 0 ? roots.Count - 1 : roots.Count, root);
         return root;
     }
 
-    private GuiNode Add(Kinds kind, string text, Vector2 size, bool grows, GuiStyle? style = null)
+    private GuiNode Add(Kinds kind, string text, Vector2 size, bool grows, LabelLook? style = null)
     {
         if (!open.TryPeek(out var group))
             throw new InvalidOperationException("A control has to be inside a window or an area.");
-        var element = Next(kind, text, style ?? GuiStyle.Plain);
+        var element = Next(kind, text, style ?? LabelLook.Plain);
         (element.Size, element.Grows) = (size, grows);
         group.Children.Add(element);
         return element;
     }
 
-    private GuiNode Next(Kinds kind, string text, GuiStyle style)
+    private GuiNode Next(Kinds kind, string text, LabelLook style)
     {
         if (used == pool.Count)
             pool.Add(new GuiNode { Kind = kind });

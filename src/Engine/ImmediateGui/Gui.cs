@@ -61,11 +61,12 @@ public sealed partial class Gui
 
     public void Space(float length) => Add(Kinds.Space, "", new Vector2(length), grows: false);
 
-    public void FlexibleSpace() => Add(Kinds.Space, "", default, grows: true);
+    /// <summary>Empty room that takes a share of whatever its group has to spare.</summary>
+    public void Filler() => Add(Kinds.Space, "", default, grows: true);
 
-    public void Label(string text, GuiStyle? style = null)
+    public void Label(string text, LabelLook? style = null)
     {
-        style ??= GuiStyle.Plain;
+        style ??= LabelLook.Plain;
         var label = Add(Kinds.Label, text, default, style.Centered, style);
         label.Size = Vector2.Max(label.Block.Size, new Vector2(0, style.FontSize)) + new Vector2(2 * style.Padding);
     }

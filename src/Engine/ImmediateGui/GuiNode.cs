@@ -30,7 +30,7 @@ internal sealed class GuiNode
 
     public TextBlock Block { get; } = new();
 
-    public GuiStyle Style { get; set; } = GuiStyle.Plain;
+    public LabelLook Style { get; set; } = LabelLook.Plain;
 
     public Color TextColor { get; set; }
 

@@ -32,7 +32,7 @@ public sealed class GuiOverlay : View
             var (handler, gui) = clients[i];
             gui.Begin();
             if (handler.IsLive)
-                handler.Tell<IGuiHandler, Gui>(gui, static (client, calls) => client.OnGui(calls));
+                handler.Tell<IGuiHandler, Gui>(gui, static (client, calls) => client.DescribeGui(calls));
             gui.End();
         }
     }

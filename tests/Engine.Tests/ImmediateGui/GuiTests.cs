@@ -66,7 +66,7 @@ public sealed class GuiTests : WidgetBench
 
         public float Speed { get; private set; } = 0.3f;
 
-        public void OnGui(Gui gui)
+        public void DescribeGui(Gui gui)
         {
             using var pane = gui.Window(Box.At(400, 240, 212, 120));
             using (gui.Row())

@@ -1,9 +1,9 @@
 namespace TripleBout.Engine.ImmediateGui;
 
 /// <summary>How a label of the immediate GUI is set. Sizes are in pixels.</summary>
-public sealed record GuiStyle
+public sealed record LabelLook
 {
-    public static GuiStyle Plain { get; } = new();
+    public static LabelLook Plain { get; } = new();
 
     public float FontSize { get; init; } = 13;
 
