@@ -29,6 +29,9 @@ public sealed partial class NewAnimationsMirel_GameController
     private float aiDefenceTime;
     private bool IsOnGround;
 
+    /// <summary>The reaction's machine stays active while it fades out, but by then the fighter is back on its feet.</summary>
+    public bool IsReeling => Is_BeAttackedSM_Active() && !IsHuxiUpdate;
+
     /// <summary>Puts the reaction to this fighter's current attack on the opponent.</summary>
     public void SetBeAttackedAnimation()
     {

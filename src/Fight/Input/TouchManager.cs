@@ -66,7 +66,7 @@ public sealed partial class TouchManager : Component, IPressHandler
         if (gameStatus is not (GameStatus.Running or GameStatus.Help) || !fighter.IsReadyToAttack())
             return;
         var opponent = fighter.IsPlayer() ? AI : Player;
-        if (fighter.AttackIndex == 0 && !opponent.Is_BeAttackedSM_Active())
+        if (fighter.AttackIndex == 0 && !opponent.IsReeling)
             StartCombo(fighter);
         else if (fighter.AttackIndex == GameStaticData.ExtraAttackStep)
             fighter.AttackAgain = false;

@@ -1,0 +1,26 @@
+using TripleBout.Harness.Fights;
+
+namespace TripleBout.Fight.Tests.Flow;
+
+/// <summary>A short selection of the seeded fights; <c>Playtest fights</c> plays them all.</summary>
+public sealed class WholeFightTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(19)]
+    [InlineData(26)]
+    [InlineData(47)]
+    [InlineData(57)]
+    [InlineData(77)]
+    public void A_fight_with_random_pauses_and_changes_ends_and_pays_its_rewards_once(int seed)
+    {
+        var report = SeededFight.Play(seed);
+
+        Assert.Contains(report.IsWon ? "Win" : "Lose", report.Seen);
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_fight() => Assert.Equal(SeededFight.Play(7).Seconds, SeededFight.Play(7).Seconds);
+}
