@@ -14,7 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
 
     /// <exception cref="StartupFailure">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(PixelSize size, bool hidden = false)
+    public GameWindow(PixelSize size, bool hidden = false, bool waitsForDisplay = true)
     {
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -35,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
-        SDL_GL_SetSwapInterval(hidden ? 0 : 1);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 

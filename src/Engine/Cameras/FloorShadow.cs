@@ -9,7 +9,7 @@ internal static class FloorShadow
     private const float Lift = 0.015f;
     private const float Radius = 0.42f;
     private const float Spread = 0.3f;
-    private const float Darkness = 0.3f;
+    private const float Darkness = 0.24f;
     private const float FadesOutAt = 2.6f;
 
     /// <summary>A floor is mostly seen at a low angle, where a round blot would thin to a line.</summary>

@@ -19,7 +19,7 @@ uniform vec3 rimColor;
 const float MiddleBandFrom = -0.02;
 const float BrightBandFrom = 0.42;
 const float MiddleBandShare = 0.58;
-const float RimFrom = 0.56;
+const float RimFrom = 0.46;
 
 // A step with an edge just soft enough not to shimmer.
 float band(float from, float value)

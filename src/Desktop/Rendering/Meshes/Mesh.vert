@@ -36,6 +36,7 @@ out vec2 uv;
 const vec3 Ink = vec3(0.04, 0.03, 0.08);
 const float InkedShare = 0.14;
 const float ThinnestOutlinePixels = 1.1;
+const float OutlineSetBack = 1.5;
 
 mat3x4 rows(int first)
 {
@@ -58,10 +59,17 @@ void main()
 
 #ifdef OUTLINE
     float pixel = outline.y * (projection * vec4(point, 1.0)).w;
-    point += normalize(outward) * max(outline.x * length(outward), pixel * ThinnestOutlinePixels);
+    float width = max(outline.x * length(outward), pixel * ThinnestOutlinePixels);
+    point += normalize(outward) * width;
     own.rgb = Ink + own.rgb * InkedShare;
-#endif
+
+    // Set back in depth alone, so that the hull of one garment does not speckle the one over it.
+    vec4 setBack = projection * vec4(point.xy, point.z + width * OutlineSetBack, 1.0);
     gl_Position = projection * vec4(point, 1.0);
+    gl_Position.z = setBack.z / setBack.w * gl_Position.w;
+#else
+    gl_Position = projection * vec4(point, 1.0);
+#endif
 
     float fog = fogColor.a * clamp((point.z - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
     own.rgb *= (1.0 - overlay.a) * (1.0 - fog);

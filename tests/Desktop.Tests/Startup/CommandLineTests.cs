@@ -1,0 +1,61 @@
+using TripleBout.Desktop.Startup;
+using TripleBout.Desktop.Windowing;
+using TripleBout.Scenes;
+
+namespace TripleBout.Desktop.Tests.Startup;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void The_options_reach_the_game()
+    {
+        var (code, _, _, options) = Launch($"--profile saves --seed -7 --size 1024x768 --scene {GameScenes.Names.Last()}");
+
+        Assert.Equal(0, code);
+        Assert.Equal(new LaunchOptions("saves", -7, new PixelSize(1024, 768), GameScenes.Names.Last()), options);
+    }
+
+    [Theory]
+    [InlineData("--size 1280", "--size")]
+    [InlineData("--size 0x0", "--size")]
+    [InlineData("--size 99999x720", "--size")]
+    [InlineData("--size", "--size")]
+    [InlineData("--seed many", "--seed")]
+    [InlineData("--seed", "--seed")]
+    [InlineData("--scene Nowhere", GameScenes.First)]
+    [InlineData("--profile", "--profile")]
+    [InlineData("--profile ", "--profile")]
+    [InlineData("--cheat", "--cheat")]
+    public void A_bad_argument_gets_one_line_and_exit_code_2(string arguments, string mention)
+    {
+        var (code, output, errors, options) = Launch(arguments);
+
+        Assert.Equal((2, "", null), (code, output, options));
+        Assert.Contains(mention, Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("--help", "--profile <DIR>")]
+    [InlineData("--version", ".")]
+    public void A_question_is_answered_without_starting_the_game(string arguments, string answer)
+    {
+        var (code, output, _, options) = Launch(arguments);
+
+        Assert.Equal((0, null), (code, options));
+        Assert.Contains(answer, output, StringComparison.Ordinal);
+    }
+
+    private static (int Code, string Output, string Errors, LaunchOptions? Options) Launch(string arguments)
+    {
+        using StringWriter output = new(), errors = new();
+        LaunchOptions? given = null;
+        var code = CommandLine.Run(arguments.Split(' '), Play, output, errors);
+        return (code, output.ToString(), errors.ToString(), given);
+
+        int Play(LaunchOptions options)
+        {
+            given = options;
+            return 0;
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using System.Text.Json;
+using TripleBout.Desktop.Storage;
+using TripleBout.Engine.Storage;
+using TripleBout.Harness;
+
+namespace TripleBout.Desktop.Tests.Storage;
+
+public sealed class ProfileFileTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+    private readonly List<string> log = [];
+    private readonly ProfileFile file;
+
+    public ProfileFileTests() => file = new ProfileFile(folder.Path, (_, message) => log.Add(message));
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Every_kind_of_value_comes_back_from_the_three_maps()
+    {
+        var saved = new PreferenceStore
+        {
+            Ints = { ["gold"] = int.MinValue },
+            Floats = { ["spin"] = 0.1f, ["odd"] = float.NaN },
+            Strings = { ["name"] = "\"Ömer\"\n拳" },
+        };
+
+        file.Save(saved);
+        var loaded = file.Load();
+
+        Assert.Equal(saved.Ints, loaded.Ints);
+        Assert.Equal(saved.Floats, loaded.Floats);
+        Assert.Equal(saved.Strings, loaded.Strings);
+        using var json = JsonDocument.Parse(File.ReadAllText(file.MainPath));
+        Assert.Equal(["ints", "floats", "strings"], json.RootElement.EnumerateObject().Select(map => map.Name));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"gold\": 2")]
+    [InlineData("\0\0\u0001garbage")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("{\"ints\": {\"gold\": \"many\"}, \"floats\": {}, \"strings\": {}}")]
+    [InlineData("{\"ints\": {}, \"floats\": {}, \"strings\": {\"name\": null}}")]
+    public void A_damaged_profile_is_set_aside_and_the_backup_is_used(string damage)
+    {
+        file.Save(WithGold(1));
+        file.Save(WithGold(2));
+        File.WriteAllText(file.MainPath, damage);
+
+        var loaded = file.Load();
+        file.Save(loaded);
+
+        Assert.Equal(1, loaded.Ints["gold"]);
+        Assert.Equal(damage, File.ReadAllText(file.MainPath + ".damaged-1"));
+        Assert.Equal(File.ReadAllText(file.MainPath), File.ReadAllText(file.BackupPath));
+        Assert.Contains(log, message => message.Contains("backup", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_the_game_starts_afresh_and_no_damaged_file_is_overwritten()
+    {
+        File.WriteAllText(file.MainPath, "first");
+        file.Load();
+        File.WriteAllText(file.MainPath, "second");
+        File.WriteAllText(file.BackupPath, "third");
+
+        Assert.Empty(file.Load().Ints);
+        Assert.Equal(["first", "second", "third"], Directory.GetFiles(folder.Path).Select(File.ReadAllText).Order(StringComparer.Ordinal));
+    }
+
+    // What a reader finds at some moment is what the game would find, had it been killed at that moment.
+    [Fact]
+    public async Task At_every_moment_of_a_save_the_folder_holds_the_old_profile_or_the_new_one()
+    {
+        file.Save(WithGold(0));
+        var saving = Task.Run(() => Enumerable.Range(1, 100).Select(WithGold).ToList().ForEach(file.Save));
+
+        for (var latest = 0; !saving.IsCompleted;)
+        {
+            var gold = file.Load().Ints["gold"];
+            Assert.InRange(gold, latest, 100);
+            latest = gold;
+        }
+        await saving;
+
+        Assert.Equal(100, file.Load().Ints["gold"]);
+        Assert.Empty(log);
+    }
+
+    private static PreferenceStore WithGold(int gold) => new() { Ints = { ["gold"] = gold } };
+}

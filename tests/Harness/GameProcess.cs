@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using TripleBout.Desktop.Startup;
+
+namespace TripleBout.Harness;
+
+/// <summary>The real game in a process of its own, started away from its own folder.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly string logPath;
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    /// <param name="environment">Variables to set, or to remove where the value is null.</param>
+    /// <param name="executable">A published game; by default, the build beside this assembly.</param>
+    public GameProcess(string profileFolder, IReadOnlyDictionary<string, string?>? environment = null, string? executable = null)
+    {
+        logPath = Path.Combine(profileFolder, "game.log");
+        var start = executable is null ? new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location]) : new(Path.GetFullPath(executable));
+        start.ArgumentList.Add("--profile");
+        start.ArgumentList.Add(profileFolder);
+        (start.WorkingDirectory, start.RedirectStandardError) = (Path.GetTempPath(), true);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public int Id => process.Id;
+
+    public string Log
+    {
+        get
+        {
+            if (!File.Exists(logPath))
+                return "";
+            using var reader = new StreamReader(new FileStream(logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+    }
+
+    public void WaitForFirstFrame()
+    {
+        var watch = Stopwatch.StartNew();
+        while (!Log.Contains(DesktopGame.FirstFrameMessage, StringComparison.Ordinal))
+        {
+            if (process.HasExited || watch.Elapsed > Patience)
+                throw new TestRunFailure($"The game showed no frame. {(process.HasExited ? errors.Result : "")}{Log}");
+            Thread.Sleep(5);
+        }
+    }
+
+    /// <returns>The exit code, and what was written to the error stream.</returns>
+    public (int Code, string Errors) WaitForExit() =>
+        process.WaitForExit(Patience) ? (process.ExitCode, errors.Result) : throw new TestRunFailure($"The game did not end. {Log}");
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,10 @@
+namespace TripleBout.Playtest.Bench;
+
+/// <summary>Measures some part of the game against its budgets.</summary>
+public interface IMeasurement
+{
+    /// <summary>What --only calls it.</summary>
+    string Name { get; }
+
+    IEnumerable<Reading> Measure(Instruments instruments);
+}
