@@ -131,9 +131,12 @@ public sealed class PlayerInput(InputQueue queue)
         guardAt = pixel;
         queue.FingerDown(FirstGuardFinger, pixel);
 
-        // A click that has not ended yet hands over to the guard.
+        // A click that has not ended yet hands over to the guard. The move puts its end in the next step, so the area is never left empty.
         if (mouseDownAt is { } mouse && WouldJoinGuard(mouse))
+        {
+            queue.FingerMove(FirstGuardFinger, pixel);
             MouseUp(mouse);
+        }
         queue.FingerDown(SecondGuardFinger, pixel);
     }
 

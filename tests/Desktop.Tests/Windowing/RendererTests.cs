@@ -71,7 +71,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_skinned_fighter_shows_a_pose_of_its_own_halfway_through_a_cross_fade()
     {
-        SparringScene.Build();
+        Construction.Complete(SparringScene.Build);
         var player = run.Find(SparringScene.Left).Require<ClipPlayer>();
         run.Find(SparringScene.Right).Active = false;
         var guard = player.Track(SparringScene.Guard)!;

@@ -38,6 +38,7 @@ public sealed class WindowTests : IDisposable
     public void Twenty_quick_clicks_all_arrive_in_order_at_their_places()
     {
         var pad = TouchPad.Create("Pad", Canvas.LayoutSize);
+        loop.Frame();
         var places = Enumerable.Range(1, 20).Select(i => (X: i * 30, Y: 100)).ToArray();
 
         display.Execute("xdotool", string.Join(' ', places.Select(at => $"mousemove --window {id} {at.X} {at.Y} click --delay 0 1")));
@@ -66,6 +67,7 @@ public sealed class WindowTests : IDisposable
     public void The_game_follows_the_size_of_the_window_and_lets_go_when_focus_leaves()
     {
         var pad = TouchPad.Create("Pad", Canvas.LayoutSize, Shortcut.Guard);
+        loop.Frame();
 
         display.Execute("xdotool", $"windowsize --sync {id} 1024 768 mousemove --window {id} 500 400 mousedown 3");
         PlayUntil(() => Display.Size == new Vector2(1024, 768) && pad.Fingers is [1, 2]);
