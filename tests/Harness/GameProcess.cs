@@ -17,10 +17,15 @@ public sealed class GameProcess : IDisposable
     public GameProcess(string profileFolder, IReadOnlyDictionary<string, string?>? environment = null, string? executable = null)
     {
         logPath = Path.Combine(profileFolder, "game.log");
-        var start = executable is null ? new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location]) : new(Path.GetFullPath(executable));
-        start.ArgumentList.Add("--profile");
-        start.ArgumentList.Add(profileFolder);
-        (start.WorkingDirectory, start.RedirectStandardError) = (Path.GetTempPath(), true);
+        string[] game = executable is null ? ["dotnet", typeof(DesktopGame).Assembly.Location] : [Path.GetFullPath(executable)];
+
+        // A test run that was started in the background ignores Ctrl-C, and would hand that on to the game.
+        string[] command = OperatingSystem.IsLinux() ? ["env", "--default-signal=INT", .. game] : game;
+        var start = new ProcessStartInfo(command[0], [.. command[1..], "--profile", profileFolder])
+        {
+            WorkingDirectory = Path.GetTempPath(),
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             start.Environment[name] = value;
         process = Process.Start(start)!;

@@ -8,6 +8,9 @@ public static class Controls
     /// <summary>The name of the back key among the buttons.</summary>
     public const string Back = "Back";
 
+    /// <summary>The name of the axis that gives how many pixels the oldest finger moved to the right in this step.</summary>
+    public const string PointerMovement = "Mouse X";
+
     /// <summary>The fingers that are down or lifted in this step, oldest first.</summary>
     public static ReadOnlySpan<Finger> Fingers => CollectionsMarshal.AsSpan(State.Fingers);
 
@@ -30,7 +33,8 @@ public static class Controls
 
     public static bool WasReleased(string button) => State.Released.Contains(button);
 
-    public static float Axis(string name) => State.Axes.GetValueOrDefault(name);
+    public static float Axis(string name) =>
+        name == PointerMovement && Fingers is [var oldest, ..] ? oldest.Movement.X : State.Axes.GetValueOrDefault(name);
 
     internal static void Take(InputQueue queue) => State.Take(queue.Events);
 
