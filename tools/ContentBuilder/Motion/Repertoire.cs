@@ -10,7 +10,12 @@ public sealed class Repertoire
     public Repertoire(MotionLibrary library)
     {
         var choreographer = new Choreographer(library);
-        Clips = [.. library.Files.SelectMany(source => source.File.Clips.Select(clip => (source.File.Folder, choreographer.Clip(clip.Key, clip.Value, source.Path))))];
+        Clips =
+        [
+            .. from source in library.Files
+               from clip in source.File.Clips
+               select (source.File.Folder, choreographer.Clip(clip.Key, clip.Value, source.Path)),
+        ];
 
         SortedDictionary<int, IReadOnlyList<Attack>> sets = [];
         foreach (var (path, file) in library.Files)

@@ -15,7 +15,12 @@ public static class BodyShape
 
     private static readonly (Bone Bone, Vector3 Offset, float Radius)[] LegBalls =
     [
-        .. Side.Both.SelectMany(side => new (Bone, Vector3, float)[] { (side.Thigh, new(0, -0.2f, 0), 0.11f), (side.Shin, default, 0.08f), (side.Foot, default, 0.06f) }),
+        .. Side.Both.SelectMany(side => new (Bone, Vector3, float)[]
+        {
+            (side.Thigh, new(0, -0.2f, 0), 0.11f),
+            (side.Shin, default, 0.08f),
+            (side.Foot, default, 0.06f),
+        }),
     ];
 
     public static IEnumerable<(Vector3 Centre, float Radius)> Trunk(Figure figure) => Place(TrunkBalls, figure);

@@ -3,7 +3,7 @@ using TripleBout.Engine.Clips;
 
 namespace TripleBout.ContentBuilder.Motion.Timing;
 
-/// <summary>The footwork of a walk or run on the spot: one stride of each foot, which passes back at just the speed at which the game moves the figure.</summary>
+/// <summary>The footwork of a walk or run on the spot: a planted foot passes back at the speed at which the game moves the figure.</summary>
 public sealed class Gait
 {
     private const float Track = 0.12f;

@@ -26,7 +26,8 @@ public sealed class MotionShots : IShotSet
     public void Take(Studio studio)
     {
         using var run = TestRun.Start(
-            () => new SceneObject("Camera") { LocalPosition = new(0.25f, 1.3f, -11.3f) }.Add(new Camera { FieldOfView = 16, ClearColor = Color.FromHex("66718c") }),
+            () => new SceneObject("Camera") { LocalPosition = new(0.25f, 1.3f, -11.3f) }
+                .Add(new Camera { FieldOfView = 16, ClearColor = Color.FromHex("66718c") }),
             studio.Options with { Size = new(640, 384) });
         var table = ResourceStore.Text("Animations/animation")!.Split("\r\n").Select(row => row.Split(',')).ToDictionary(row => row[0]);
         var idle = ResourceStore.Clip($"{Common}/huxi")!;
