@@ -1,7 +1,7 @@
 namespace TripleBout.Core.Navigation;
 
 /// <summary>The store screen. A page is the child of its name in each of the screen's parts, and its tab is "MenuLeft/Button" + name.</summary>
-public sealed class SceneUIStore : Scene
+public sealed partial class SceneUIStore : Scene
 {
     private SceneObject?[] subScenes = [];
     private SceneObject?[] subSceneMenus = [];

@@ -15,7 +15,11 @@ public static class ScreenNames
     public const string Achievements = "SceneUIAchievement";
 
     public const string StoreCharacters = "StoreCharacters";
+    public const string StoreSupplies = "StoreSupplies";
+
+    /// <summary>The lottery's page.</summary>
     public const string StorePackages = "StorePackages";
+
     public const string StoreGiftPacks = "StoreDalibao";
     public const string StoreGold = "StoreGold";
     public const string StoreGem = "StoreGem";

@@ -1,3 +1,5 @@
+using TripleBout.Scenes.Menus.Store;
+
 namespace TripleBout.Scenes.Menus;
 
 /// <summary>The scene that holds every menu screen.</summary>
@@ -12,6 +14,8 @@ public static class MenuScene
         // The team and its equipment.
 
         // The store.
+        StoreLayout.Build,
+        CurrencyBarLayout.Build,
 
         // Rewards.
     ];

@@ -1,0 +1,34 @@
+using TripleBout.Core.Navigation;
+
+namespace TripleBout.Screens.Store.Currency;
+
+/// <summary>Opens the store's gold or gem page, for a page or a button that finds the player short of money.</summary>
+public sealed class GoStoreForMoney1 : Component
+{
+    private readonly SceneParam sceneParam = new();
+
+    public string sceneName { get; init; } = ScreenNames.Store;
+
+    public string subSceneName { get; init; } = ScreenNames.StoreGold;
+
+    /// <summary>Replace the shown screen and leave the way back as it is, as a tab does.</summary>
+    public bool setScene { get; set; }
+
+    /// <summary>The store page that this stands on, if any: going back from the money page returns to it.</summary>
+    public string? HomePage { get; init; }
+
+    private SceneManager sceneManager => field ??= SceneManager.Find();
+
+    public void Go() => Open(subSceneName);
+
+    public void Go2() => Open(ScreenNames.StoreGem);
+
+    // Going back re-enters the store with the parameter that it last had, which would show the money page a second time.
+    protected override void OnHidden() => sceneParam.subSceneName = HomePage ?? sceneParam.subSceneName;
+
+    private void Open(string page)
+    {
+        if (setScene ? sceneManager.setScene(sceneName, sceneParam) : sceneManager.pushScene(sceneName, sceneParam))
+            sceneParam.subSceneName = page;
+    }
+}
