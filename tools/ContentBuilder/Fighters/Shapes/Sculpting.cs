@@ -81,12 +81,12 @@ public static class Sculpting
     /// <summary>Spins a profile, drawn with x as the radius, around the upright axis.</summary>
     public static Field Lathe(this Field profile) => point => profile(new Vector3(new Vector2(point.X, point.Z).Length(), point.Y, 0));
 
-    /// <summary>Moves a shape to where a ray from far in front (<paramref name="facing"/> 1) or behind (-1) meets another.</summary>
-    public static Field Pinned(this Field shape, Field surface, float x, float y, float facing)
+    /// <summary>Moves a shape to where a ray from far in front meets another.</summary>
+    public static Field Pinned(this Field shape, Field surface, float x, float y)
     {
-        var spot = new Vector3(x, y, 100 * facing);
-        for (var step = 0; step < 64 && spot.Z * facing > 0; step++)
-            spot.Z -= surface(spot) * facing * 0.7f;
+        var spot = new Vector3(x, y, 100);
+        for (var step = 0; step < 64 && spot.Z > 0; step++)
+            spot.Z -= surface(spot) * 0.7f;
         return shape.Moved(spot);
     }
 

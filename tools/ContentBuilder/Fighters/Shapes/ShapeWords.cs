@@ -49,8 +49,7 @@ public static class ShapeWords
         ["mirror"] = call => call.Shape.Mirrored(),
         ["around"] = call => call.Shape.Around(call[0]),
         ["row"] = call => call.Shape.Row(Math.Max(1, (int)call[0]), call.Point(1)),
-        ["onFront"] = call => call.Shape.Pinned(call.ShapeAt(1), call[0], call[1], 1),
-        ["onBack"] = call => call.Shape.Pinned(call.ShapeAt(1), call[0], call[1], -1),
+        ["onFront"] = call => call.Shape.Pinned(call.ShapeAt(1), call[0], call[1]),
     };
 
     private static Field Flat(Field shape) => point => shape(point with { Z = 0 });

@@ -18,6 +18,8 @@ public static class Tailor
 
     private const float LeastCoverDepth = 0.45f;
     private const float ClothThickness = 0.7f;
+    private const float HemShade = 0.55f;
+    private const float HemBevel = 0.7f;
     private const float DeepestHem = 8;
 
     public static void Make(Outfit outfit)
@@ -70,15 +72,29 @@ public static class Tailor
         ? []
         : shell.Surface.OpenEdges().FindAll(edge => keep(shell.Surface.Points[edge.A]) + keep(shell.Surface.Points[edge.B]) > -Underlap);
 
-    /// <summary>Turns the open edge inwards in a darker shade, which gives cloth a thickness and an inked edge.</summary>
+    /// <summary>For each vertex of a hem, the way along the cloth and off its edge.</summary>
+    private static Dictionary<int, Vector3> Outwards(Surface surface, List<Facet> hem)
+    {
+        Dictionary<int, Vector3> outwards = [];
+        foreach (var edge in hem)
+        {
+            foreach (var end in (int[])[edge.A, edge.B])
+                outwards[end] = outwards.GetValueOrDefault(end) + Vector3.Cross(surface.Points[edge.B] - surface.Points[edge.A], surface.Normals[end]);
+        }
+
+        return outwards;
+    }
+
+    /// <summary>Bevels the open edge inwards in a darker shade, which gives cloth a thickness and an inked edge.</summary>
     private static void Hem(Shell shell, Field skin)
     {
         var surface = shell.Surface;
         var (hem, outer) = (HemOf(shell), surface.Facets.ToArray());
         var sunk = new Dictionary<(int, float), int>();
+        var outwards = Outwards(surface, hem);
         foreach (var edge in hem)
         {
-            var shade = Palette.Darker(Palette.Darker(edge.Colour));
+            var shade = Palette.Darker(edge.Colour) * HemShade;
             surface.Facets.Add(new Facet(edge.B, edge.A, Sunk(edge.A, 1), shade));
             surface.Facets.Add(new Facet(edge.B, Sunk(edge.A, 1), Sunk(edge.B, 1), shade));
         }
@@ -92,7 +108,10 @@ public static class Tailor
                 return known;
             var (point, normal) = (surface.Points[vertex], surface.Normals[vertex]);
             var depth = shell.Lining is null ? Math.Clamp(skin(point) * 1.15f + LeastCoverDepth, ClothThickness, DeepestHem) : ClothThickness;
-            return sunk[(vertex, facing)] = surface.Add(point - normal * depth, normal * facing);
+            var beyond = outwards.GetValueOrDefault(vertex);
+            beyond /= beyond.Length() + 1e-6f;
+            var tilted = Vector3.Normalize(normal * facing + (facing > 0 ? beyond : Vector3.Zero));
+            return sunk[(vertex, facing)] = surface.Add(point - normal * depth + beyond * HemBevel, tilted);
         }
     }
 }
