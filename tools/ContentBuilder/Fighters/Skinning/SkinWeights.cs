@@ -11,6 +11,8 @@ namespace TripleBout.ContentBuilder.Fighters.Skinning;
 public sealed class SkinWeights
 {
     private const float LeastShare = 0.01f;
+    private const float Elbow = -30;
+    private const float Knee = 51.5f;
 
     private readonly float[] shares = new float[Skeleton.Bones.Count];
 
@@ -40,16 +42,17 @@ public sealed class SkinWeights
             (Binding.Chest, _) => new SkinWeights(Bone.Chest),
             (Binding.Forearm, _) => new SkinWeights(Sided(Bone.ForearmL, Bone.ForearmR)),
             (Binding.Mane, _) => new SkinWeights(Bone.Head).Then(Bone.Chest, Ease(-8, -30, point.Y)),
-            (Binding.Skirt, _) => Skirt(point),
+            (Binding.Skirt, _) => Hanging(point, parting: 11),
+            (Binding.Panel, _) => Hanging(point, parting: 70),
             (_, BodyPart.Head) => new SkinWeights(Bone.Head),
             (_, BodyPart.Prop) => new SkinWeights(Sided(Bone.PropL, Bone.PropR)),
             (_, BodyPart.Arm) => new SkinWeights(Sided(Bone.UpperArmL, Bone.UpperArmR))
                 .Then(Sided(Bone.ShoulderL, Bone.ShoulderR), 0.4f * Ease(-3, 10, point.Y))
-                .Then(Sided(Bone.ForearmL, Bone.ForearmR), Ease(-25, -35, point.Y))
+                .Then(Sided(Bone.ForearmL, Bone.ForearmR), Hinge(Elbow - point.Y, point.Z, point.X))
                 .Then(Sided(Bone.HandL, Bone.HandR), Ease(-54, -61, point.Y)),
             (_, BodyPart.Leg) => new SkinWeights(Sided(Bone.ThighL, Bone.ThighR))
                 .Then(Bone.Hips, 0.6f * Ease(86, 104, point.Y))
-                .Then(Sided(Bone.ShinL, Bone.ShinR), Ease(58, 45, point.Y))
+                .Then(Sided(Bone.ShinL, Bone.ShinR), Hinge(Knee - point.Y, -point.Z, point.X))
                 .Then(Sided(Bone.FootL, Bone.FootR), Ease(17, 8, point.Y - 0.6f * MathF.Max(point.Z - 6, 0)))
                 .Then(Sided(Bone.ToeL, Bone.ToeR), Ease(11, 19, point.Z) * Ease(26, 20, point.Y)),
             _ => Trunk(point),
@@ -67,11 +70,19 @@ public sealed class SkinWeights
             .Then(Bone.Head, onNeck * Ease(155, 163, point.Y));
     }
 
-    private static SkinWeights Skirt(Vector3 point)
+    /// <summary>The hand-over at an elbow or knee. It widens towards the inside of the bend, where a short one would fold the surface over.</summary>
+    private static float Hinge(float pastJoint, float inwards, float sideways)
+    {
+        var reach = 5 + 1.1f * MathF.Max(inwards, 0) + 0.55f * MathF.Abs(sideways);
+        return Ease(-reach, reach, pastJoint);
+    }
+
+    /// <summary>Cloth that follows one thigh alone from <paramref name="parting"/> beside the middle.</summary>
+    private static SkinWeights Hanging(Vector3 point, float parting)
     {
         // Cloth behind lags, or a raised knee would drag it through the seat; below the knee it falls with the shin.
         var lift = Ease(103, 84, point.Y) * float.Lerp(0.6f, 1, Ease(-16, 0, point.Z));
-        var (onRight, onShin) = (Ease(-11, 11, point.X), 0.7f * Ease(60, 35, point.Y));
+        var (onRight, onShin) = (Ease(-parting, parting, point.X), 0.7f * Ease(60, 35, point.Y));
         var weights = Trunk(point).Then(Bone.ThighL, lift);
         weights.shares[(int)Bone.ThighL] = lift * (1 - onRight) * (1 - onShin);
         weights.shares[(int)Bone.ShinL] = lift * (1 - onRight) * onShin;

@@ -20,6 +20,7 @@ public static class Tailor
     private const float ClothThickness = 0.7f;
     private const float HemShade = 0.55f;
     private const float HemBevel = 0.7f;
+    private const float HairlineBevel = 0.25f;
     private const float DeepestHem = 8;
 
     public static void Make(Outfit outfit)
@@ -111,7 +112,7 @@ public static class Tailor
             var beyond = outwards.GetValueOrDefault(vertex);
             beyond /= beyond.Length() + 1e-6f;
             var tilted = Vector3.Normalize(normal * facing + (facing > 0 ? beyond : Vector3.Zero));
-            return sunk[(vertex, facing)] = surface.Add(point - normal * depth + beyond * HemBevel, tilted);
+            return sunk[(vertex, facing)] = surface.Add(point - normal * depth + beyond * (shell.Part == BodyPart.Head ? HairlineBevel : HemBevel), tilted);
         }
     }
 }

@@ -14,10 +14,10 @@ public sealed class FighterShots : IShotSet
     private static readonly Sheet[] Sheets =
     [
         new("fighters", "Menu/tiebiren@idle01", Frame: 0, Turn: 25, Width: 0.7f),
-        new("fighters-side", "Common/huxi", Frame: 0, Turn: 90, Width: 0.7f),
-        new("fighters-silhouettes", "Common/huxi", Frame: 0, Turn: 90, Width: 0.7f, IsSilhouette: true),
-        new("fighters-rising", "Common/daodipaqi2", Frame: 13, Turn: 90, Width: 0.8f),
-        new("fighters-beaten", "Common/dead", Frame: 45, Turn: 90, Width: 1.4f),
+        new("fighters-side", "Common/huxi", Frame: 0, Turn: 90, Width: 0.78f),
+        new("fighters-silhouettes", "Common/huxi", Frame: 0, Turn: 90, Width: 0.78f, IsSilhouette: true),
+        new("fighters-kicking", "AllAnimations/AttackAnimations/A2_3", Frame: 12, Turn: 90, Width: 1),
+        new("fighters-beaten", "Common/dead", Frame: 45, Turn: 90, Width: 1),
     ];
 
     public string Name => "fighters";
@@ -34,11 +34,12 @@ public sealed class FighterShots : IShotSet
             {
                 var fighter = Posed(model, sheet);
                 run.Step(2);
+                fighter.LocalPosition = -Vector3.UnitX * fighter.Find("Bip001/Hips")!.Position.X;
                 var picture = studio.Capture(run).Middle(MathF.Min(1, sheet.Width / aspect));
                 fighter.DestroyNow();
                 return picture;
             });
-            studio.SaveSheet(sheet.Name, pictures, sheet.Width > 1 ? Columns / 2 : Columns);
+            studio.SaveSheet(sheet.Name, pictures, Columns);
         }
     }
 
