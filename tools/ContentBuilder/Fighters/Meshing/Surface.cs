@@ -37,7 +37,7 @@ public sealed class Surface
     /// <summary>The edges with a triangle on one side only, each as the A-B edge of that triangle.</summary>
     public List<Facet> OpenEdges()
     {
-        var edges = Facets.SelectMany(facet => new[] { facet, facet.Rolled, facet.Rolled.Rolled }).ToList();
+        var edges = Facets.SelectMany(facet => new[] { facet, facet.Rolled(), facet.Rolled().Rolled() }).ToList();
         var present = edges.Select(edge => (edge.A, edge.B)).ToHashSet();
         return edges.FindAll(edge => !present.Contains((edge.B, edge.A)));
     }
@@ -73,7 +73,7 @@ public sealed class Surface
 
         void Divide(Facet facet)
         {
-            for (var edge = 0; edge < 3; edge++, facet = facet.Rolled)
+            for (var edge = 0; edge < 3; edge++, facet = facet.Rolled())
             {
                 if (SplitOf(Math.Min(facet.A, facet.B), Math.Max(facet.A, facet.B)) is var middle and >= 0)
                 {

@@ -90,8 +90,6 @@ public sealed class SurfaceNets
         if (vertices.TryGetValue(cell, out var known))
             return known;
 
-        // Flared and pleated shapes overstate their distances, so the search misses some of their cells; following the surface finds them.
-        Enqueue(cell);
         var point = MeanCrossing(cell);
         var gradient = shape.Gradient(point, cellSize / 2);
         var steepness = MathF.Max(gradient.Length(), 1e-6f);
@@ -115,6 +113,9 @@ public sealed class SurfaceNets
                     continue;
                 sum += Vector3.Lerp(PointOf(Corner(cell, from)), PointOf(Corner(cell, to)), distances[from] / (distances[from] - distances[to]));
                 count++;
+
+                // Flared and pleated shapes overstate their distances, so the search misses some edges; following the surface finds them.
+                Enqueue(Corner(cell, from));
             }
         }
 

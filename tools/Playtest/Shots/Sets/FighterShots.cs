@@ -15,6 +15,7 @@ public sealed class FighterShots : IShotSet
     [
         new("fighters", "Menu/tiebiren@idle01", Frame: 0, Turn: 25, Width: 0.7f),
         new("fighters-side", "Common/huxi", Frame: 0, Turn: 90, Width: 0.78f),
+        new("fighters-other-side", "Common/huxi", Frame: 0, Turn: -90, Width: 0.78f),
         new("fighters-silhouettes", "Common/huxi", Frame: 0, Turn: 90, Width: 0.78f, IsSilhouette: true),
         new("fighters-kicking", "AllAnimations/AttackAnimations/A2_3", Frame: 12, Turn: 90, Width: 1),
         new("fighters-beaten", "Common/dead", Frame: 45, Turn: 90, Width: 1),
@@ -34,7 +35,7 @@ public sealed class FighterShots : IShotSet
             {
                 var fighter = Posed(model, sheet);
                 run.Step(2);
-                fighter.LocalPosition = -Vector3.UnitX * fighter.Find("Bip001/Hips")!.Position.X;
+                fighter.LocalPosition = -Vector3.UnitX * fighter.Find("Bip001/Hips")!.WorldPosition.X;
                 var picture = studio.Capture(run).Middle(MathF.Min(1, sheet.Width / aspect));
                 fighter.DestroyNow();
                 return picture;
