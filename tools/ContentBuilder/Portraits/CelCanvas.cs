@@ -24,7 +24,8 @@ public sealed class CelCanvas(int width, int height, Framing framing)
     {
         var view = framing.View;
         var normals = Array.ConvertAll(mesh.Normals, normal => Vector3.TransformNormal(normal, view));
-        Vector3[] Projected(float growth) => [.. mesh.Positions.Select((point, i) => ToSamples(Vector3.Transform(point, view) + normals[i] * growth))];
+        Vector3[] Projected(float growth) =>
+            [.. mesh.Positions.Select((point, i) => ToSamples(Vector3.Transform(point, view) + normals[i] * growth))];
 
         Fill(mesh, Projected(0), normals, isOutline: false);
         if (mesh.Material.Outline > 0)
@@ -49,7 +50,8 @@ public sealed class CelCanvas(int width, int height, Framing framing)
         return Vector3.Dot(normal, ToRimLight) > 0.62f ? Vector3.Lerp(colour, Vector3.One, 0.22f) : lit;
     }
 
-    private Vector3 ToSamples(Vector3 point) => new(columns / 2f + point.X * rows / framing.Height, rows / 2f - point.Y * rows / framing.Height, point.Z);
+    private Vector3 ToSamples(Vector3 point) =>
+        new(columns / 2f + point.X * rows / framing.Height, rows / 2f - point.Y * rows / framing.Height, point.Z);
 
     private void Fill(Mesh mesh, Vector3[] points, Vector3[] normals, bool isOutline)
     {

@@ -47,7 +47,8 @@ public static class Portrait
     /// <summary>A glow behind the head, crossed by a slanted band like the theme's panels.</summary>
     private static Vector3 Tile(Vector3 colour, Vector2 place)
     {
-        var glow = Vector3.Lerp(Palette.Lighter(colour), Palette.Darker(colour), Math.Clamp((place + new Vector2(0, 0.1f)).Length() * 1.5f - 0.2f, 0, 1));
+        var fromHead = Math.Clamp((place + new Vector2(0, 0.1f)).Length() * 1.5f - 0.2f, 0, 1);
+        var glow = Vector3.Lerp(Palette.Lighter(colour), Palette.Darker(colour), fromHead);
         var inBand = Math.Clamp((0.11f - MathF.Abs(place.X + place.Y * 0.35f - 0.3f)) * IconPixels, 0, 1);
         return Vector3.Lerp(glow, Vector3.One, 0.12f * inBand);
     }

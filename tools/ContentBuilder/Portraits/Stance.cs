@@ -14,7 +14,8 @@ public sealed class Stance : Dictionary<Bone, Vector3>
         {
             Matrix4x4.Invert(model.InverseRest[index], out var rest);
             var (angles, joint) = (Vector3.DegreesToRadians(this.GetValueOrDefault((Bone)index)), rest.Translation);
-            var turn = Matrix4x4.CreateRotationX(angles.X, joint) * Matrix4x4.CreateRotationY(angles.Y, joint) * Matrix4x4.CreateRotationZ(angles.Z, joint);
+            var turn = Matrix4x4.CreateRotationX(angles.X, joint) * Matrix4x4.CreateRotationY(angles.Y, joint)
+                * Matrix4x4.CreateRotationZ(angles.Z, joint);
             moves[index] = node.Parent < 0 ? turn : turn * moves[node.Parent];
         }
 

@@ -54,7 +54,9 @@ public sealed class Simplifier
         var waiting = new bool[points.Count];
         for (var vertex = 0; vertex < points.Count; vertex++)
         {
-            if (waiting[vertex] || fans[vertex].Count == 0 || knownCosts[vertex] > limit || CheapestTarget(vertex, limit) is not (var target and >= 0))
+            if (waiting[vertex] || fans[vertex].Count == 0 || knownCosts[vertex] > limit)
+                continue;
+            if (CheapestTarget(vertex, limit) is not (var target and >= 0))
                 continue;
             Merge(vertex, target);
             waiting[target] = true;
@@ -164,7 +166,8 @@ public sealed class Simplifier
     {
         var (facing, normals) = (AreaNormal(facet), surface.Normals);
         facing /= facing.Length() + 1e-6f;
-        return MathF.Min(Vector3.Dot(facing, normals[facet.A]), MathF.Min(Vector3.Dot(facing, normals[facet.B]), Vector3.Dot(facing, normals[facet.C])));
+        float At(int corner) => Vector3.Dot(facing, normals[corner]);
+        return MathF.Min(At(facet.A), MathF.Min(At(facet.B), At(facet.C)));
     }
 
     private void Merge(int vertex, int target)

@@ -29,7 +29,8 @@ public static class SkinnedMesh
                 {
                     var point = shell.Surface.Points[index];
                     var normal = Vector3.Normalize(Vector3.TransformNormal(ShadingNormal(shell, index), normalPlacing));
-                    vertices.Add((Vector3.Transform(point, placing), normal, Color.FromVector(new Vector4(colour, 1)).Packed, SkinWeights.At(shell, point)));
+                    var packed = Color.FromVector(new Vector4(colour, 1)).Packed;
+                    vertices.Add((Vector3.Transform(point, placing), normal, packed, SkinWeights.At(shell, point)));
                 }
 
                 return known[(index, colour)];
@@ -48,7 +49,7 @@ public static class SkinnedMesh
         };
     }
 
-    /// <summary>The lower half of a face is shaded as if it looked nearly straight ahead: under a high light, true normals give everyone a dark jaw.</summary>
+    /// <summary>The lower face is shaded as if it looked straight ahead: under a high light, true normals give everyone a dark jaw.</summary>
     private static Vector3 ShadingNormal(Shell shell, int vertex)
     {
         var normal = shell.Surface.Normals[vertex];

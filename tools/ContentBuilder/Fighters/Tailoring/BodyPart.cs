@@ -1,6 +1,6 @@
 namespace TripleBout.ContentBuilder.Fighters.Tailoring;
 
-/// <summary>The parts of a fighter. Each is meshed by itself and limbs end in a ball inside the torso, so that no pose stretches skin between them.</summary>
+/// <summary>Each part is meshed by itself, and limbs end in a ball inside the torso, so that no pose stretches skin between them.</summary>
 public enum BodyPart
 {
     Torso,

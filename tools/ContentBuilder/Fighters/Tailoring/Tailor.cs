@@ -47,7 +47,7 @@ public static class Tailor
         return surface;
     }
 
-    /// <summary>Only the skin and fitted garments hide what is under them: cutting around each small solid adds more triangles than it saves.</summary>
+    /// <summary>Only the skin and fitted garments hide what is under them: cutting around small solids adds more than it saves.</summary>
     private static bool Covers(Shell cover, Shell shell, Outfit outfit) =>
         cover != shell && cover.Part == shell.Part && cover.Side == shell.Side && cover.Binding == shell.Binding
         && !cover.IsDecal && cover.Lining is null && (cover.Keep is not null || cover == outfit.SkinUnder(shell));
@@ -93,6 +93,7 @@ public static class Tailor
         var (hem, outer) = (HemOf(shell), surface.Facets.ToArray());
         var sunk = new Dictionary<(int, float), int>();
         var outwards = Outwards(surface, hem);
+        var bevel = shell.Part == BodyPart.Head ? HairlineBevel : HemBevel;
         foreach (var edge in hem)
         {
             var shade = Palette.Darker(edge.Colour) * HemShade;
@@ -112,7 +113,7 @@ public static class Tailor
             var beyond = outwards.GetValueOrDefault(vertex);
             beyond /= beyond.Length() + 1e-6f;
             var tilted = Vector3.Normalize(normal * facing + (facing > 0 ? beyond : Vector3.Zero));
-            return sunk[(vertex, facing)] = surface.Add(point - normal * depth + beyond * (shell.Part == BodyPart.Head ? HairlineBevel : HemBevel), tilted);
+            return sunk[(vertex, facing)] = surface.Add(point - normal * depth + beyond * bevel, tilted);
         }
     }
 }
