@@ -72,6 +72,17 @@ public sealed partial class Game
     public void SetRolePropertyLevel(string role, int pos, int level) =>
         Preferences.Write(ProfileKeys.WornGrade(role, pos), PropertyLevelOfRole[(role, pos)] = level);
 
+    /// <summary>Moves whatever a slot holds back to the bag.</summary>
+    public void TakeOffEquipment(string role, int slot)
+    {
+        if (GetRoleProperty(role, slot) is not (> 0 and var kind))
+            return;
+        ChangeEquipmentNumber(GetRolePropertyLevel(role, slot), kind, 1);
+        SetRoleProperty(role, slot, 0);
+        SetRolePropertyLevel(role, slot, 0);
+        MenuSignals.EquipmentTypeChange = true;
+    }
+
     private static bool IsGrade(int level) => level is >= 1 and <= PropertyGradeNumber;
 
     private void LoadEquipment()

@@ -30,6 +30,37 @@ public sealed partial class Game
 
     public void SetTeamOnlineBase0(int index, string role) => Preferences.Write(ProfileKeys.OnlineTeamMember(index), TeamOnLine[index] = role);
 
+    /// <summary>An owned fighter can be given up as long as a whole team is left.</summary>
+    public bool CanReleaseRole(string role) => HaveRole(role) && GetAllRoles().Count(HaveRole) > TEAM_PLAYER_NUMBER;
+
+    /// <summary>Gives a fighter up. Its equipment goes back to the bag, and in each team the highest fighter outside it steps in.</summary>
+    /// <returns>False when <see cref="CanReleaseRole"/> forbids it.</returns>
+    public bool ReleaseRole(string role)
+    {
+        if (!CanReleaseRole(role))
+            return false;
+
+        SetRoleLevel(role, 0);
+        for (var slot = 1; slot <= Player_Property_Number; slot++)
+            TakeOffEquipment(role, slot);
+        for (var position = 0; position < TEAM_TOTAL_PLAYER; position++)
+        {
+            var team = TeamPlayers.Skip(position - (position % TEAM_PLAYER_NUMBER)).Take(TEAM_PLAYER_NUMBER);
+            if (TeamPlayers[position] == role)
+                Preferences.Write(ProfileKeys.CareerTeamMember(position), TeamPlayers[position] = SubstituteFor(team));
+        }
+
+        for (var slot = 0; slot < TEAM_PLAYER_NUMBER; slot++)
+        {
+            if (TeamOnLine[slot] == role)
+                SetTeamOnlineBase0(slot, SubstituteFor(TeamOnLine));
+        }
+
+        return true;
+    }
+
+    private string SubstituteFor(IEnumerable<string> team) => GetAllRoles().Where(HaveRole).Except(team).MaxBy(GetRoleLevel)!;
+
     private int CareerPosition(int slot) => (currentTeamId * TEAM_PLAYER_NUMBER) + slot;
 
     private void LoadTeams()

@@ -48,6 +48,9 @@ public static class ProfileKeys
 
     public const string FightersHintSeen = "MainFightersButtonHelp";
     public const string StoreHintSeen = "main_store_button_help";
+    public const string EquipHintSeen = "EquipmentChangeHelp";
+    public const string TeamDragHintSeen = "team_edit_help";
+    public const string TeamButtonHintSeen = "team_edit_button_help";
 
     /// <summary>The day count and the all-time count of each counted achievement type.</summary>
     public static IReadOnlyDictionary<int, (string Day, string AllTime)> AchievementCounts { get; } = new Dictionary<int, (string, string)>
@@ -77,6 +80,11 @@ public static class ProfileKeys
     public static string RoleSeenInPackage(string role) => "new_role" + role;
 
     public static string RoleSeenInTeamEditor(string role) => "new_role_team_edit" + role;
+
+    /// <summary>A float: the alpha of the badge, 1 until the fighter was picked beside the bag.</summary>
+    public static string RoleBadgeInBag(string role) => "HeroIconNew" + role;
+
+    public static string EquipmentSeen(int grade, int kind) => Invariant($"{grade}_{kind}");
 
     public static string WornKind(string role, int slot) => Invariant($"{role}_property_{slot}");
 

@@ -15,6 +15,9 @@ public class DragItem : Component, IPressHandler
     private Vector3 homePosition;
     private Vector2 grip;
 
+    /// <summary>Whether any finger is carrying an item.</summary>
+    public static bool IsAnyCarried => Live<DragItem>.All.Count > 0;
+
     /// <summary>Whether the item stays and a copy is carried. The item has to be the root of a template.</summary>
     public bool DragsCopy { get; set; }
 
