@@ -16,7 +16,7 @@ public sealed class SoldierInputHandler : Component, IGuiHandler
     private const float ArmsFade = 0.25f;
     private const float Margin = 10;
 
-    private static readonly Vector2 WindowSize = new(400, 215);
+    private static readonly Vector2 WindowSize = new(400, 168);
 
     private Vector2 m_oAxis;
     private float m_fDirection;
@@ -29,7 +29,7 @@ public sealed class SoldierInputHandler : Component, IGuiHandler
     {
         var invariant = CultureInfo.InvariantCulture;
         using var window = gui.Window(Box.At(Display.Width - WindowSize.X - Margin, Margin, WindowSize.X, WindowSize.Y));
-        gui.Label("Soldier: arrows or WASD steer; Z, X and C are A, B and X");
+        gui.Label("Arrows or WASD steer. Z jumps, X fires once, C keeps firing.");
         gui.Label($"\tPosition = {Owner.WorldPosition.ToString("F1", invariant)}");
         gui.Label($"\tAxis (Xbox Left Stick) = {m_oAxis.ToString("F1", invariant)}");
         gui.Label(string.Create(invariant, $"\t\tDirection = {m_fDirection}"));

@@ -53,7 +53,8 @@ internal sealed class RuntimeInfoWindow(Gui gui)
         DisplayContents(blend, numParents + 1);
     }
 
-    private void DisplayActiveAnimation(ClipTrack track, int numParents) => Row(numParents, "[Anim] " + track.Name, TwoDecimals(track.Weight), track.Weight > 0);
+    private void DisplayActiveAnimation(ClipTrack track, int numParents) =>
+        Row(numParents, "[Anim] " + track.Name, TwoDecimals(track.Weight), track.Weight > 0);
 
     private void DisplayContents(IMirelGraph graph, int numParents)
     {

@@ -149,6 +149,32 @@ public class StateMachineTests
     }
 
     [Fact]
+    public void Changing_state_allocates_nothing_once_each_way_has_been_gone()
+    {
+        using var puppet = new Puppet("""
+            variables: {Blow: {}}
+            machines:
+              M:
+                states: {Rest: {clip: a, to: [Hit]}, Hurt: {machine: Hurt, to: [Rest]}}
+                conditions: {Hit: {when: Blow > 0, to: [Hurt]}}
+                triggers: {Again: {to: [Rest]}}
+              Hurt: {states: {Flinch: {clip: b, wrap: Once}}, conditions: {Light: {when: Blow = 1, to: [Flinch]}}}
+            """);
+
+        Assert.Equal(0, Enumerable.Range(0, 5).Select(_ => BytesOfOneRound()).ToArray()[^1]);
+
+        long BytesOfOneRound()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            puppet.Set("Blow", 1);
+            puppet.Set("Blow", 0);
+            puppet.Advance(2);
+            puppet.Trigger("Again");
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void A_parallel_machine_lives_with_its_parent_and_moves_only_its_own_bones()
     {
         using var puppet = new Puppet("""

@@ -80,7 +80,8 @@ internal static class ControllerGenerator
             protected virtual void On_{{state.Stem}}_Exited() { }
         """;
 
-    private static IEnumerable<string> Bindings(State state) => Moments.Select(moment => $"        SetState{moment}Delegate({state.Names}, On_{state.Stem}_{moment});");
+    private static IEnumerable<string> Bindings(State state) =>
+        Moments.Select(moment => $"        SetState{moment}Delegate({state.Names}, On_{state.Stem}_{moment});");
 
     /// <summary>A state as its members' names hold it, and as the two quoted arguments that name it.</summary>
     private sealed record State(string Stem, string Names);

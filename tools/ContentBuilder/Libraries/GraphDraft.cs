@@ -45,7 +45,8 @@ internal sealed class GraphDraft
     }
 
     /// <summary>Adds the input that `to` lists reach under the node's name.</summary>
-    public void AddWayIn(MirelNodeSlotConfig slot, Section origin) => namedPorts[origin.Name] = AddPort(slot, origin, MirelNodePortDirection.Input, MirelVariableType.None);
+    public void AddWayIn(MirelNodeSlotConfig slot, Section origin) =>
+        namedPorts[origin.Name] = AddPort(slot, origin, MirelNodePortDirection.Input, MirelVariableType.None);
 
     /// <summary>Adds the output that follows the node's `to` list.</summary>
     public void AddWayOut(MirelNodeSlotConfig slot, Section origin)

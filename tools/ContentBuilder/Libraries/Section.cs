@@ -29,7 +29,8 @@ internal sealed class Section(string file, string name, YamlNode node)
     public Section[] Items => items ??= node is YamlSequenceNode list ? [.. list.Select(item => new Section(file, name, item))] : [this];
 
     /// <summary>The members of a mapping whose keys are names of the writer's choosing.</summary>
-    public Section[] Entries => entries ??= [.. Mapping.Children.Keys.Select(key => this[key.ToString()] ?? throw Fault(key, "A name must be plain text."))];
+    public Section[] Entries =>
+        entries ??= [.. Mapping.Children.Keys.Select(key => this[key.ToString()] ?? throw Fault(key, "A name must be plain text."))];
 
     private YamlMappingNode Mapping => node as YamlMappingNode ?? throw Fault($"\"{name}\" needs keys and values, such as {{}} for none.");
 
@@ -43,7 +44,9 @@ internal sealed class Section(string file, string name, YamlNode node)
         {
             var stream = new YamlStream();
             stream.Load(new StringReader(text));
-            return stream.Documents is [var only] ? new(file, Path.GetFileNameWithoutExtension(file), only.RootNode) : throw new ContentFault(file, "The file is empty.");
+            return stream.Documents is [var only]
+                ? new(file, Path.GetFileNameWithoutExtension(file), only.RootNode)
+                : throw new ContentFault(file, "The file is empty.");
         }
         catch (YamlException error)
         {

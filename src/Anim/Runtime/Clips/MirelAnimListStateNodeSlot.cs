@@ -13,7 +13,8 @@ public sealed class MirelAnimListStateNodeSlot : MirelBlendGraphStateNodeSlot
 
     public bool RandomOnLoop { get => m_bRandomOnLoop; set => m_bRandomOnLoop = value; }
 
-    public MirelAnimationClipNodeSlot? AnimClipSlot => Content?.Nodes is [MirelAnimationClipNode node, ..] ? node.FirstSlot as MirelAnimationClipNodeSlot : null;
+    public MirelAnimationClipNodeSlot? AnimClipSlot =>
+        Content?.Nodes is [MirelAnimationClipNode node, ..] ? node.FirstSlot as MirelAnimationClipNodeSlot : null;
 
     public static new void Register() => MirelFactory.RegisterSlot<MirelAnimListStateNodeSlot>(MirelNodeSlotType.AnimListState);
 

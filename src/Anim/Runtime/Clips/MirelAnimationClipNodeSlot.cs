@@ -48,7 +48,8 @@ public sealed partial class MirelAnimationClipNodeSlot : MirelBaseNodeSlot
 
     public float InputSpeed => m_fInputSpeed;
 
-    public float LocalSpeed => IsInputLinked(mc_nSpeedInputPortIndex) ? float.Lerp(m_fBaseSpeed, m_fMaxSpeed, Math.Clamp(m_fInputSpeed, 0, 1)) : m_fBaseSpeed;
+    public float LocalSpeed =>
+        IsInputLinked(mc_nSpeedInputPortIndex) ? float.Lerp(m_fBaseSpeed, m_fMaxSpeed, Math.Clamp(m_fInputSpeed, 0, 1)) : m_fBaseSpeed;
 
     public float FinalSpeed => LocalSpeed * (Library?.GlobalSpeed ?? 1);
 

@@ -45,9 +45,11 @@ public partial class MirelBaseGraph(MirelGraphType graphType) : MirelConfigOwner
         }
     }
 
-    public IMirelStateGraph? ParentStateGraph => m_bParentsCached ? m_oParentStateGraph : m_oParentGraph as IMirelStateGraph ?? m_oParentGraph?.ParentStateGraph;
+    public IMirelStateGraph? ParentStateGraph =>
+        m_bParentsCached ? m_oParentStateGraph : m_oParentGraph as IMirelStateGraph ?? m_oParentGraph?.ParentStateGraph;
 
-    public IMirelBlendGraph? ParentBlendGraph => m_bParentsCached ? m_oParentBlendGraph : m_oParentGraph as IMirelBlendGraph ?? m_oParentGraph?.ParentBlendGraph;
+    public IMirelBlendGraph? ParentBlendGraph =>
+        m_bParentsCached ? m_oParentBlendGraph : m_oParentGraph as IMirelBlendGraph ?? m_oParentGraph?.ParentBlendGraph;
 
     public IMirelStateGraph? TopParentStateGraph => m_bParentsCached ? m_oTopParentStateGraph
         : ParentStateGraph is { Parallel: false, TopParentStateGraph: { } top } ? top : ParentStateGraph;

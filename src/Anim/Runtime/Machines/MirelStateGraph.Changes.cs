@@ -13,7 +13,8 @@ public partial class MirelStateGraph
     public virtual bool ForceState(string stateName, float transitionTime = ShortestFade, bool allowStateRestart = false) =>
         SwitchState(FindStateNode(stateName), transitionTime, allowStateRestart);
 
-    public bool ForceState(MirelBaseStateNode? state, float transitionTime, bool allowStateRestart = false) => SwitchState(state, transitionTime, allowStateRestart);
+    public bool ForceState(MirelBaseStateNode? state, float transitionTime, bool allowStateRestart = false) =>
+        SwitchState(state, transitionTime, allowStateRestart);
 
     /// <summary>Cross-fades to a state over one time. A pending path stays, and goes on from there.</summary>
     public bool SwitchState(MirelBaseStateNode? state, float transitionTime, bool allowStateRestart)
@@ -24,7 +25,8 @@ public partial class MirelStateGraph
         return true;
     }
 
-    public virtual bool TransitionToState(string stateName, bool allowStateRestart = false) => TransitionToState(FindStateNode(stateName), allowStateRestart);
+    public virtual bool TransitionToState(string stateName, bool allowStateRestart = false) =>
+        TransitionToState(FindStateNode(stateName), allowStateRestart);
 
     public bool TransitionToState(MirelBaseStateNode? targetState, bool allowStateRestart = false)
     {

@@ -55,7 +55,8 @@ public partial class MirelStateGraph
             animState?.RemoveMixedBone(bone);
     }
 
-    private static SceneObject? FindBone(SceneObject root, string pathOrName) => root.Find(pathOrName) ?? root.Tree().Find(bone => bone.Name == pathOrName);
+    private static SceneObject? FindBone(SceneObject root, string pathOrName) =>
+        root.Find(pathOrName) ?? root.Tree().Find(bone => bone.Name == pathOrName);
 
     private void SetMixingBelow(IMirelGraph graph, bool add)
     {

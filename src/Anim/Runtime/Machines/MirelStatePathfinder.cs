@@ -11,7 +11,9 @@ public sealed class MirelStatePathfinder
     public static List<MirelBaseStateNode>? GetPath(IMirelGraph? graph, MirelBaseStateNode? start, MirelBaseStateNode? end)
     {
         List<MirelBaseStateNode> steps = [];
-        return graph is not null && start is not null && end is not null && new MirelStatePathfinder().FindSteps(graph, start, end, steps) ? [start, .. steps] : null;
+        return graph is not null && start is not null && end is not null && new MirelStatePathfinder().FindSteps(graph, start, end, steps)
+            ? [start, .. steps]
+            : null;
     }
 
     /// <summary>Fills an empty list with the path's states after its start.</summary>

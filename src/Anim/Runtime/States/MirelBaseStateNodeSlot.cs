@@ -49,7 +49,8 @@ public abstract class MirelBaseStateNodeSlot : MirelBaseNodeSlot
         MirelBaseStateNodeSlot? cheapest = null;
         foreach (var link in OutgoingLinks)
         {
-            if (link.Target.Parent is MirelBaseStateNodeSlot { InCost: >= 0, Parent: MirelBaseStateNode } target && (cheapest is null || target.InCost < cheapest.InCost))
+            if (link.Target.Parent is MirelBaseStateNodeSlot { InCost: >= 0, Parent: MirelBaseStateNode } target
+                && (cheapest is null || target.InCost < cheapest.InCost))
                 cheapest = target;
         }
         return cheapest?.Parent as MirelBaseStateNode;
