@@ -23,6 +23,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null when there is no audio device: the game is then silent.</summary>
     public static Speaker? TryOpen(Mixer mixer)
     {
+        HushLinuxSoundLibrary();
         var handle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = WaveData.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -44,6 +45,16 @@ internal sealed unsafe class Speaker : IDisposable
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
     }
+
+    // With no sound card it prints a screenful of complaints; the log says the same in one line.
+    private static void HushLinuxSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

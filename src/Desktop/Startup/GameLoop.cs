@@ -15,6 +15,7 @@ public sealed class GameLoop(GameWindow window, Run run, Action afterStep) : IDi
     private readonly DrawList drawList = new();
     private long? lastLook;
     private int undrawnSteps;
+    private string? shownScene;
 
     /// <summary>Waits for the next step to fall due, and plays one frame.</summary>
     public void Frame()
@@ -36,12 +37,23 @@ public sealed class GameLoop(GameWindow window, Run run, Action afterStep) : IDi
         run.Describe(drawList);
         renderer.Draw(drawList, size);
         window.Present();
+        TidyAfterSceneChange();
     }
 
     public void Dispose()
     {
         renderer.Dispose();
         devices.Dispose();
+    }
+
+    // A new scene's first picture is the one moment at which a pause goes unseen. The time that it took is not caught up.
+    private void TidyAfterSceneChange()
+    {
+        if (shownScene == World.SceneName)
+            return;
+        if (shownScene is not null)
+            SpareMemory.GiveBack();
+        (shownScene, lastLook) = (World.SceneName, null);
     }
 
     private int WaitForSteps()

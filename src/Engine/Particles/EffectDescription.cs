@@ -22,7 +22,7 @@ public sealed partial class EffectDescription
 
     public EmitterSettings[] Emitters { get; set; } = [];
 
-    public static EffectDescription FromJson(string json) =>
+    public static EffectDescription FromJson(byte[] json) =>
         JsonSerializer.Deserialize(json, Format.Default.EffectDescription) ?? throw new InvalidDataException("The effect is empty.");
 
     public string ToJson() => JsonSerializer.Serialize(this, Format.Default.EffectDescription);

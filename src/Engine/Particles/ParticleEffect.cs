@@ -1,4 +1,3 @@
-using System.Text;
 using TripleBout.Engine.Storage;
 
 namespace TripleBout.Engine.Particles;
@@ -47,7 +46,7 @@ public sealed class ParticleEffect : Component
     /// <summary>What it plays: the built effect of its name, unless a description is given.</summary>
     public EffectDescription Description
     {
-        get => field ??= ResourceStore.Load($"{EffectDescription.Folder}/{Effect}", ".json", bytes => EffectDescription.FromJson(Encoding.UTF8.GetString(bytes)))
+        get => field ??= ResourceStore.Load($"{EffectDescription.Folder}/{Effect}", ".json", EffectDescription.FromJson)
             ?? throw new InvalidOperationException($"There is no effect \"{Effect}\".");
         init;
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using TripleBout.Desktop.Rendering;
+using TripleBout.Desktop.Startup;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Drawing;
 using TripleBout.Harness;
@@ -43,10 +44,10 @@ public sealed class Instruments(string? publishedGame) : IDisposable
         return [new($"{what}: one step", milliseconds, "ms", Budgets.StepMilliseconds), new($"{what}: allocation in a frame", bytes, "bytes", 0)];
     }
 
-    /// <summary>The process's memory after a full collection.</summary>
+    /// <summary>The process's memory as the game leaves it after a change of scene.</summary>
     public static Reading Memory(string what)
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        SpareMemory.GiveBack();
         return new Reading($"{what}: memory", Environment.WorkingSet / 1e6, "MB", Budgets.Megabytes);
     }
 

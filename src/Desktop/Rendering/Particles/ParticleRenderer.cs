@@ -38,7 +38,8 @@ internal sealed class ParticleRenderer : IDisposable
         (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        ushort[] indices = [.. from quad in Enumerable.Range(0, MostQuadsPerCall) from corner in QuadTriangles select (ushort)(quad * CornersPerQuad + corner)];
+        ushort[] indices =
+            [.. from quad in Enumerable.Range(0, MostQuadsPerCall) from corner in QuadTriangles select (ushort)(quad * CornersPerQuad + corner)];
         gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         var offset = 0;

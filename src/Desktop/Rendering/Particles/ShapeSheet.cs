@@ -74,6 +74,8 @@ internal static class ShapeSheet
     {
         var rise = point.Y + 0.35f;
         var lean = point.X - 0.1f * MathF.Sin(point.Y * 4) * Math.Max(rise, 0);
-        return rise < 0 ? new Vector2(lean, rise).Length() / 0.62f : MathF.Sqrt(lean * lean / 0.384f + rise * rise / 1.8f) + MathF.Abs(lean) * rise * rise * 2;
+        return rise < 0
+            ? new Vector2(lean, rise).Length() / 0.62f
+            : MathF.Sqrt(lean * lean / 0.384f + rise * rise / 1.8f) + MathF.Abs(lean) * rise * rise * 2;
     }
 }
