@@ -5,6 +5,7 @@ using TripleBout.Scenes.Arena;
 using TripleBout.Scenes.Demo;
 using TripleBout.Scenes.Host;
 using TripleBout.Scenes.Menus;
+using TripleBout.Scenes.Menus.Team;
 using TripleBout.Scenes.Startup;
 
 namespace TripleBout.Scenes;
@@ -31,6 +32,7 @@ public static class GameScenes
         (HostSheet.PurchaseTemplate, HostSheetLayouts.BuildPurchaseSheet),
         (HostSheet.VideoTemplate, HostSheetLayouts.BuildVideoCard),
         (HostSheet.NoticeTemplate, HostSheetLayouts.BuildNotice),
+        .. TeamTemplates.All,
     ];
 
     public static IEnumerable<string> Names => Scenes.Select(scene => scene.Name);

@@ -1,4 +1,5 @@
 using TripleBout.Scenes.Menus.Store;
+using TripleBout.Scenes.Menus.Team;
 
 namespace TripleBout.Scenes.Menus;
 
@@ -12,6 +13,9 @@ public static class MenuScene
         MainMenuLayout.Build,
 
         // The team and its equipment.
+        PackageLayout.Build,
+        TeamEditorLayout.BuildCareer,
+        TeamEditorLayout.BuildOnline,
 
         // The store.
         StoreLayout.Build,

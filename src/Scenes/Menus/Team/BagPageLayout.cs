@@ -1,0 +1,138 @@
+using TripleBout.Core.State;
+using TripleBout.Engine.Widgets.DragAndDrop;
+using TripleBout.Screens.Team.Bag;
+using TripleBout.Screens.Team.Fighters;
+using TripleBout.Screens.Team.Package;
+
+namespace TripleBout.Scenes.Menus.Team;
+
+/// <summary>The package's equipment page: the bag, the selected fighter's slots, and its stats over a list of the others.</summary>
+internal static class BagPageLayout
+{
+    private const float Cell = 68;
+    private const float HeroSize = 46;
+    private const string HowToFind = "Your bag is empty.\nWin career stages and spin the lottery to find equipment.";
+
+    private static readonly Vector2 FirstCell = new(-348, 100);
+
+    public static EquipmentLoader Build(SceneObject page, SceneObject overModels)
+    {
+        var grid = page.AddScrollGrid("Bag", TeamParts.ListX, 22, TeamParts.ListWidth, 236, Cell, Cell);
+        var empty = Watcher.ShowWhile(page.AddGroup("EmptyBag", TeamParts.ListX, 22), () => grid.Owner.Children.Count == 0);
+        empty.AddPicture("Picture", "bag", 0, 40, 84);
+        empty.AddParagraph("Text", HowToFind, Look.Body with { Color = Look.Mist }, 0, -44, 240, 70);
+
+        var detail = page.AddPanel("Item", Look.Panel, TeamParts.ListX, -166, TeamParts.ListWidth, 124).Owner;
+        var effect = AddSelectedItem(detail);
+        var combine = detail.AddButton("Combine", "COMBINE 2", Look.Confirm, -67, -35, 132, 36).Button;
+        var sell = detail.AddButton("Sell", "SELL " + EquipmentLoader.SalePrice, Look.Danger, 67, -35, 132, 36, Look.GoldIcon).Button;
+
+        // The bag places the tip 250 units right of an icon's x in the grid, which counts from the first cell.
+        var tip = overModels.AddOverlay("Tips", Look.HintDepth).Owner.AddGroup("Origin", FirstCell.X - 82).AddPanel("Tip", "dialog", 0, 0, 256, 92).Owner;
+        var hint = overModels.AddDragHint(FirstCell, new Vector2(TeamParts.SlotX(0), TeamParts.SlotRow)).Add<EquipmentHelp>().Owner;
+        hint.AddBubble("Bubble", "Drag an item onto a slot to equip it.", TeamParts.SlotX(0), TeamParts.SlotRow + 36, 180, 48, Anchor.BottomLeft);
+
+        var bag = grid.Owner.Add(new EquipmentLoader
+        {
+            equipmentParent = [.. Enumerable.Range(0, Game.Player_Property_Number).Select(index => AddSlot(page, index))],
+            EquipmentInfo = tip,
+            EquipmentSprite = tip.AddPicture("Picture", "", -86, 0, 60),
+            EquipmentName = tip.AddText("Name", "", Look.Heading with { Size = 15 }, -52, 22, 168, Anchor.Left),
+            EquipmentDes = tip.AddParagraph("Effect", "", Look.Body with { Size = 14 }, -52, -10, 168, 40, Anchor.Left),
+            WornInfoX = 440,
+            ConbineButton = combine,
+            SellButton = sell,
+            Hint = hint,
+        });
+        combine.WithSound("s_newincome").OnClick(bag.OnComposeTouch).Owner.Add<EquipmentComposeButton>();
+        sell.WithSound(TeamParts.CoinSound).OnClick(bag.OnSellButtonTouch).Owner.Add<EquipmentSellButton>();
+        bag.currentEquipmentInfo = AddFighterCard(page, bag, effect);
+        return bag;
+    }
+
+    public static void BuildIcon(SceneObject root)
+    {
+        var glow = root.AddGlow(Look.Gold.WithAlpha(0), 0, 0, 104);
+        var tile = root.AsItemTile("", 1, TeamParts.SlotSize);
+        tile.AddHitArea();
+        root.Add(new EquipmentIcon
+        {
+            mSprite = tile.Picture,
+            levelBg = tile.Frame,
+            selectSprite = glow,
+            Current = tile.AddSelection(),
+            numberLabel = tile.AddCount(),
+            newSPrite = tile.AddNewBadge(),
+        });
+        root.Add<LiftWhileCarried>();
+    }
+
+    private static SceneObject AddSlot(SceneObject page, int index)
+    {
+        var slot = page.AddGroup("Slot" + (index + 1), TeamParts.SlotX(index), TeamParts.SlotRow);
+        slot.AddPicture("Socket", WornItem.EmptyPicture, 0, 0, TeamParts.SlotSize);
+        DropLight.AddTo(slot, TeamParts.SlotSize);
+
+        // Larger than it looks, so that a near miss still equips.
+        slot.Add(new HitArea { Size = new Vector2(TeamParts.SlotStep, 100) });
+        return slot.Add<DropContainer>().Owner;
+    }
+
+    /// <returns>The label of the item's effect.</returns>
+    private static Label AddSelectedItem(SceneObject detail)
+    {
+        var shown = detail.AddGroup("Selected", 0, 22);
+        var tile = shown.AddItemTile("Tile", "", 1, -104, 0, 58);
+        detail.Add(new SelectedItemCard
+        {
+            Details = shown,
+            Prompt = detail.AddParagraph("Prompt", "Two equal items combine\ninto a stronger one.", Look.Body with { Color = Look.Mist }, 0, 22, 250, 44).Owner,
+            Picture = tile.Picture,
+            Frame = tile.Frame,
+            Title = shown.AddText("Name", "", Look.Heading with { Size = 16 }, -66, 19, 200, Anchor.Left),
+        });
+        return shown.AddParagraph("Effect", "", Look.Body with { Size = 14 }, -66, -11, 200, 38, Anchor.Left);
+    }
+
+    private static CharacterInfo AddFighterCard(SceneObject page, EquipmentLoader bag, Label effect)
+    {
+        var card = page.AddCard(-228);
+        var facts = card.AddFighterFacts();
+        card.AddText("Switch", "CHOOSE A FIGHTER", Look.Caption, -TeamParts.CardRoom / 2, -192, 0, Anchor.Left);
+        var heroes = card.AddScrollGrid("Heroes", 0, -301, TeamParts.CardRoom + 6, 194, HeroSize + 8, HeroSize + 8);
+        heroes.Order = null;
+        return card.Add(new CharacterInfo
+        {
+            Des = effect,
+            HeroName = facts.Name,
+            HeroLevelLabel = facts.Level,
+            levelSprite = facts.Experience,
+            levelIcon = facts.Grade,
+            Hp = WithBonus(facts.Life),
+            Attack = WithBonus(facts.Attack),
+            Defence = WithBonus(facts.Defence),
+            icons = [.. Enumerable.Range(1, Game.ROLE_TOTAL_NUMBER).Select(number => AddHero(heroes.Owner, number))],
+            equipmentLoader = bag,
+        });
+    }
+
+    private static BonusStat WithBonus(StatRow row)
+    {
+        var value = row.Value.Owner;
+        var bonus = value.Parent!.AddText("Bonus", "", Look.Number with { Size = 14, Color = Look.Green }, value.LocalPosition.X - 46, 8, 0, Anchor.Right);
+        return new BonusStat(row.Value, bonus, row.Bar, row.Bar.AddUnderlay(Color.FromHex("#d2ffc4")));
+    }
+
+    private static HeroIcon AddHero(SceneObject grid, int number)
+    {
+        var tile = grid.AddFighterTile("Hero" + number, "", 0, 0, 0, HeroSize);
+        var icon = tile.AsButton().Owner.Add(new HeroIcon
+        {
+            mSprite = tile.Picture,
+            selectedSprite = tile.AddSelection(),
+            newSprite = tile.Owner.AddPicture("New", "red_point", 17, 17, 14),
+        });
+        tile.Owner.Add(new FighterMarks { Source = () => icon.HeroName, Frame = tile.Frame });
+        return icon.Hidden();
+    }
+}

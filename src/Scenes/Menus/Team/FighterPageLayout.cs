@@ -1,0 +1,62 @@
+using TripleBout.Core.State;
+using TripleBout.Screens.Team.Bag;
+using TripleBout.Screens.Team.Fighters;
+using TripleBout.Screens.Team.Package;
+using TripleBout.Screens.Team.Upgrade;
+
+namespace TripleBout.Scenes.Menus.Team;
+
+/// <summary>The package's page of owned fighters, from which one is upgraded or sold.</summary>
+internal static class FighterPageLayout
+{
+    private const float IconSize = 80;
+
+    public static void Build(SceneObject page, SceneObject overModels, EquipmentLoader bag)
+    {
+        var grid = page.AddScrollGrid("Fighters", TeamParts.ListX, -44, TeamParts.ListWidth, 368, IconSize + 10, IconSize + 10);
+        for (var index = 0; index < Game.Player_Property_Number; index++)
+        {
+            var slot = page.AddItemTile("Worn" + (index + 1), WornItem.EmptyPicture, 0, TeamParts.SlotX(index), TeamParts.SlotRow, TeamParts.SlotSize);
+            slot.AsButton().Owner.Add(new RoleEquipmentObserver { Index = index + 1, EquipmentIcon = slot.Picture, levelIcon = slot.Frame });
+        }
+
+        var card = page.AddCard(-228);
+        var facts = card.AddFighterFacts();
+        facts.Name.Owner.Add<RoleName>();
+        facts.Level.Owner.Add<RoleLevel>();
+        card.Add(new FighterMarks { Source = () => Game.CharacterHeroName, GradeIcon = facts.Grade, Experience = facts.Experience });
+        AddSpecial(card, 0, "SPECIAL", "glyph_bolt", Look.Sky, -208);
+        AddSpecial(card, 1, "ULTRA", "burst", Look.Amber, -260);
+
+        var sell = card.AddButton("Sell", "SELL", Look.Danger, 0, -314, TeamParts.CardRoom - 4, 36, "glyph_sell");
+        var upgrade = card.AddButton("Upgrade", "UPGRADE", Look.Primary, 0, -369, TeamParts.CardRoom - 4, 54, "glyph_upgrade");
+        UpgradeDialog.Build(overModels, upgrade.Button, UpgradeFighterButton.PlaceType.FighterEdit);
+        var saleStats = SaleDialog.Build(overModels, sell.Button);
+        grid.Owner.Add(new PackageRoleIconLoader { propertyLoader = bag, StatSets = [StatsOf(facts.Life, facts.Attack, facts.Defence), saleStats] });
+    }
+
+    public static void BuildIcon(SceneObject root)
+    {
+        var tile = root.AsFighterTile("", 0, IconSize);
+        tile.AsButton();
+        var icon = root.Add(new PackageRoleIcon
+        {
+            Icon = tile.Picture,
+            Light = tile.AddSelection(),
+            levelLabel = tile.AddCount(),
+            newIcon = tile.AddNewBadge().Owner,
+        });
+        root.Add(new FighterMarks { Source = () => icon.roleName, Frame = tile.Frame });
+    }
+
+    public static StatSet StatsOf(StatRow life, StatRow attack, StatRow defence) =>
+        new(attack.Value, life.Value, defence.Value, attack.Bar, life.Bar, defence.Bar);
+
+    private static void AddSpecial(SceneObject card, int type, string caption, string icon, Color color, float y)
+    {
+        var row = card.AddPanel("Special" + (type + 1), Look.Inset, 0, y, TeamParts.CardRoom, 46).Owner;
+        row.AddPicture("Icon", icon, -88, 0, 30).Tinted(color);
+        row.AddText("Caption", caption, Look.Caption with { Color = color }, -64, 10, 0, Anchor.Left);
+        row.AddText("Name", "", Look.Strong, -64, -8, 168, Anchor.Left).Owner.Add(new Skill1NameObserver { SkillType = type });
+    }
+}

@@ -1,0 +1,44 @@
+using TripleBout.Core.State;
+using TripleBout.Screens.Team.Fighters;
+using TripleBout.Screens.Team.Package;
+
+namespace TripleBout.Scenes.Menus.Team;
+
+/// <summary>Asks before a fighter is sold, or says why it cannot be.</summary>
+internal static class SaleDialog
+{
+    private const string Terms = "Equipment goes back to the bag, and another fighter takes any place in a team.";
+    private const string Refusal = "You need three fighters to make a team. Hire another before you sell this one.";
+
+    /// <returns>The dialog's stats, for the fighter list to fill in.</returns>
+    public static StatSet Build(SceneObject parent, Button opener)
+    {
+        var dialog = parent.AddDialog("SellPanel", "SELL FIGHTER", 460, 330);
+        dialog.Owner.Active = false;
+        var window = dialog.Window;
+        var sale = opener.Owner.Add(new SellButton { SellPanel = dialog.Owner });
+        var cancel = window.Add(new CancelButton { SellPanel = dialog.Owner });
+        opener.WithSound().OnClick(sale.Open);
+
+        var tile = window.AddFighterTile("Portrait", "", 0, -140, 58, 116);
+        tile.Owner.Add(new SellRoleIcon { Icon = tile.Picture });
+        tile.Owner.Add(new FighterMarks { Source = () => Game.CharacterHeroName, Frame = tile.Frame });
+        tile.AddCount().Owner.Add<RoleLevel>();
+        window.AddText("Name", "", Look.Title with { Size = 21 }, -62, 112, 250, Anchor.Left).Owner.Add<RoleName>();
+        var stats = FighterPageLayout.StatsOf(Stat(Look.Life, 78), Stat(Look.Attack, 44), Stat(Look.Defence, 10));
+
+        var note = window.AddPanel("Note", Look.Inset, 0, -48, 404, 54).Owner;
+        Watcher.ShowWhile(note.AddParagraph("Terms", Terms, Look.Body with { Size = 14 }, 0, 0, 370, 48).Owner, () => sale.CanSell);
+        Watcher.ShowWhile(note.AddParagraph("Refusal", Refusal, Look.Strong with { Size = 14, Color = Look.Gold }, 0, 0, 370, 48).Owner, () => !sale.CanSell);
+
+        dialog.AddCloseButton().WithSound().OnClick(cancel.Cancel);
+        window.AddButton("Cancel", "KEEP", Look.Quiet, -96, dialog.ButtonRow + 6, 170, 54).Button.WithSound().OnClick(cancel.Cancel);
+        var confirm = window.AddPriceButton("Confirm", "SELL", Look.GoldIcon, "", Look.Danger, 96, dialog.ButtonRow + 6, 170);
+        confirm.Label.Owner.Add<MoneyLabel>();
+        confirm.Button.WithSound(TeamParts.CoinSound).OnClick(sale.Sell);
+        window.Add(new Watcher(() => confirm.Button.Enabled = sale.CanSell));
+        return stats;
+
+        StatRow Stat(StatStyle style, float y) => window.AddStatRow(style, 68, y, 264);
+    }
+}

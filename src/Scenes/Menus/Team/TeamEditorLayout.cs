@@ -1,0 +1,166 @@
+using System.Globalization;
+using TripleBout.Core.Navigation;
+using TripleBout.Core.State;
+using TripleBout.Engine.Widgets.DragAndDrop;
+using TripleBout.Screens.Team.Bag;
+using TripleBout.Screens.Team.Editor;
+using TripleBout.Screens.Team.Fighters;
+using TripleBout.Screens.Team.Models;
+using TripleBout.Screens.Team.Upgrade;
+
+namespace TripleBout.Scenes.Menus.Team;
+
+/// <summary>The team editor, built twice: for the career teams, and as the last step before an online match.</summary>
+public static class TeamEditorLayout
+{
+    private const float MemberSize = 80;
+    private const float MemberRow = 64;
+    private const float IconSize = 62;
+
+    private static readonly Lettering TeamTitle = Look.Heading with { Size = 17 };
+
+    public static void BuildCareer(MenuFrame frame)
+    {
+        var (screen, factory) = Build(frame, ScreenNames.TeamEditor, "EDIT TEAM");
+        var career = Watcher.ShowWhile(screen.Widgets.AddGroup("Career"), () => Game.IsNormalMode);
+        var number = AddTeamTitle(career, "");
+        Watcher.ShowWhile(AddTeamTitle(screen.Widgets, "ONLINE TEAM").Owner, () => !Game.IsNormalMode);
+        for (var team = 0; team < Game.TeamNumber; team++)
+        {
+            var tab = career.AddTab("Team" + (team + 1), "TEAM " + (team + 1), MemberX(team), TeamParts.TabRow, 92, selected: true);
+            tab.OnClick(tab.Owner.Add(new ChangeTeam { TeamId = team, roleIconFactory = factory, TeamNumber = number }).Change);
+        }
+
+        var worn = AddWornItems(screen.Widgets);
+        screen.Widgets.Add(new TeamEditorRoleLoader { RoleProperty = worn.Pictures, RolePropertyFrame = worn.Frames });
+        screen.Widgets.AddMainAction("Done", "DONE", "glyph_check").Owner.Add(new SceneSwitch { popScene = true });
+    }
+
+    public static void BuildOnline(MenuFrame frame)
+    {
+        var (screen, _) = Build(frame, ScreenNames.OnlineTeam, "ONLINE MATCH");
+        AddTeamTitle(screen.Widgets, "ONLINE TEAM");
+        var terms = screen.Widgets.AddPanel("Terms", Look.Panel, TeamParts.ListX, TeamParts.TabRow, TeamParts.ListWidth, Look.TabHeight).Owner;
+        var (stake, prize) = (AddTerm("STAKE", -128), AddTerm("PRIZE", 14));
+        terms.Add(new StakeNotice { Stake = stake.Label, Prize = prize.Label, Currencies = [stake.Icon, prize.Icon] });
+
+        var profile = screen.Widgets.GetBelow<TeamEditorProfile>()!;
+        (profile.currentEquipmetns, profile.currentEquipmentLevels) = AddWornItems(screen.Widgets);
+        screen.Widgets.AddMainAction("Fight", "FIGHT", "fist").Owner.Add(new SceneSwitch { sceneName = ScreenNames.OnlineSearch });
+
+        Amount AddTerm(string caption, float x)
+        {
+            terms.AddText("Caption", caption, Look.Caption, x, 0, 0, Anchor.Left);
+            return terms.AddAmount(caption, Look.GoldIcon, "", x + 58, 0);
+        }
+    }
+
+    internal static void BuildIcon(SceneObject root)
+    {
+        var tile = root.AsFighterTile("", 0, IconSize);
+        var member = root.AddPanel("Member", Look.Confirm.SquareFace, 19, 19, 22, 23).Hidden().Owner;
+        member.AddPicture("Check", "glyph_check", 0, 1, 13);
+        Dress(tile, new RoleIcon
+        {
+            DragsCopy = true,
+            uiSprite = tile.Picture,
+            selectFrame = tile.AddSelection(),
+            newIcon = tile.AddNewBadge().Owner,
+            MemberMark = member,
+        });
+    }
+
+    private static float MemberX(int index) => TeamParts.ListX + Placing.InRow(index, Game.TEAM_PLAYER_NUMBER, 92);
+
+    private static Label AddTeamTitle(SceneObject parent, string text) => parent.AddText("TeamNumber", text, TeamTitle, -374, 123, 0, Anchor.Left);
+
+    private static (MenuScreen Screen, RoleIconFactory Factory) Build(MenuFrame frame, string name, string title)
+    {
+        var screen = frame.Screen(name, new TeamEditScreen());
+        var widgets = screen.Widgets;
+        screen.AddHeader(title);
+        TeamParts.AddStand(frame, widgets, screen.Models, new RolesLoaderTeamEdit());
+
+        widgets.AddPanel("Lineup", Look.Panel, TeamParts.ListX, 76, TeamParts.ListWidth, 128);
+        widgets.AddText("Advice", "Drag to swap", Look.Caption, -114, 123, 0, Anchor.Right);
+        RoleIcon[] members = [.. Enumerable.Range(0, Game.TEAM_PLAYER_NUMBER).Select(index => AddMember(widgets, index))];
+        var grid = widgets.AddScrollGrid("Roster", TeamParts.ListX, -112, TeamParts.ListWidth, 232, IconSize + 6, IconSize + 6);
+        var factory = grid.Owner.Add(new RoleIconFactory { TeamIcons = members });
+        foreach (var (member, click) in members.Zip(new[] { factory.TeamIcon1Click, factory.TeamIcon2Click, factory.TeamIcon3Click }))
+            member.Owner.Add(new Button { Swells = false }).OnClick(click);
+
+        // With only the starters there is nobody to drag in yet.
+        var hint = screen.OverModels.AddGroup("Help").Add<TeamEditHelp>().Owner.AddDragHint(new Vector2(-280, -36), new Vector2(MemberX(1), MemberRow));
+        hint.AddBubble("Bubble", "Drag a fighter onto a slot to join the team.", -104, -20, 170, 48, Anchor.Left);
+        Watcher.ShowWhile(hint, () => grid.Cells.Count > Game.TEAM_PLAYER_NUMBER);
+
+        AddProfile(widgets.AddCard(-164), screen.OverModels);
+        return (screen, factory);
+    }
+
+    private static RoleIcon AddMember(SceneObject widgets, int index)
+    {
+        var order = index + 1;
+        var home = widgets.AddPanel("Seat" + order, Look.Slot, MemberX(index), MemberRow, MemberSize, MemberSize).Owner;
+        DropLight.AddTo(home, MemberSize);
+        var tile = home.AddFighterTile("player" + order, "", 0, 0, 0, MemberSize);
+        tile.Owner.Add<DropContainer>();
+        var icon = new RoleIcon { IsInTeam = true, HeroOrder = order, HeroFather = home, uiSprite = tile.Picture, selectFrame = tile.AddSelection() };
+        Dress(tile, icon);
+        var plate = tile.Owner.AddPanel("Order", Look.Primary.SquareFace, -28, 28, 22, 23).Owner;
+        plate.AddText("Label", order.ToString(CultureInfo.InvariantCulture), Look.Primary.Text with { Size = 14, Italic = false }, 0, 1);
+        return icon;
+    }
+
+    private static void Dress(Tile tile, RoleIcon icon)
+    {
+        tile.AddHitArea();
+        tile.Owner.Add(icon);
+        tile.Owner.Add<LiftWhileCarried>();
+        var level = tile.AddCount();
+        level.FontSize = Look.SmallestText;
+        var weak = tile.Owner.AddPicture("Weak", "weakness", 12 - (tile.Size / 2), 0, 24).Hidden();
+        tile.Owner.Add(new FighterMarks { Source = () => icon.RoleName, Frame = tile.Frame, Level = level, Weak = weak.Owner });
+    }
+
+    private static (Sprite[] Pictures, Sprite[] Frames) AddWornItems(SceneObject widgets)
+    {
+        Tile[] tiles = [.. Enumerable.Range(0, Game.Player_Property_Number).Select(index =>
+            widgets.AddItemTile("Worn" + (index + 1), "", 0, TeamParts.SlotX(index), TeamParts.SlotRow, TeamParts.SlotSize))];
+        return ([.. tiles.Select(tile => tile.Picture)], [.. tiles.Select(tile => tile.Frame)]);
+    }
+
+    private static void AddProfile(SceneObject card, SceneObject overModels)
+    {
+        var facts = card.AddFighterFacts();
+        var condition = card.AddPanel("Condition", Look.Inset, 0, -230, TeamParts.CardRoom, 88).Owner;
+        var weak = condition.AddGroup("Recovery");
+        weak.AddPicture("Icon", "weakness", -86, 21, 32);
+        weak.AddText("Caption", "WEAK", Look.Heading with { Color = Look.Red }, -62, 21, 0, Anchor.Left);
+        var recover = weak.AddButton("Recover", "RECOVER FOR " + TeamEditorProfile.RecoveryGems, Look.Confirm, 0, -19, 204, 36, Look.GemIcon);
+        var fit = Watcher.ShowWhile(condition.AddGroup("Fit"), () => !weak.Active);
+        fit.AddPicture("Icon", "fist", -78, 0, 48);
+        fit.AddText("Caption", "FIGHTING FIT", Look.Heading with { Color = Look.Green }, -44, 12, 148, Anchor.Left);
+        fit.AddText("Text", "At full strength", Look.Body with { Size = 14, Color = Look.Mist }, -44, -11, 148, Anchor.Left);
+
+        var profile = card.Add(new TeamEditorProfile
+        {
+            RoleName = facts.Name,
+            ColorLevelSprite = facts.Grade,
+            levelLabel = facts.Level,
+            exp = facts.Experience,
+            hp = facts.Life.Bar,
+            hpLabel = facts.Life.Value,
+            attack = facts.Attack.Bar,
+            attackLabel = facts.Attack.Value,
+            defence = facts.Defence.Bar,
+            defenceLabel = facts.Defence.Value,
+            RecoveryGroup = weak,
+            RecoveryButton = recover.Button,
+            RecoverTimeLabel = weak.AddText("Time", "", Look.Number, 100, 21, 0, Anchor.Right),
+        });
+        recover.Button.WithSound("s_reborn").OnClick(profile.RecoveryRole);
+        var upgrade = card.AddButton("Upgrade", "UPGRADE", Look.Secondary, 0, -310, TeamParts.CardRoom - 4, icon: "glyph_upgrade");
+        UpgradeDialog.Build(overModels, upgrade.Button, UpgradeFighterButton.PlaceType.TeamEdit);
+    }
+}

@@ -1,0 +1,64 @@
+using TripleBout.Core.Audio;
+using TripleBout.Core.State;
+using TripleBout.Screens.Team.Models;
+
+namespace TripleBout.Scenes.Menus.Team;
+
+/// <summary>The plan that the team screens share: a list on the left, the fighter over its equipment in the middle, its card on the right.</summary>
+internal static class TeamParts
+{
+    public const float ListX = -244;
+    public const float ListWidth = 288;
+    public const float StandX = 18;
+    public const float CardX = 262;
+    public const float CardWidth = 252;
+    public const float CardTop = 182;
+    public const float CardRoom = 224;
+    public const float TabRow = 165;
+    public const float SlotRow = -190;
+    public const float SlotSize = 62;
+    public const float SlotStep = 72;
+    public const string CoinSound = "s_gold";
+
+    private const float StatStep = 35;
+
+    public static float SlotX(int index) => StandX + Placing.InRow(index, Game.Player_Property_Number, SlotStep);
+
+    public static void AddStand(MenuFrame frame, SceneObject widgets, SceneObject models, RolesLoader loader)
+    {
+        new FighterStand(StandX, -106, 236) { TurnBand = (4.2f, 6.2f) }.Build(frame, widgets, models, loader);
+        widgets.AddPanel("SlotShelf", Look.Panel, StandX, SlotRow, 228, 76);
+    }
+
+    /// <summary>Adds the right-hand panel, down to a y. Returns a group at the middle of its top edge.</summary>
+    public static SceneObject AddCard(this SceneObject page, float bottom) =>
+        page.AddPanel("Card", Look.Panel, CardX, (CardTop + bottom) / 2, CardWidth, CardTop - bottom).Owner.AddGroup("Top", 0, (CardTop - bottom) / 2);
+
+    /// <summary>The upper 180 units of a card.</summary>
+    public static FighterCard AddFighterFacts(this SceneObject card)
+    {
+        const float Left = -CardRoom / 2;
+        card.AddDivider(0, -64, CardRoom);
+        return new FighterCard(
+            card.AddPicture("Grade", "Icon_HeroLevel1", Left + 20, -34, 44),
+            card.AddText("Name", "", Look.Title with { Size = 21 }, Left + 48, -24, CardRoom - 50, Anchor.Left),
+            card.AddText("Level", "", Look.Heading with { Size = 15 }, Left + 48, -48, 50, Anchor.Left),
+            card.AddBar("Experience", Look.Gold, 51, -48, 122, 12),
+            card.AddStatRow(Look.Life, 0, -87, CardRoom),
+            card.AddStatRow(Look.Attack, 0, -87 - StatStep, CardRoom),
+            card.AddStatRow(Look.Defence, 0, -87 - (2 * StatStep), CardRoom));
+    }
+
+    /// <summary>A hint whose hand keeps carrying from one place to another.</summary>
+    public static SceneObject AddDragHint(this SceneObject parent, Vector2 from, Vector2 to)
+    {
+        var hint = parent.AddOverlay("DragHint", Look.DialogDepth - 1).Owner;
+        var hand = hint.AddGroup("Hand", from.X, from.Y);
+        hand.AddPicture("Picture", "hand", 6, -29);
+        hand.Add(new MoveTween { From = new(from, 0), To = new(to, 0), Duration = 1.5f, Easing = Easing.InOut, Repeat = TweenRepeat.Loop });
+        return hint;
+    }
+
+    public static Button WithSound(this Button button, string sound = AudioManager.ButtonClick) =>
+        button.OnClick(() => AudioManager.Instance?.PlayAudioEffect(sound));
+}

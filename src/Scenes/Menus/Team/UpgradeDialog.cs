@@ -1,0 +1,55 @@
+using TripleBout.Screens.Team.Fighters;
+using TripleBout.Screens.Team.Upgrade;
+
+namespace TripleBout.Scenes.Menus.Team;
+
+/// <summary>The level-up dialog, for the menus and for a fight's result.</summary>
+public static class UpgradeDialog
+{
+    private const float CurrentX = 20;
+    private const float ArrowX = 100;
+    private const float NextX = 180;
+
+    /// <param name="parent">Must stand at the screen's centre.</param>
+    /// <param name="opener">Is wired to open it.</param>
+    public static void Build(SceneObject parent, Button opener, UpgradeFighterButton.PlaceType place)
+    {
+        // It can open over another dialog.
+        var dialog = parent.AddDialog("UpgradePanel", "UPGRADE", 560, 320, Look.DialogDepth + 10);
+        dialog.Owner.Active = false;
+        var window = dialog.Window;
+        window.AddShine(Look.Gold.WithAlpha(0.7f), -182, 36, 190);
+        var tile = window.AddFighterTile("Portrait", "", 0, -182, 36, 116);
+        var cheer = tile.Owner.Add(new ScaleTween { From = new Vector3(1.25f), Duration = 0.35f, Easing = Easing.Overshoot, Enabled = false });
+        var (life, attack, defence) = (AddRow(window, Look.Life, 54), AddRow(window, Look.Attack, 8), AddRow(window, Look.Defence, -38));
+        var buy = window.AddPriceButton("Buy", "LEVEL UP", Look.GemIcon, "", Look.Primary, 0, dialog.ButtonRow + 6, 200);
+        var panel = dialog.Owner.Add(new UpgradeFighterPanel
+        {
+            roleName = window.AddText("Name", "", Look.Title with { Size = 19 }, -182, -44, 150),
+            roleCurrLevel = window.AddText("CurrentLevel", "", Look.Strong with { Color = Look.Mist }, CurrentX, 94, 130),
+            roleNextLevel = window.AddText("NextLevel", "", Look.Heading, NextX, 94, 130),
+            roleCurrHp = life.Current,
+            roleNextHp = life.Next,
+            roleCurrAtk = attack.Current,
+            roleNextAtk = attack.Next,
+            roleCurrDef = defence.Current,
+            roleNextDef = defence.Next,
+            Gem = buy.Label,
+            Upgraded = cheer.Restart,
+        });
+        tile.Owner.Add(new FighterMarks { Source = () => panel.Role, Portrait = tile.Picture, Frame = tile.Frame });
+        buy.OnClick(panel.Upgrade);
+        dialog.AddCloseButton().WithSound().OnClick(panel.Close);
+        opener.WithSound().OnClick(opener.Owner.Add(new UpgradeFighterButton { upgradeFighterPanel = panel, mType = place }).ButtonClick);
+    }
+
+    private static (Label Current, Label Next) AddRow(SceneObject window, StatStyle stat, float y)
+    {
+        var row = window.AddGroup(stat.Caption, 0, y);
+        row.AddPanel("Plate", Look.Inset, 78, 0, 352, 40);
+        row.AddPicture("Icon", stat.Icon, -76, 0, 28);
+        row.AddText("Caption", stat.Caption, Look.Caption, -56, 0, 0, Anchor.Left);
+        row.AddPicture("Arrow", "glyph_right", ArrowX, 0, 18).Tinted(Look.Steel);
+        return (row.AddText("Current", "", Look.Number, CurrentX), row.AddText("Next", "", Look.Number with { Size = 20, Color = Look.Green }, NextX));
+    }
+}
