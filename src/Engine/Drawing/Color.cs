@@ -7,6 +7,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);
 
+    public static Color Grey => new(0.5f, 0.5f, 0.5f);
+
     public static Color Black => new(0, 0, 0);
 
     public static Color Clear => default;

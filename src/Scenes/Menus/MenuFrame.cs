@@ -1,5 +1,6 @@
 using TripleBout.Core.Layout;
 using TripleBout.Core.Navigation;
+using TripleBout.Scenes.Menus.Main;
 using TripleBout.Screens.Team.Models;
 
 namespace TripleBout.Scenes.Menus;
@@ -41,6 +42,9 @@ public sealed class MenuFrame
 
     /// <summary>The widgets in front of the models. What belongs to no one screen, such as the currency bar, goes here.</summary>
     public SceneObject OverModels { get; }
+
+    /// <summary>Set by the main menu's layout, which is built first.</summary>
+    public MainMenuButtons MainButtons { get; set; } = null!;
 
     /// <summary>The screen of a name, made on first use, so that several layouts can each build a part of it.</summary>
     /// <param name="behaviour">What it does on entry, when that is more than being shown.</param>

@@ -1,3 +1,4 @@
+using TripleBout.Scenes.Menus.Main;
 using TripleBout.Scenes.Menus.Store;
 using TripleBout.Scenes.Menus.Team;
 
@@ -11,6 +12,7 @@ public static class MenuScene
     [
         // Ways into a fight.
         MainMenuLayout.Build,
+        NoticeLayouts.Build,
 
         // The team and its equipment.
         PackageLayout.Build,

@@ -1,0 +1,77 @@
+using TripleBout.Core.Hints;
+using TripleBout.Core.Navigation;
+using TripleBout.Fight.CareerMap;
+using TripleBout.Fight.Online;
+using TripleBout.Screens.Team.Models;
+
+namespace TripleBout.Scenes.Menus.Main;
+
+/// <summary>The main menu: the team in the ring, the two game modes, and the buttons to everything else.</summary>
+public static class MainMenuLayout
+{
+    private const float ModeX = 262;
+    private const float ModeWidth = 252;
+
+    /// <summary>The leader stands in front, between the other two.</summary>
+    private static readonly FighterStand[] Stands =
+    [
+        new(-88, -118, 262) { Turn = -8, Light = Look.Gold },
+        new(-222, -84, 222) { Turn = -24, Depth = 3 },
+        new(46, -84, 222) { Turn = 20, Depth = 3 },
+    ];
+
+    public static void Build(MenuFrame frame)
+    {
+        var screen = frame.Screen(ScreenNames.Main);
+        screen.Widgets.AddBackdrop("backdrop_ring");
+        foreach (var (member, stand) in Stands.Index().Reverse())
+            stand.Build(frame, screen.Widgets, screen.Models, new RolesLoader { index = member });
+
+        screen.Widgets.Edge(Anchor.Top).AddBand("Header", "header", -28, 56);
+        screen.Widgets.AddPanel("Logo", "logo", ModeX, 104, 272, 153).Owner.Bob(0, 5, 1.8f);
+        AddOnlineCard(screen.Widgets);
+        AddCareerCard(screen.Widgets);
+
+        frame.MainButtons = new MainMenuButtons(screen);
+        Wire(frame, frame.MainButtons);
+        SettingsLayout.Build(screen, frame.MainButtons.Settings);
+    }
+
+    private static void Wire(MenuFrame frame, MainMenuButtons buttons)
+    {
+        buttons.Fighters.Owner.Add(new SceneSwitch { sceneName = ScreenNames.Package });
+        buttons.Store.Owner.Add(new SceneSwitch { sceneName = ScreenNames.Store, subSceneName = ScreenNames.StoreCharacters });
+        buttons.Gifts.Owner.Add(new SceneSwitch { sceneName = ScreenNames.Store, subSceneName = ScreenNames.StoreGiftPacks });
+        buttons.Achievements.Owner.Add(new SceneSwitch { sceneName = ScreenNames.Achievements });
+
+        // The navigator shows the point at (55, 50); its holder brings that to the button's corner.
+        frame.Navigator.MainRed = buttons.Lottery.Owner.AddGroup("FreeSpin", -17, -22).AddRedPoint(0, 0).Owner;
+
+        buttons.Fighters.Button.OnClick(buttons.AddHint(buttons.Fighters, "You won an item! Give it to a fighter.").Add<MainFightersButtonHelp>().Over);
+        buttons.Store.Button.OnClick(buttons.AddHint(buttons.Store, "Hire stronger fighters in the store.").Add<MainStoreButtonHelp>().Over);
+    }
+
+    private static void AddCareerCard(SceneObject screen)
+    {
+        var card = screen.AddPanel("Career", "mode_career", ModeX, -152, ModeWidth, 152).AsButton().Owner;
+        card.Add(new SceneSwitch { sceneName = ScreenNames.CareerMap });
+        card.AddText("Title", "CAREER", Look.Banner with { Size = 38 }, -108, -6, 0, Anchor.Left);
+        var stage = card.AddText("Stage", "", Look.Strong with { Weight = FontWeight.Black, Italic = true, Color = Look.Bronze }, -110, -43, 0, Anchor.Left);
+        card.AddPicture("Star", "star", 28, -42, 20);
+        var stars = card.AddText("Stars", "", Look.Number with { Size = 14 }, 40, -43, 0, Anchor.Left);
+        card.Add(new CareerProgress { Stage = stage, Stars = stars, Bar = card.AddBar("Progress", Look.Green, -3, -60, 218, 11) });
+        var play = card.AddPanel("Play", Look.Confirm.SquareFace, 90, -4, 42, 42).Owner;
+        play.AddPicture("Icon", "glyph_play", 1, 2, 24);
+        play.Pulse(1.12f);
+    }
+
+    private static void AddOnlineCard(SceneObject screen)
+    {
+        var face = screen.AddPanel("Online", "mode_online", ModeX, -24, ModeWidth, 88);
+        var card = face.AsButton().Owner;
+        card.Add(new SceneSwitch { sceneName = ScreenNames.OnlineLobby });
+        card.AddText("Title", "ONLINE", Look.Title with { Size = 30 }, -108, 12, 0, Anchor.Left);
+        card.AddText("Caption", "Fight for a stake", Look.Tag with { Size = 13, Color = Look.Sky }, -108, -18, 0, Anchor.Left);
+        card.AddPicture("Lock", "lock", 72, 2, 56).Owner.Add(new OnlineLock { bg = face });
+    }
+}
