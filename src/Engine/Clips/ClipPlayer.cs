@@ -36,6 +36,9 @@ public sealed class ClipPlayer : Component
         return track;
     }
 
+    /// <summary>Finds the bones of a clip that will be added later, so that adding it then costs nothing.</summary>
+    public void Expect(Clip clip) => Mixer.Bind(clip.Motion);
+
     public void RemoveClip(string name)
     {
         if (tracksByName.Remove(name, out var track))

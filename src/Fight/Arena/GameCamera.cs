@@ -1,3 +1,4 @@
+using TripleBout.Engine.Cameras;
 using TripleBout.Fight.Flow;
 
 namespace TripleBout.Fight.Arena;
@@ -12,6 +13,13 @@ public sealed class GameCamera : Component
     public Component? skillEffect;
 
     public GameStaticData gameStaticData = null!;
+
+    /// <summary>The two sides' places on the fight line.</summary>
+    public SceneObject? Player;
+
+    public SceneObject? AI;
+
+    public Camera? mCamera { get; private set; }
 
     /// <summary>Holds the camera still while a fighter jumps out or in.</summary>
     public static ref bool StopScale => ref Run.State<Statics>().StopScale;
@@ -33,7 +41,13 @@ public sealed class GameCamera : Component
         StopScale = false;
     }
 
-    protected override void OnFirstFrame() => gameStaticData ??= GameStaticData.Find();
+    protected override void OnFirstFrame()
+    {
+        mCamera = Owner.Get<Camera>();
+        gameStaticData ??= GameStaticData.Find();
+        Player ??= gameStaticData.Player;
+        AI ??= gameStaticData.AI;
+    }
 
     protected override void OnAfterFrame()
     {

@@ -61,6 +61,15 @@ public sealed partial class NewAnimationsMirel_GameController
         jifeidaodi01 = LoadKnockDown(nameof(jifeidaodi01));
         jifeidaodi02 = LoadKnockDown(nameof(jifeidaodi02));
         RecacheAnimations();
+        AnnounceClips();
+    }
+
+    /// <summary>Tells everyone who may have to play this fighter's clips of them now, so that no blow has to wait for that.</summary>
+    private void AnnounceClips()
+    {
+        Clip[] all = [.. animationDic.Values, jifeidaodi01, jifeidaodi02, extraHit, gameStaticData.daodipaqi1, gameStaticData.daodipaqi2];
+        foreach (var fighter in gameStaticData.GetTeam(1 - roleIdentity).Append(this))
+            Array.ForEach(all, fighter.Owner.Require<ClipPlayer>().Expect);
     }
 
     private void LoadEntry(int code, string value)

@@ -24,6 +24,10 @@ public sealed partial class NewAnimationsMirel_GameController
     private ParticleEffect? hitParticle;
     private string? hitName;
 
+    private SceneObject? fangyuTransform => fangyuParticle?.Owner;
+
+    private SceneObject? hitTransform => hitParticle?.Owner;
+
     /// <summary>The state of the top machine; empty once the fighter has fallen for good.</summary>
     public string CurrentState => Is_IdleSM_Active() ? Get_IdleSM_CurrentState() : "";
 
@@ -180,10 +184,8 @@ public sealed partial class NewAnimationsMirel_GameController
 
     private void PlayGuardSpark()
     {
-        if (fangyuParticle is null)
-            return;
-        fangyuParticle.Owner.WorldPosition = Opponent.hitPoints[Bip001].WorldPosition + GuardSparkOffset with { X = GuardSparkOffset.X * Facing };
-        fangyuParticle.Owner.LocalRotation = Rotation.FromAngles(80, IsPlayer() ? 270 : 90, 0);
-        fangyuParticle.Play();
+        fangyuTransform?.WorldPosition = Opponent.hitPoints[Bip001].WorldPosition + GuardSparkOffset with { X = GuardSparkOffset.X * Facing };
+        fangyuTransform?.LocalRotation = Rotation.FromAngles(80, IsPlayer() ? 270 : 90, 0);
+        fangyuParticle?.Play();
     }
 }

@@ -29,10 +29,10 @@ public sealed partial class NewAnimationsMirel_GameController
     /// <summary>Clip event at each blow of a special: the hit spark at one of this fighter's bones.</summary>
     public void PlaySkillHit(string hitName)
     {
-        if (hitParticle is null || !hitPoints.TryGetValue(hitName, out var bone))
+        if (!hitPoints.TryGetValue(hitName, out var bone))
             return;
-        hitParticle.Owner.WorldPosition = bone.WorldPosition;
-        hitParticle.Play();
+        hitTransform?.WorldPosition = bone.WorldPosition;
+        hitParticle?.Play();
     }
 
     protected override void On_IdleSM_Skill1State_Exited()

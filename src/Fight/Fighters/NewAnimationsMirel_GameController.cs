@@ -81,6 +81,7 @@ public sealed partial class NewAnimationsMirel_GameController : NewAnimationsMir
         LoadData();
         LoadBody();
         LoadAnimation();
+        TakeStance();
     }
 
     protected override void OnFrame()
@@ -131,5 +132,15 @@ public sealed partial class NewAnimationsMirel_GameController : NewAnimationsMir
             part.Layer = Owner.Layer;
             hitPoints[part.Name] = part;
         }
+    }
+
+    /// <summary>The library gives no clip any weight in its first frame, which would show the model as it was built.</summary>
+    private void TakeStance()
+    {
+        var idle = clips.Track(Breathing)!;
+        var weight = idle.Weight;
+        idle.Weight = 1;
+        clips.Advance(0);
+        idle.Weight = weight;
     }
 }

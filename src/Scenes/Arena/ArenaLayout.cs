@@ -15,8 +15,8 @@ namespace TripleBout.Scenes.Arena;
 public static class ArenaLayout
 {
     private const string BuiltInScenery = "Arenas/Game2";
-    private const float FieldOfView = 16;
-    private const float CameraPitch = 1.5f;
+    private const float FieldOfView = 17.5f;
+    private const float CameraPitch = 1.2f;
 
     /// <summary>The effect that drifts through each arena, from arena 1.</summary>
     private static readonly string[] Weather = ["glints", "petals", "steam"];

@@ -2,6 +2,7 @@ using TripleBout.Core.Downloads;
 using TripleBout.Core.Host;
 using TripleBout.Core.State;
 using TripleBout.Engine.Widgets;
+using TripleBout.Harness;
 
 namespace TripleBout.Core.Tests.Downloads;
 

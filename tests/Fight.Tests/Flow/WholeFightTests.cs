@@ -22,5 +22,17 @@ public sealed class WholeFightTests
     }
 
     [Fact]
+    public void A_fight_allocates_nothing_between_hits()
+    {
+        var plan = new FightPlan { Stage = 7, Level = 2 };
+        using var warmUp = Bout.Open(plan);
+        StepCost.OfFight(warmUp);
+
+        var costs = StepCost.OfFight(Bout.Open(plan, warmUp.Run));
+
+        Assert.DoesNotContain(costs, cost => cost.IsBetweenHits && cost.Bytes > 0);
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_fight() => Assert.Equal(SeededFight.Play(7).Seconds, SeededFight.Play(7).Seconds);
 }

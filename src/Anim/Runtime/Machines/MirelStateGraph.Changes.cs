@@ -6,6 +6,13 @@ public partial class MirelStateGraph
     private readonly List<MirelBaseStateNode> m_oStatePath = [];
     private readonly MirelStatePathfinder m_oPathfinder = new();
 
+    public override void PostInit()
+    {
+        base.PostInit();
+        m_oPathfinder.Reserve(this);
+        m_oStatePath.EnsureCapacity(Nodes.Count);
+    }
+
     public bool IsStateTransitionPathActive() => m_oStatePath.Count > 0;
 
     public bool IsStateInTransitionPath(MirelBaseStateNode state) => m_oStatePath.Contains(state);

@@ -3,8 +3,8 @@ namespace MirelInternal;
 /// <summary>Finds the cheapest way over a machine's links. It keeps its queue and nodes, so that later searches allocate nothing.</summary>
 public sealed class MirelStatePathfinder
 {
-    private readonly MirelHeap<MirelStatePathfinderNode> open = new(0, new MirelStatePathfinderNodeComparer());
     private readonly List<MirelStatePathfinderNode> pool = [];
+    private MirelHeap<MirelStatePathfinderNode> open = new(0, new MirelStatePathfinderNodeComparer());
     private int discovered;
 
     /// <summary>The states from start to end, both included and conditions left out; null when no links lead there.</summary>
@@ -14,6 +14,13 @@ public sealed class MirelStatePathfinder
         return graph is not null && start is not null && end is not null && new MirelStatePathfinder().FindSteps(graph, start, end, steps)
             ? [start, .. steps]
             : null;
+    }
+
+    /// <summary>Makes room for the widest search of a machine, so that not even the first one allocates.</summary>
+    internal void Reserve(IMirelGraph graph)
+    {
+        pool.AddRange(graph.Nodes.OfType<MirelBaseStateNode>().Skip(pool.Count).Select(state => new MirelStatePathfinderNode(state)));
+        open = new(pool.Count, new MirelStatePathfinderNodeComparer());
     }
 
     /// <summary>Fills an empty list with the path's states after its start.</summary>

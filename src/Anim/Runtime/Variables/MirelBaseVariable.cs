@@ -3,8 +3,10 @@ namespace MirelInternal;
 /// <summary>A variable with a name and no value; what a variable type without a class becomes.</summary>
 public class MirelBaseVariable : MirelConfigOwner<IMirelEditorVariable>, IMirelVariable
 {
+    private const int UsualListeners = 16;
+
     // A list rather than a combined delegate: machines subscribe and leave in mid-fight, and that must not allocate.
-    private readonly List<OnMirelVariableChangedDelegate?> m_oHandlers = [];
+    private readonly List<OnMirelVariableChangedDelegate?> m_oHandlers = new(UsualListeners);
     private IMirelLibrary? m_oParent;
     private string m_szName = MirelNames.Default;
 

@@ -5,7 +5,7 @@ namespace TripleBout.Engine.Widgets.Pointing;
 /// <summary>Turns the step's fingers, mouse pointer and wheel into widget events, for all canvases together.</summary>
 internal sealed class PointerRouter
 {
-    private readonly List<Gesture> gestures = [];
+    private readonly List<Gesture> gestures = [new(), new()];
     private long routedStep = -1;
 
     public Finger Current { get; private set; }

@@ -1,9 +1,9 @@
 using TripleBout.Engine.Storage;
 
-namespace TripleBout.Core.Tests;
+namespace TripleBout.Harness;
 
 /// <summary>The installed content with one file deleted or cut short.</summary>
-internal sealed class DamagedContent(string damagedFile, bool truncated = false) : ContentFolder(AppContext.BaseDirectory)
+public sealed class DamagedContent(string damagedFile, bool truncated = false) : ContentFolder(AppContext.BaseDirectory)
 {
     public bool IsMended { get; set; }
 
