@@ -5,8 +5,10 @@ using TripleBout.Scenes.Arena;
 using TripleBout.Scenes.Demo;
 using TripleBout.Scenes.Host;
 using TripleBout.Scenes.Menus;
+using TripleBout.Scenes.Menus.Store;
 using TripleBout.Scenes.Menus.Team;
 using TripleBout.Scenes.Startup;
+using TripleBout.Screens.Store.Fighters;
 
 namespace TripleBout.Scenes;
 
@@ -32,6 +34,7 @@ public static class GameScenes
         (HostSheet.PurchaseTemplate, HostSheetLayouts.BuildPurchaseSheet),
         (HostSheet.VideoTemplate, HostSheetLayouts.BuildVideoCard),
         (HostSheet.NoticeTemplate, HostSheetLayouts.BuildNotice),
+        (CharacterIconLoader.IconTemplate, RecruitPageLayout.BuildIcon),
         .. TeamTemplates.All,
     ];
 

@@ -2,6 +2,7 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Engine.Storage;
+using TripleBout.Screens.Store.Sale;
 
 namespace TripleBout.Harness;
 
@@ -25,6 +26,9 @@ public sealed partial class TestRun
     {
         var run = Start(() => MainManager.GetGame(), (options ?? new()) with { Profile = profile ?? SampleProfiles.Newcomer() });
         run.Until(run.Game.IsDownloadOver);
+
+        // The sale would open by itself and cover the main menu.
+        SaleTimeLimitButton.openOnce = false;
         SceneManager.SetScene(screen);
         World.Load(SceneLoadMain.Menus);
         run.Advance(0.5f);

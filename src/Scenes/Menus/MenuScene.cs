@@ -21,6 +21,10 @@ public static class MenuScene
 
         // The store.
         StoreLayout.Build,
+        RecruitPageLayout.Build,
+        SuppliesPageLayout.Build,
+        GiftPageLayout.Build,
+        MoneyPagesLayout.Build,
         CurrencyBarLayout.Build,
 
         // Rewards.

@@ -38,6 +38,7 @@ public static class ProfileKeys
     public const string SpinTime = "spin_time";
     public const string SaleStart = "SaleStartTime";
     public const string SaleReminderSet = "timelimit_noti";
+    public const string SaleOpenings = "LTO_click";
     public const string FirstSaleBought = "LTO_first";
     public const string SkipAllowed = "skip";
 

@@ -1,0 +1,56 @@
+using TripleBout.Core.Audio;
+using TripleBout.Screens.Store.Currency;
+
+namespace TripleBout.Scenes.Menus.Store;
+
+/// <summary>Pieces that several of the store's pages and dialogs share.</summary>
+internal static class StoreArt
+{
+    private static readonly string[] GradeNames = ["PRIMARY", "ADVANCED", "LEGENDARY"];
+
+    public static string GradeName(int grade) => GradeNames[grade - 1];
+
+    public static string IconOf(Cost cost) => cost.InGems ? Look.GemIcon : Look.GoldIcon;
+
+    public static void PlayClick() => AudioManager.Instance?.PlayAudioEffect(AudioManager.ButtonClick);
+
+    /// <summary>A card with a sunburst in a colour of its own.</summary>
+    public static SceneObject AddShowcase(this SceneObject parent, string name, Color color, float x, float y, float width, float height)
+    {
+        var card = parent.AddPanel(name, Look.Card, x, y, width, height).Owner;
+        card.AddPanel("Burst", "store_burst", 0, 0, width - 8, height - 8).Tinted(color);
+        return card;
+    }
+
+    /// <summary>The portrait of a pack's fighter, framed in its grade. The two labels get its name and its grade.</summary>
+    public static void AddPackFighter(this SceneObject parent, string role, float x, float y, float size, Label name, Label grade)
+    {
+        var tile = parent.AddFighterTile("Fighter", "", 0, x, y, size);
+        tile.Owner.Add(new FillFromGame(game =>
+        {
+            var level = game.GetRoleColorLevel(role);
+            (tile.Picture.SpriteName, tile.Frame.SpriteName) = (game.GetRoleIconName(role), Tiles.FighterFrame(level));
+            (name.Text, grade.Text, grade.Color) = (game.GetRoleNameInGame(role), GradeName(level), Look.Grade(level));
+        }));
+    }
+
+    /// <summary>A dialog that presents a prize in turning light, hidden until code shows it.</summary>
+    public static Dialog AddPrizeDialog(this SceneObject parent, string name, string title, float width, float height, int depth = Look.DialogDepth)
+    {
+        var dialog = parent.AddDialog(name, title, width, height, depth);
+        dialog.Window.AddPanel("Burst", "store_burst", 0, 0, width - 16, height - 16).Tinted(Look.Amber.WithAlpha(0.55f));
+        dialog.Owner.Active = false;
+        return dialog;
+    }
+
+    /// <summary>The gold button at a dialog's foot, which the back key clicks too.</summary>
+    public static ButtonParts AddOkButton(this Dialog dialog, string text = "OK")
+    {
+        var ok = dialog.Window.AddButton("Ok", text, Look.Primary, 0, dialog.ButtonRow, 170);
+        ok.Owner.Add<ClickOnBack>();
+        return ok;
+    }
+
+    /// <summary>Makes a click anywhere on the dialog count.</summary>
+    public static Button AsTouchArea(this Dialog dialog) => dialog.Owner.Find("Scrim")!.Add(new Button { Swells = false });
+}

@@ -1,0 +1,28 @@
+using TripleBout.Core.State;
+using TripleBout.Engine.Widgets;
+
+namespace TripleBout.Screens.Store.Fighters;
+
+/// <summary>Fills the grid on its object with an icon for every fighter, the legendary ones first.</summary>
+public sealed class CharacterIconLoader : Component
+{
+    public const string IconTemplate = "Prefab/UIStoreCharacter/CharacterIcon";
+
+    protected override void OnFirstFrame()
+    {
+        var game = MainManager.GetGame();
+        foreach (var role in game.GetAllRoles())
+        {
+            Templates.Spawn(IconTemplate, Owner, made =>
+            {
+                var icon = made.Require<CharacterIcon>();
+                (icon.roleName, icon.Icon.SpriteName) = (role, game.GetRoleIconName(role));
+
+                // The grid sorts by name.
+                made.Name = $"{Game.RoleColorLevelNumber + 1 - game.GetRoleColorLevel(role)}";
+            });
+        }
+
+        Owner.Require<Grid>().Arrange();
+    }
+}
