@@ -1,6 +1,7 @@
 using TripleBout.Engine.Input;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Input;
+using TripleBout.Scenes.Menus.Store;
 
 namespace TripleBout.Scenes.FightDisplay;
 
@@ -26,5 +27,6 @@ public static class FightDisplayLayout
         MiniGamesLayout.Build(root, fight);
         PauseLayout.Build(root, fight);
         ResultsLayout.Build(root, fight);
+        SaleLayout.BuildInFight(root, fight);
     }
 }

@@ -22,10 +22,11 @@ public static class MenuScene
         // The store.
         StoreLayout.Build,
         RecruitPageLayout.Build,
-        SuppliesPageLayout.Build,
+        SuppliesShopLayout.Build,
         GiftPageLayout.Build,
         MoneyPagesLayout.Build,
         CurrencyBarLayout.Build,
+        SaleLayout.BuildInMenus,
 
         // Rewards.
     ];

@@ -1,3 +1,5 @@
+using TripleBout.Core.Audio;
+
 namespace TripleBout.Scenes.Theme;
 
 /// <summary>Buttons of every kind. Each one's object carries its face, its hit area and its <see cref="Button"/>.</summary>
@@ -76,6 +78,9 @@ public static class Buttons
         button.ClickHandlers.Add(handler);
         return button;
     }
+
+    public static Button WithSound(this Button button, string sound = AudioManager.ButtonClick) =>
+        button.OnClick(() => AudioManager.Instance?.PlayAudioEffect(sound));
 
     private static bool IsGlyph(string icon) => icon.StartsWith("glyph_", StringComparison.Ordinal);
 

@@ -21,7 +21,7 @@ public sealed class MainMenuButtons
         DailyBonus = InColumn(0, "DailyBonus", "DAILY", "calendar");
         Gifts = InColumn(1, "Gifts", "GIFTS", "gift");
         Video = InColumn(2, "Video", "FREE GEM", "film");
-        Sale = InColumn(3, "Sale", "SALE", "hourglass");
+        Sale = InColumn(3, "Sale", "SALE", "sale_badge");
 
         var band = screen.Widgets.Edge(Anchor.TopLeft).AddGroup("Tools", 0, -Look.HeaderHeight / 2);
         Settings = band.AddIconButton("Settings", "glyph_settings", Look.Secondary, 30, 0);

@@ -40,7 +40,7 @@ public static class MoneyPagesLayout
 
             var foot = card.AddPanel("Foot", Look.Inset, 0, -62, CardWidth - 14, 44).Owner;
             foot.AddAmount("Amount", currency, $"{product.Amount}", -98, 0, 30);
-            foot.AddButton("Buy", "GET", isLargest ? Look.Primary : Look.Confirm, 68, 0, 96, 36).OnClick(StoreArt.PlayClick).OnClick(handlers[index]);
+            foot.AddButton("Buy", "GET", isLargest ? Look.Primary : Look.Confirm, 68, 0, 96, 36).Button.WithSound().OnClick(handlers[index]);
         }
     }
 }

@@ -1,5 +1,6 @@
 using TripleBout.Core.Host;
 using TripleBout.Core.State.Sale;
+using TripleBout.Fight.Flow;
 using TripleBout.Screens.Store.Sale;
 
 namespace TripleBout.Scenes.Menus.Store;
@@ -12,30 +13,36 @@ public static class SaleLayout
 
     private static readonly string[] PackNames = ["STARTER PACK", "CHALLENGER PACK", "CHAMPION PACK"];
 
-    /// <summary>Adds the panel over all menus, and its countdown button at x, y in the parent.</summary>
-    public static void AddToMainMenu(MenuFrame frame, SceneObject parent, float x, float y)
+    /// <summary>Adds the panel over all menus, and turns the main menu's sale button into its countdown.</summary>
+    public static void BuildInMenus(MenuFrame frame)
     {
-        var panel = AddPanel(frame.OverModels);
+        var panel = AddOffer(frame.OverModels);
+        var button = frame.MainButtons.Sale;
+
+        // The button places itself, so a holder brings that place to where the main menu wants it.
         var home = SaleTimeLimitButton.currentPosition;
-        var button = AddButton(parent.AddGroup("Sale", x - home.X, y - home.Y), home.X, home.Y);
-        button.OnClick(button.Owner.Add(new SaleTimeLimitButton { saleTimeLimitPanel = panel, SaleTimeLabel = button.Label }).OpenSalePanel);
+        button.Owner.SetParent(button.Owner.Parent!.AddChild("SaleHolder", button.Owner.LocalPosition - home));
+        button.Owner.LocalPosition = home;
+        button.Icon!.Owner.Pulse(1.12f);
+        button.Label.Color = Look.Gold;
+        var sale = button.Owner.Add(new SaleTimeLimitButton { saleTimeLimitPanel = panel, SaleTimeLabel = button.Label });
+        button.Button.WithSound().OnClick(sale.OpenSalePanel);
         panel.timeButton = button.Owner;
     }
 
-    /// <summary>The sale's badge over a caption, 92 x 84 units.</summary>
-    public static ButtonParts AddButton(SceneObject parent, float x, float y)
+    /// <summary>Adds the panel over the fight's result screens.</summary>
+    public static void BuildInFight(SceneObject root, GameStaticData fight)
     {
-        var button = parent.AddGroup("SaleButton", x, y);
-        button.AddShine(Look.Gold, 0, 10, 110);
-        var badge = button.AddPicture("Badge", "sale_badge", 0, 10, 72);
-        badge.Owner.Pulse(1.08f);
-        var caption = button.AddPanel("Caption", Look.Pill, 0, -31, 88, 22).Owner.AddText("Label", "SPECIAL", Look.Tag with { Size = 13, Color = Look.Gold });
-        button.Add(new HitArea { Size = new Vector2(92, 84) });
-        return new ButtonParts(button.Add(new Button()).OnClick(StoreArt.PlayClick), badge, caption, badge);
+        var panel = AddOffer(root);
+        (fight.saleTimeLimitPanel, fight.SaleBg) = (panel, panel.Owner);
+
+        var button = fight.gameOverOnline.Edge(Anchor.TopRight).AddMenuButton("Sale", "OFFER", "sale_badge", -58, -56);
+        button.Icon!.Owner.Pulse(1.12f);
+        fight.SaleButton = button.Button.WithSound().OnClick(fight.SaleButtonClick).Owner;
     }
 
     /// <summary>The panel, closed. The parent must stand at the screen's centre.</summary>
-    public static SaleTimeLimitPanel AddPanel(SceneObject parent)
+    private static SaleTimeLimitPanel AddOffer(SceneObject parent)
     {
         var dialog = parent.AddPrizeDialog(Platform.SalePanelName, "LIMITED OFFER", 640, 370, Depth);
         var posters = Enumerable.Range(1, SalePack.Count).Select(number => AddPoster(dialog.Window, number)).ToArray();

@@ -1,4 +1,3 @@
-using TripleBout.Core.Audio;
 using TripleBout.Screens.Store.Currency;
 
 namespace TripleBout.Scenes.Menus.Store;
@@ -11,8 +10,6 @@ internal static class StoreArt
     public static string GradeName(int grade) => GradeNames[grade - 1];
 
     public static string IconOf(Cost cost) => cost.InGems ? Look.GemIcon : Look.GoldIcon;
-
-    public static void PlayClick() => AudioManager.Instance?.PlayAudioEffect(AudioManager.ButtonClick);
 
     /// <summary>A card with a sunburst in a colour of its own.</summary>
     public static SceneObject AddShowcase(this SceneObject parent, string name, Color color, float x, float y, float width, float height)

@@ -1,4 +1,3 @@
-using TripleBout.Core.Audio;
 using TripleBout.Core.State;
 using TripleBout.Screens.Team.Models;
 
@@ -58,7 +57,4 @@ internal static class TeamParts
         hand.Add(new MoveTween { From = new(from, 0), To = new(to, 0), Duration = 1.5f, Easing = Easing.InOut, Repeat = TweenRepeat.Loop });
         return hint;
     }
-
-    public static Button WithSound(this Button button, string sound = AudioManager.ButtonClick) =>
-        button.OnClick(() => AudioManager.Instance?.PlayAudioEffect(sound));
 }

@@ -1,5 +1,5 @@
 using TripleBout.Core.Navigation;
-using TripleBout.Engine.Input;
+using TripleBout.Desktop.Input;
 using TripleBout.Harness;
 using TripleBout.Screens.Store.Fighters;
 

@@ -6,7 +6,7 @@ using TripleBout.Screens.Store.Supplies;
 namespace TripleBout.Scenes.Menus.Store;
 
 /// <summary>The consumables shop: a shelf of five, and the chosen one with its quantity and price.</summary>
-public static class SuppliesPageLayout
+public static class SuppliesShopLayout
 {
     private const float ShelfWidth = 444;
     private const float DetailWidth = StorePage.Width - ShelfWidth - Look.Gap;
@@ -51,7 +51,7 @@ public static class SuppliesPageLayout
             NumberLabel = row.AddText("Count", "", Look.Number, 76, -8, 70),
             selected = row.AddPanel("Selection", "selection", 0, 0, Width + 12, Height + 12),
         });
-        row.Add(new Button { Swells = false }).OnClick(StoreArt.PlayClick);
+        row.Add(new Button { Swells = false }).WithSound();
     }
 
     private static StoreCurrentPropertyIcon AddDetail(StorePage page)
@@ -73,8 +73,8 @@ public static class SuppliesPageLayout
             propertyNumber = quantity.AddText("Label", "", Look.Number with { Size = 22 }),
             ConsumablesPrice = buy.Label,
         });
-        detail.AddIconButton("Less", "glyph_minus", Look.Secondary, -76, QuantityRow).OnClick(StoreArt.PlayClick).OnClick(shop.Less);
-        detail.AddIconButton("More", "glyph_plus", Look.Secondary, 76, QuantityRow).OnClick(StoreArt.PlayClick).OnClick(shop.More);
+        detail.AddIconButton("Less", "glyph_minus", Look.Secondary, -76, QuantityRow).WithSound().OnClick(shop.Less);
+        detail.AddIconButton("More", "glyph_plus", Look.Secondary, 76, QuantityRow).WithSound().OnClick(shop.More);
         buy.OnClick(shop.OnBuyTouch);
         return shop;
     }
