@@ -14,13 +14,18 @@ public sealed class SubPanelPosition : Component
     /// <summary>The axis whose scale is kept.</summary>
     public ScreenDirection screenDirection { get; init; }
 
+    /// <summary>The uniform scale that the panel was given.</summary>
+    public float ScaleSize { get; private set; }
+
+    private Panel PanelScript => Owner.Require<Panel>();
+
     protected override void OnFirstFrame()
     {
         var scale = Owner.LocalScale;
-        var scaleSize = screenDirection == ScreenDirection.horizontal ? scale.X : scale.Y;
+        ScaleSize = screenDirection == ScreenDirection.horizontal ? scale.X : scale.Y;
         var rateX = screenDirection == ScreenDirection.horizontal ? 1 : scale.Y / scale.X;
         var rateY = screenDirection == ScreenDirection.horizontal ? scale.X / scale.Y : 1;
-        UniformScale.Apply(Owner, scaleSize, Owner.Children.Take(1));
-        Owner.Require<Panel>().Size *= new Vector2(rateX, rateY);
+        UniformScale.Apply(Owner, ScaleSize, Owner.Children.Take(1));
+        PanelScript.Size *= new Vector2(rateX, rateY);
     }
 }

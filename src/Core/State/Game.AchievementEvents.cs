@@ -24,19 +24,13 @@ public sealed partial class Game
     public const int Achievement_Type_Ultra_Skill = 15;
     public const int Achievement_Type_Perfect_Ko = 16;
 
-    public const float TenMinutes = 600;
-    public const float ThirtyMinutes = 1800;
-    public const float SixtyMinutes = 3600;
     public const float QuickModeContinuityWin10Time = 1;
     public const float QuickModeContinuityWin30Time = 3;
     public const float QuickModeContinuityWin50Time = 50;
 
-    private static readonly float[] PlayTimeBar = [TenMinutes, ThirtyMinutes, SixtyMinutes];
     private static readonly float[] WinStreakBar = [QuickModeContinuityWin10Time, QuickModeContinuityWin30Time, QuickModeContinuityWin50Time];
 
     private readonly Dictionary<int, AchievementCounter> counters = [];
-    private float PlayTime;
-    private float LastAddPlayTime;
     private float _QuickModeContinuityWinTime;
 
     /// <summary>Online wins in a row.</summary>
@@ -68,24 +62,6 @@ public sealed partial class Game
     public float GetQuickModeContinuityWinTime(int level) => QuickModeContinuityWinTime / WinStreakBar[level - 1];
 
     public void ClearQuickModeContinuityWinTime() => QuickModeContinuityWinTime = 0;
-
-    public void ResetPlayTime() => (PlayTime, LastAddPlayTime) = (0, Clock.GameTime);
-
-    /// <summary>Brings the play time up to date and measures it for one of its slots, marking the slot when it is reached.</summary>
-    public float GetPlayTimeProcess(int index, int level)
-    {
-        if (!SameDay)
-            ResetPlayTime();
-        if (!SameDay || AllRewardStatus[index] != AchievementRewardStatus.Running)
-            return 0;
-
-        PlayTime += Clock.GameTime - LastAddPlayTime;
-        LastAddPlayTime = Clock.GameTime;
-        if (PlayTime < PlayTimeBar[level - 1])
-            return PlayTime / PlayTimeBar[level - 1];
-        AllRewardStatus[index] = AchievementRewardStatus.Get;
-        return 1;
-    }
 
     private void RecordFighterGained(int grade) => counters[Achievement_Type_Primary_Fighter_Get + grade - 1].Add();
 

@@ -27,6 +27,9 @@ public sealed partial class Game
 
     private static IReadOnlyList<int> goldRewardForNormal => StageTables.Gold;
 
+    private static IReadOnlyDictionary<int, int> NormalRewardNumber { get; } =
+        goldRewardForNormal.Index().ToDictionary(each => each.Index + 1, each => each.Item);
+
     private static IReadOnlyDictionary<int, ItemRewardCell> ItemRewards => StageTables.ItemDrops;
 
     private static IReadOnlyDictionary<int, int> Roles => StageTables.RoleDrops;
@@ -50,7 +53,7 @@ public sealed partial class Game
             SetNormalGameStatus(NormalGameLevel + 1, GameUnlocked);
     }
 
-    public int GetNormalGameReward() => goldRewardForNormal.ElementAtOrDefault(NormalGameLevel - 1);
+    public int GetNormalGameReward() => NormalRewardNumber.GetValueOrDefault(NormalGameLevel);
 
     /// <summary>Rolls for the current stage's item, once in the life of the profile. Both are 0 when nothing drops.</summary>
     public void GetEquipmentReward(out int index, out int level)

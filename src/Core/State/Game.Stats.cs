@@ -20,28 +20,31 @@ public sealed partial class Game
 
     public int Level1AckMax { get; private set; }
 
-    public int GetPlayerHp(string name, int level) => roleStats[name].At(level).Hp;
+    public int GetPlayerHp(string name, int level) => AtLevel(roleStats[name].RoleLevelHp, level);
 
-    public int GetPlayerAttack(string name, int level) => roleStats[name].At(level).Attack;
+    public int GetPlayerAttack(string name, int level) => AtLevel(roleStats[name].RoleLevelAttack, level);
 
-    public int GetPlayerDefence(string name, int level) => roleStats[name].At(level).Defence;
+    public int GetPlayerDefence(string name, int level) => AtLevel(roleStats[name].RoleLevelDefence, level);
 
     /// <summary>The fraction of its life that a waiting fighter regains each second.</summary>
-    public float GetHpRecovery(string role) => roleStats[role].HpRecovery;
+    public float GetHpRecovery(string role) => roleStats[role].RoleHpRecovery;
 
     /// <summary>The fraction of a hit that guarding takes away.</summary>
-    public float GetDefenceDecrease(string role) => roleStats[role].DefenceDecrease;
+    public float GetDefenceDecrease(string role) => roleStats[role].RoleDefneceAttackPer;
 
     /// <summary>The fraction added to a chain's last strike.</summary>
-    public float GetExtraAttack(string role) => roleStats[role].ExtraAttack;
+    public float GetExtraAttack(string role) => roleStats[role].RoleExtraAttack;
 
-    public float GetSkill1Attack(string role) => roleStats[role].Skill1Attack;
+    public float GetSkill1Attack(string role) => roleStats[role].RoleSkill1Attack;
 
-    public float GetSkill2Attack(string role) => roleStats[role].Skill2Attack;
+    public float GetSkill2Attack(string role) => roleStats[role].RoleSkill2Attack;
 
-    public int GetMpAttackAdd(string role) => roleStats[role].MpAttackAdd;
+    public int GetMpAttackAdd(string role) => roleStats[role].RoleMpAttackAdd;
 
-    public int GetMpAddWhenBeAttacked(string role) => roleStats[role].MpDefenceAdd;
+    public int GetMpAddWhenBeAttacked(string role) => roleStats[role].RoleMpDefenceAdd;
+
+    // A saved team may name a fighter that is not owned; at level 0 it has the stats of level 1.
+    private static int AtLevel(IReadOnlyList<int> stat, int level) => stat[Math.Clamp(level, 1, stat.Count) - 1];
 
     private void ReadStats()
     {

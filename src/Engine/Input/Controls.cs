@@ -28,8 +28,14 @@ public static class Controls
 
     public static bool WasPressed(string button) => State.Pressed.Contains(button);
 
-    /// <summary>Like <see cref="WasPressed"/>, but nobody who asks later in this step hears of the press.</summary>
-    public static bool TakePress(string button) => State.Pressed.Remove(button);
+    /// <summary>Like <see cref="WasPressed"/>, but nobody who asks later hears of the press, or of its release.</summary>
+    public static bool TakePress(string button)
+    {
+        if (!State.Pressed.Remove(button))
+            return false;
+        State.Held.Remove(button);
+        return true;
+    }
 
     public static bool WasReleased(string button) => State.Released.Contains(button);
 

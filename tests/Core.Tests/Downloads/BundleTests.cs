@@ -1,3 +1,4 @@
+using TripleBout.Core.Debugging;
 using TripleBout.Core.Downloads;
 using TripleBout.Core.Host;
 using TripleBout.Core.State;
@@ -110,5 +111,18 @@ public class BundleTests
 
         run.Advance(0.2f);
         Assert.Equal(2000, panel.LocalPosition.X);
+    }
+
+    [Fact]
+    public void The_bundle_check_spawns_every_model_and_tells_a_bad_clip_from_the_good_ones()
+    {
+        var run = new CoreRun(content: new DamagedContent("assets/Animation/nvemo1.assetbundle"));
+        var check = new SceneObject("Check").Add<tttest>();
+
+        check.StartSequence(check.CheckAnimations());
+        run.FinishDownloads();
+
+        Assert.Equal((39, 1), (run.Log.Count(entry => entry.Line == "rightright"), run.Log.Count(entry => entry.Line == "wrongwrong")));
+        Assert.All(check.roleModelOnline, role => Assert.NotNull(World.Find($"Bip001  {role}")));
     }
 }

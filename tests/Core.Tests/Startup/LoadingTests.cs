@@ -1,3 +1,4 @@
+using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Engine.Storage;
@@ -56,6 +57,22 @@ public class LoadingTests
             Game.NormalGameLevel = i + 1;
             Assert.Equal(arena, Visit(run, SceneLoadMain.Fight));
         }
+    }
+
+    [Fact]
+    public void The_fight_button_leaves_for_the_arena_only_on_its_release()
+    {
+        var run = Start(CoreRun.Veteran());
+        var button = new SceneObject("Fight").Add<ButtonFight>();
+        button.OnPress(true);
+        run.Step();
+        Assert.Empty(visits);
+
+        button.OnPress(false);
+        run.Advance(5.2f);
+
+        Assert.Equal("Game2", World.SceneName);
+        Assert.Equal(["s_fightstart", "b_fight"], run.Sounds.Select(played => played.Name));
     }
 
     private static string Visit(CoreRun run, string destination)

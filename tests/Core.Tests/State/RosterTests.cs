@@ -101,4 +101,20 @@ public class RosterTests
         Assert.Equal("haidao", Game.GetTeamPlayerBase0(1));
         Assert.Equal("mengnan", run.Restart().Game.GetTeamPlayerBase0(1));
     }
+
+    [Fact]
+    public void A_released_fighter_leaves_every_team_and_its_equipment_but_the_last_three_stay()
+    {
+        Assert.False(Game.ReleaseRole("mengnan"));
+        Game.SetRoleLevel("haidao", 1);
+        Game.SetRoleProperty("mengnan", 2, 9);
+        Game.SetRolePropertyLevel("mengnan", 2, 3);
+
+        Assert.Equal([true, false], [Game.ReleaseRole("mengnan"), Game.ReleaseRole("mengnan")]);
+
+        var restarted = run.Restart();
+        var teams = restarted.Profile.Strings.Where(each => each.Key.Contains("team")).Select(each => each.Value);
+        Assert.Equal(["haidao", "haidao", "haidao", "haidao"], teams);
+        Assert.Equal((0, 0, 1), (Game.GetRoleLevel("mengnan"), Game.GetRoleProperty("mengnan", 2), Game.GetPropertyNumber(3, 9)));
+    }
 }

@@ -50,6 +50,7 @@ public sealed class LocalHostTests : IDisposable
             run.Tap(Key.Escape);
         else
             run.Press("Cancel");
+        run.Advance(0.1f);
 
         Assert.Empty(World.FindAll<HostSheet>());
         Assert.Equal((1000, 0, false), (Game.Money1, Game.Money2, below.HasHeard));
@@ -130,6 +131,6 @@ public sealed class LocalHostTests : IDisposable
     {
         public bool HasHeard { get; private set; }
 
-        protected override void OnFrame() => HasHeard |= Controls.WasPressed(Controls.Back);
+        protected override void OnFrame() => HasHeard |= Controls.WasPressed(Controls.Back) || Controls.WasReleased(Controls.Back);
     }
 }

@@ -13,8 +13,11 @@ public sealed class TablesStep : IContentStep
     private const string StatColumns =
         "Level,HP,Attack,Defense,MpATKincrease,MpDEFincrease,HPrecovery,DEFdecrease,ExtraATKdelta,WeakNirvanaDelta,StrongNirvanaDelta";
 
+    // The resource paths, the limits and the lists that the rules check against are all the game state's.
+    private static readonly string[] Inputs = ["content/tables", "tools/ContentBuilder/Tables", "src/Core/State"];
+
     public IEnumerable<ContentJob> Plan(SourceTree sources) =>
-        [new("tables", ["content/tables", "tools/ContentBuilder/Tables", "src/Core/State/Roster"], output => Build(sources, output))];
+        [new("tables", Inputs, output => Build(sources, output))];
 
     private static void Build(SourceTree sources, JobOutput output)
     {

@@ -5,37 +5,41 @@ namespace TripleBout.Core.State.Roster;
 /// <summary>One fighter's stat table: a row for each level, the first of which also holds its combat modifiers.</summary>
 internal sealed class RoleStats
 {
-    private readonly (int Hp, int Attack, int Defence)[] levels;
-
     public RoleStats(CSV table)
     {
         CSV.CSVRow[] rows = [.. Enumerable.Range(0, table.getRowNum()).Select(table.getRow)];
-        levels = [.. rows.Select(row => (row.getColInt("HP", 0), row.getColInt("Attack", 0), row.getColInt("Defense", 0)))];
+        RoleLevelHp = [.. rows.Select(row => row.getColInt("HP", 0))];
+        RoleLevelAttack = [.. rows.Select(row => row.getColInt("Attack", 0))];
+        RoleLevelDefence = [.. rows.Select(row => row.getColInt("Defense", 0))];
 
         var first = rows.First(row => row.getColInt("Level", 0) == 1);
-        MpAttackAdd = first.getColInt("MpATKincrease", 0);
-        MpDefenceAdd = first.getColInt("MpDEFincrease", 0);
-        HpRecovery = first.getColFloatPer("HPrecovery");
-        DefenceDecrease = first.getColFloatPer("DEFdecrease");
-        ExtraAttack = first.getColFloatPer("ExtraATKdelta");
-        Skill1Attack = first.getColFloatPer("WeakNirvanaDelta");
-        Skill2Attack = first.getColFloatPer("StrongNirvanaDelta");
+        RoleMpAttackAdd = first.getColInt("MpATKincrease", 0);
+        RoleMpDefenceAdd = first.getColInt("MpDEFincrease", 0);
+        RoleHpRecovery = first.getColFloatPer("HPrecovery");
+        RoleDefneceAttackPer = first.getColFloatPer("DEFdecrease");
+        RoleExtraAttack = first.getColFloatPer("ExtraATKdelta");
+        RoleSkill1Attack = first.getColFloatPer("WeakNirvanaDelta");
+        RoleSkill2Attack = first.getColFloatPer("StrongNirvanaDelta");
     }
 
-    public int MpAttackAdd { get; }
+    /// <summary>The life of level L, at position L - 1.</summary>
+    public IReadOnlyList<int> RoleLevelHp { get; }
 
-    public int MpDefenceAdd { get; }
+    public IReadOnlyList<int> RoleLevelAttack { get; }
 
-    public float HpRecovery { get; }
+    public IReadOnlyList<int> RoleLevelDefence { get; }
 
-    public float DefenceDecrease { get; }
+    public int RoleMpAttackAdd { get; }
 
-    public float ExtraAttack { get; }
+    public int RoleMpDefenceAdd { get; }
 
-    public float Skill1Attack { get; }
+    public float RoleHpRecovery { get; }
 
-    public float Skill2Attack { get; }
+    public float RoleDefneceAttackPer { get; }
 
-    /// <summary>A saved team may name a fighter that is not owned; at level 0 it has the stats of level 1.</summary>
-    public (int Hp, int Attack, int Defence) At(int level) => levels[Math.Clamp(level, 1, levels.Length) - 1];
+    public float RoleExtraAttack { get; }
+
+    public float RoleSkill1Attack { get; }
+
+    public float RoleSkill2Attack { get; }
 }
