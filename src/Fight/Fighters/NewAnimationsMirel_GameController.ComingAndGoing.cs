@@ -1,3 +1,4 @@
+using TripleBout.Engine.Drawing;
 using TripleBout.Fight.Arena;
 
 namespace TripleBout.Fight.Fighters;
@@ -15,8 +16,10 @@ public sealed partial class NewAnimationsMirel_GameController
     private const float JumpSpeed = 11;
     private const float JumpInFade = 0.1f;
     private const float SmallInvicible = 0.25f;
+    private const float RevivalFlashSeconds = 0.6f;
     private const string RevivalSound = "s_reborn";
 
+    private static readonly Color RevivalFlash = new(0.8f, 1, 0.95f);
     private static readonly Vector3 OutOfSight = new(0, 1000, 0);
 
     /// <summary>Wakes a reserve and sends it onto the field.</summary>
@@ -84,6 +87,7 @@ public sealed partial class NewAnimationsMirel_GameController
     {
         gameStaticData.PlayRelive(Owner);
         PlaySound(RevivalSound);
+        Flash(RevivalFlash, RevivalFlashSeconds);
     }
 
     private void Revive()

@@ -60,7 +60,7 @@ public sealed partial class NewAnimationsMirel_GameController
     }
 
     /// <summary>Lights the body up for a moment, so that it is plain who was hurt.</summary>
-    public void Flinch(bool isGuarded) => Owner.Get<ModelTint>()?.Flash(isGuarded ? GuardedFlash : HurtFlash, FlashSeconds);
+    public void Flinch(bool isGuarded) => Flash(isGuarded ? GuardedFlash : HurtFlash, FlashSeconds);
 
     /// <summary>Clip event at the moment a knocked-down fighter lands.</summary>
     public void SetLuodi()
@@ -129,6 +129,8 @@ public sealed partial class NewAnimationsMirel_GameController
         Opponent.PutClip(PaqiAnimation, isFaceDown ? gameStaticData.daodipaqi1 : gameStaticData.daodipaqi2);
         return isFaceDown;
     }
+
+    private void Flash(Color color, float seconds) => Owner.Get<ModelTint>()?.Flash(color, seconds);
 
     private void CancelAttack()
     {
