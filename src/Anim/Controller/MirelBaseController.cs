@@ -43,7 +43,10 @@ public partial class MirelBaseController : Component
             return MirelLog.Refuse("Called AddMirelController with no libraryAsset!");
         if (target.Get<MirelBaseController>() is not null)
             return MirelLog.Refuse("Called AddMirelController with an object that already has a controller component!");
-        target.Add(new T { libraryAsset = libraryAsset, animationTarget = animationTarget, movementTarget = movementTarget });
+        var controller = new T { libraryAsset = libraryAsset };
+        controller.animationTarget = animationTarget ?? controller.animationTarget;
+        controller.movementTarget = movementTarget ?? controller.movementTarget;
+        target.Add(controller);
         return true;
     }
 
@@ -59,7 +62,8 @@ public partial class MirelBaseController : Component
     /// <summary>Starts afresh from the asset. Callbacks have to be bound again.</summary>
     public void RecreateLibrary()
     {
-        foreach (var machine in m_oActiveStateMachines.ToArray())
+        // A machine that was told to stop has left the active list, but holds its clips until it has faded out.
+        foreach (var machine in m_oActiveStateMachines.Union(m_oLibraryRuntime?.StateGraphs ?? []).ToArray())
             machine.Stop(0);
         m_oActiveStateMachines.Clear();
         m_oLibraryRuntime?.Resume(0);

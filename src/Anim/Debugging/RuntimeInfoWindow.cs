@@ -58,11 +58,15 @@ internal sealed class RuntimeInfoWindow(Gui gui)
 
     private void DisplayContents(IMirelGraph graph, int numParents)
     {
-        var slots = graph.Nodes.ConvertAll(node => node.FirstSlot is MirelAnimListStateNodeSlot list ? list.AnimClipSlot : node.FirstSlot);
-        foreach (var track in slots.OfType<MirelAnimationClipNodeSlot>().Select(clip => clip.AnimState).OfType<ClipTrack>())
+        // A machine lists the clips of its anim lists, a blend graph those of its clip nodes.
+        var slots = graph.Nodes.ConvertAll(node => node.FirstSlot);
+        var clips = graph is IMirelStateGraph
+            ? slots.OfType<MirelAnimListStateNodeSlot>().Select(list => list.AnimClipSlot)
+            : slots.OfType<MirelAnimationClipNodeSlot>();
+        foreach (var track in clips.Select(clip => clip?.AnimState).OfType<ClipTrack>())
             DisplayActiveAnimation(track, numParents);
 
-        var contents = slots.OfType<MirelGraphStateNodeSlot>().Select(state => state.Content);
+        var contents = slots.OfType<MirelGraphStateNodeSlot>().Where(state => state is not MirelAnimListStateNodeSlot).Select(state => state.Content);
         foreach (var blend in contents.OfType<IMirelBlendGraph>())
             DisplayActiveBlendGraph(blend, numParents);
         foreach (var machine in contents.OfType<IMirelStateGraph>())

@@ -97,4 +97,33 @@ public class ControllerTests
 
         Assert.Equal("late", puppet.Playing);
     }
+
+    [Fact]
+    public void Recreating_the_library_also_silences_a_machine_that_is_fading_out()
+    {
+        using var puppet = new Puppet("machines: {M: {states: {A: {clip: a}, B: {clip: b}}}}");
+        puppet.Controller.ForceState("M", "B");
+        puppet.Step(2);
+        puppet.Controller.StopStateMachine("M", 1);
+        puppet.Controller.RecreateLibrary();
+        puppet.Step(2);
+
+        Assert.Equal("a", puppet.Playing);
+    }
+
+    [Fact]
+    public void A_controller_can_be_added_once_and_drives_the_targets_that_it_is_given()
+    {
+        using var puppet = new Puppet("variables: {}");
+        var asset = Puppet.Compile("machines: {M: {states: {A: {clip: a, move: [0, 0, 1]}}}}");
+        var driver = new SceneObject("Driver");
+
+        Assert.True(MirelBaseController.AddMirelController<MirelController>(driver, asset, puppet.Player, puppet.Body));
+        Assert.False(MirelBaseController.AddMirelController<MirelController>(driver, asset, null, null));
+        puppet.Advance(1);
+
+        Assert.Contains("already has a controller", Assert.Single(puppet.TakeErrors()), StringComparison.Ordinal);
+        Assert.Equal(("a", Vector3.Zero), (puppet.Playing, driver.WorldPosition));
+        Assert.Equal(1, puppet.Body.WorldPosition.Z, 0.05);
+    }
 }

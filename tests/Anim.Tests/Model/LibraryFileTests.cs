@@ -119,4 +119,15 @@ public class LibraryFileTests
         Assert.Null(puppet.Controller.LibraryRuntime);
         Assert.Contains(reason, Assert.Single(puppet.TakeErrors()), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_table_keeps_the_first_default_that_it_is_asked_with_and_bears_a_name_without_a_value()
+    {
+        var table = new MirelFloatTable();
+        Assert.Equal((2, 2, 3), (table.Get("Min", 2), table.Get("Min", 3), table.Get("min", 3)));
+
+        table.Names.Add("Lost");
+        Assert.Equal(4, table.Get("Lost", 4));
+        Assert.Equal(["Min", "min"], table.Clone().Names);
+    }
 }

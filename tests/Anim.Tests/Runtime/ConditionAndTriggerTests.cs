@@ -92,4 +92,21 @@ public class ConditionAndTriggerTests
 
         Assert.Equal(expected, puppet.TakeCalls());
     }
+
+    [Fact]
+    public void A_condition_gives_way_to_a_path_that_is_under_way()
+    {
+        using var puppet = new Puppet("""
+            variables: {X: {}}
+            machines:
+              M:
+                states: {A: {clip: a, to: [B]}, B: {clip: b, wrap: Once, to: [If, C]}, C: {clip: c}, D: {clip: d}}
+                conditions: {If: {when: X = 1, to: [D]}}
+            """);
+        puppet.Controller.TransistionToState("M", "C");
+        puppet.Set("X", 1);
+        Assert.Equal("B", puppet.State);
+        puppet.Advance(1);
+        Assert.Equal("C", puppet.State);
+    }
 }

@@ -234,4 +234,29 @@ public class StateMachineTests
         Assert.InRange(picks.Count(pick => pick == "b"), 270, 330);
         Assert.Equal(0.5, puppet[puppet.Playing].NormalizedTime, 0.05);
     }
+
+    [Theory]
+    [InlineData("A", "-A +A")]
+    [InlineData("B", "-A +A -A +B")]
+    public void An_exited_callback_may_start_its_machine_again_as_it_ends(string restartIn, string expected)
+    {
+        using var puppet = new Puppet("machines: {M: {states: {A: {clip: a, wrap: Once, out: 0}, B: {clip: b}}}}");
+        List<string> calls = [];
+        var restarted = false;
+        puppet.Controller.SetStateEnteredDelegate("M", "A", () => calls.Add("+A"));
+        puppet.Controller.SetStateEnteredDelegate("M", "B", () => calls.Add("+B"));
+        puppet.Controller.SetStateExitedDelegate("M", "A", () =>
+        {
+            calls.Add("-A");
+            if (!restarted)
+            {
+                restarted = true;
+                puppet.Controller.StartStateMachine("M", 0, restartIn);
+            }
+        });
+        puppet.Advance(1.5f);
+
+        Assert.Equal((restartIn, restartIn.ToLowerInvariant()), (puppet.State, puppet.Playing));
+        Assert.Equal(expected, string.Join(' ', calls));
+    }
 }

@@ -63,4 +63,17 @@ public class SuspensionTests
 
         Assert.Equal(("a", ""), (puppet.Playing, puppet.Library.SuspendAnimation));
     }
+
+    [Fact]
+    public void The_graphs_come_back_when_the_interposed_clip_is_taken_off_the_player()
+    {
+        using var puppet = new Puppet(Walking);
+        puppet.Controller.SuspendAndPlayAnimation("long", 1, 0.1f, 0.1f);
+        puppet.Advance(0.5f);
+        puppet.Player.RemoveClip("long");
+        puppet.Step(2);
+
+        Assert.Equal(["[Mirel] Trying to set an anim clip weight on on anim clip that doesn't exist, \"long\"!"], puppet.TakeErrors());
+        Assert.Equal(("a", false), (puppet.Playing, puppet.Controller.IsSuspended()));
+    }
 }

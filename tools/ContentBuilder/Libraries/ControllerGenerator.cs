@@ -1,4 +1,6 @@
+using System.Reflection;
 using MirelInternal;
+using TripleBout.Anim.Controller;
 
 namespace TripleBout.ContentBuilder.Libraries;
 
@@ -16,7 +18,7 @@ internal static class ControllerGenerator
         State[] states = [.. machines.SelectMany(StatesOf)];
         string[] members =
         [
-            .. variables.Select(variable => Property(variable.Name)),
+            .. variables.Select(Property),
             .. machines.SelectMany(machine => MachineMembers(machine.Name, library.IsNested("machines", machine.Name))),
             .. states.Select(StateMembers),
             .. triggers.Select(trigger => $"""    public void Trigger_{trigger.Name}() => Owner.Send("Trigger", "{trigger.Name}");"""),
@@ -58,7 +60,16 @@ internal static class ControllerGenerator
     private static IEnumerable<State> StatesOf(Section machine) => InOrder(machine.EntriesOf("states").Where(StateCompiler.PlaysClips))
         .Select(state => new State($"{machine.Name}SM_{state.Name}State", $"\"{machine.Name}\", \"{state.Name}\""));
 
-    private static string Property(string name) => $$"""    public virtual float {{name}} { get => GetFloat("{{name}}"); set => SetFloat("{{name}}", value); }""";
+    private static string Property(Section variable)
+    {
+        const BindingFlags Inherited = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+        var name = variable.Name;
+        if (typeof(MirelController).GetMember(name, Inherited).Length > 0)
+            throw variable.Fault($"Every controller has a member \"{name}\" already. Give the variable another name.");
+
+        // The @ lets a variable be named like a keyword.
+        return $$"""    public virtual float @{{name}} { get => GetFloat("{{name}}"); set => SetFloat("{{name}}", value); }""";
+    }
 
     private static IEnumerable<string> MachineMembers(string name, bool isNested)
     {

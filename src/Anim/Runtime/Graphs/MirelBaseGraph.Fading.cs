@@ -106,7 +106,12 @@ public partial class MirelBaseGraph
             }
         }
         foreach (var node in m_oNodes)
+        {
+            // An exited callback may have started the graph again; the other nodes have heard that, and must not be stopped now.
+            if (newStatus == MirelStatus.Stopped && IsActive())
+                return;
             node.OnGraphStatusChanged(oldStatus, newStatus);
+        }
     }
 
     protected static bool IsOn(MirelStatus status) => status is MirelStatus.Starting or MirelStatus.Active;

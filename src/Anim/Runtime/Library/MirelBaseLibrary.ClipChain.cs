@@ -14,14 +14,14 @@ public partial class MirelBaseLibrary
     /// <summary>The most of a clip in a chain that one fade may take.</summary>
     private const float OneFadeShare = 0.45f;
 
-    private readonly List<ClipTrack> m_oSuspendAnimations = [];
+    private readonly List<string> m_oSuspendAnimations = [];
     private int m_nPreviousSuspendAnimationIndex = NoClip;
     private int m_nCurrentSuspendAnimationIndex = NoClip;
     private float m_fSuspendAnimationSpeed = 1;
     private float m_fSuspendAnimationCrossBlendTime;
     private float m_fSuspendAnimationResumeTime;
 
-    public string SuspendAnimation => ChainClip(m_nCurrentSuspendAnimationIndex)?.Name ?? "";
+    public string SuspendAnimation => ChainClip(m_nCurrentSuspendAnimationIndex) ?? "";
 
     private bool IsAtLastClip => m_nCurrentSuspendAnimationIndex == m_oSuspendAnimations.Count - 1;
 
@@ -29,9 +29,9 @@ public partial class MirelBaseLibrary
     {
         if (m_oAnimTarget is null)
             return MirelLog.Refuse("Called SuspendAndPlayAnimation with no AnimTarget!");
-        if (FindIdleClip(animation, nameof(SuspendAndPlayAnimation), MirelLog.Error) is not { } track)
+        if (!IsIdleClip(animation, nameof(SuspendAndPlayAnimation), MirelLog.Error))
             return false;
-        BeginClipChain([track], speed, outTime, crossBlendTime: 0, inTime);
+        BeginClipChain([animation], speed, outTime, crossBlendTime: 0, inTime);
         return true;
     }
 
@@ -41,69 +41,65 @@ public partial class MirelBaseLibrary
             return MirelLog.Refuse("Called SuspendAndPlayAnimations with no AnimTarget!");
         if (animations is null or [])
             return MirelLog.Refuse("Called SuspendAndPlayAnimations with an empty or null list!");
-        List<ClipTrack> tracks = [.. animations.Select(name => FindIdleClip(name, nameof(SuspendAndPlayAnimations), MirelLog.Warning)).OfType<ClipTrack>()];
-        if (tracks.Count == 0)
+        List<string> clips = [.. animations.Where(clip => IsIdleClip(clip, nameof(SuspendAndPlayAnimations), MirelLog.Warning))];
+        if (clips.Count == 0)
             return MirelLog.Refuse("Called SuspendAndPlayAnimations with no valid animations in the input list!");
-        BeginClipChain(tracks, speed, outTime, crossBlendTime, inTime);
+        BeginClipChain(clips, speed, outTime, crossBlendTime, inTime);
         return true;
     }
 
+    private string? ChainClip(int index) => index >= 0 && index < m_oSuspendAnimations.Count ? m_oSuspendAnimations[index] : null;
+
     // The player switches a clip off and rewinds it at its end, but leaves its weight.
-    private static bool HasRunOut(ClipTrack track) => !track.Enabled && track.Weight > 0;
+    private bool HasRunOut(string clip) => TrackOf(clip) is { Enabled: false, Weight: > 0 };
 
-    private static void Silence(ClipTrack? track)
+    // A clip that was taken off the player has none left, or the library would wait for its end for good.
+    private float TimeLeft(string clip) =>
+        TrackOf(clip) is { } track && !HasRunOut(clip) && track.Time < track.Length ? (track.Length - track.Time) / m_fSuspendAnimationSpeed : 0;
+
+    private bool IsIdleClip(string clip, string call, Action<string> report)
     {
-        track?.Stop();
-        track?.Weight = 0;
-    }
-
-    private ClipTrack? ChainClip(int index) => index >= 0 && index < m_oSuspendAnimations.Count ? m_oSuspendAnimations[index] : null;
-
-    private float TimeLeft(ClipTrack track) => HasRunOut(track) || track.Time >= track.Length ? 0 : (track.Length - track.Time) / m_fSuspendAnimationSpeed;
-
-    private ClipTrack? FindIdleClip(string name, string call, Action<string> report)
-    {
-        var track = m_oAnimTarget?.Track(name);
+        var track = TrackOf(clip);
         if (track is { Enabled: false })
-            return track;
-        report(track is null ? $"Called {call} with invalid Animation \"{name}\"!" : $"Called {call} with an Animation that is already active, \"{name}\"!");
-        return null;
+            return true;
+        report(track is null
+            ? $"Called {call} with invalid Animation \"{clip}\"!"
+            : $"Called {call} with an Animation that is already active, \"{clip}\"!");
+        return false;
     }
 
-    private void BeginClipChain(List<ClipTrack> tracks, float speed, float outTime, float crossBlendTime, float inTime)
+    private void BeginClipChain(List<string> clips, float speed, float outTime, float crossBlendTime, float inTime)
     {
-        if (tracks.Count > 1)
+        if (clips.Count > 1)
         {
-            crossBlendTime = Math.Min(crossBlendTime, OneFadeShare * tracks.Min(track => track.Length));
-            inTime = Math.Min(inTime, OneFadeShare * tracks[0].Length);
-            outTime = Math.Min(outTime, OneFadeShare * tracks[^1].Length);
+            crossBlendTime = Math.Min(crossBlendTime, OneFadeShare * clips.Min(GetAnimMaxTime));
+            inTime = Math.Min(inTime, OneFadeShare * GetAnimMaxTime(clips[0]));
+            outTime = Math.Min(outTime, OneFadeShare * GetAnimMaxTime(clips[^1]));
         }
-        else if (BothFadesShare * tracks[0].Length / (outTime + inTime) is >= 0 and < 1 and var fit)
+        else if (BothFadesShare * GetAnimMaxTime(clips[0]) / (outTime + inTime) is >= 0 and < 1 and var fit)
         {
             (outTime, inTime) = (outTime * fit, inTime * fit);
         }
 
         EndClipChain();
-        tracks.ForEach(Silence);
-        m_oSuspendAnimations.AddRange(tracks);
+        m_oSuspendAnimations.AddRange(clips);
         m_nCurrentSuspendAnimationIndex = 0;
         m_fSuspendAnimationSpeed = ClipTiming.FiniteOrZero(speed);
         m_fSuspendAnimationCrossBlendTime = Math.Max(ShortestBlend, ClipTiming.FiniteOrZero(crossBlendTime));
         m_fSuspendAnimationResumeTime = Math.Max(ShortestBlend, ClipTiming.FiniteOrZero(inTime));
+        clips.ForEach(Silence);
         Suspend(outTime);
-        WeighChainClip(0, 0);
     }
 
     private void PlayClipChain()
     {
         if (ChainClip(m_nCurrentSuspendAnimationIndex) is not { } current)
             return;
-
         if (ChainClip(m_nPreviousSuspendAnimationIndex) is { } previous && TimeLeft(previous) == 0)
             DropPreviousClip();
 
         var blendTime = m_fSuspendAnimationCrossBlendTime;
-        var weight = m_nCurrentSuspendAnimationIndex > 0 ? Math.Clamp(current.Time / blendTime, 0, 1) : 1;
+        var weight = m_nCurrentSuspendAnimationIndex > 0 ? Math.Clamp(GetAnimCurrentTime(current) / blendTime, 0, 1) : 1;
         if (!IsAtLastClip && TimeLeft(current) <= blendTime)
         {
             weight = Math.Min(1 - TimeLeft(current) / blendTime, 1);
@@ -114,7 +110,7 @@ public partial class MirelBaseLibrary
             if (m_oSuspendAnimations[m_nCurrentSuspendAnimationIndex] == current)
                 DropPreviousClip();
             current = m_oSuspendAnimations[m_nCurrentSuspendAnimationIndex];
-            current.Time = weight * blendTime;
+            SetAnimTime(current, weight * blendTime);
         }
 
         // At no weight the new clip would be switched off, and so never get any further.
@@ -127,11 +123,16 @@ public partial class MirelBaseLibrary
 
     private void WeighChainClip(int index, float weight)
     {
-        if (ChainClip(index) is not { } track || HasRunOut(track))
+        if (ChainClip(index) is { } clip && !HasRunOut(clip))
+            SetAnimState(clip, weight, m_fSuspendAnimationSpeed, 0, ClipBlend.Blend, ClipWrap.Once, displayError: true);
+    }
+
+    private void Silence(string? clip)
+    {
+        if (clip is null)
             return;
-        (track.Blend, track.Wrap, track.Layer, track.Speed) = (ClipBlend.Blend, ClipWrap.Once, 0, m_fSuspendAnimationSpeed);
-        track.Weight = ClipTiming.FiniteOrZero(weight);
-        track.Enabled = track.Weight != 0;
+        SetAnimState(clip, 0, m_fSuspendAnimationSpeed, 0, ClipBlend.Blend, ClipWrap.Once, displayError: false);
+        SetAnimNormalizedTime(clip, 0);
     }
 
     private void DropPreviousClip()

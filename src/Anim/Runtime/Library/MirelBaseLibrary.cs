@@ -72,12 +72,6 @@ public partial class MirelBaseLibrary : MirelConfigOwner<IMirelEditorLibrary>, I
         _ => false,
     };
 
-    public float GetAnimCurrentTime(string name) => m_oAnimTarget?.Track(name)?.Time ?? 0;
-
-    public float GetAnimNormalizedTime(string name) => m_oAnimTarget?.Track(name)?.NormalizedTime ?? 0;
-
-    public float GetAnimMaxTime(string name) => m_oAnimTarget?.Track(name)?.Length ?? float.MaxValue;
-
     public virtual void Init()
     {
     }

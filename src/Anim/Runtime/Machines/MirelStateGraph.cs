@@ -78,6 +78,8 @@ public partial class MirelStateGraph() : MirelBaseGraph(MirelGraphType.State), I
     {
         if (oldStatus == MirelStatus.Stopped && newStatus != MirelStatus.Stopped)
         {
+            // Still set when an exited callback starts the machine again in the middle of its stop.
+            m_oCurrentState = null;
             UpdateAllMixingTransforms();
             foreach (var node in Nodes)
             {
@@ -92,7 +94,7 @@ public partial class MirelStateGraph() : MirelBaseGraph(MirelGraphType.State), I
         {
             EnterFirstState();
         }
-        else if (oldStatus != MirelStatus.Stopped && newStatus == MirelStatus.Stopped)
+        else if (oldStatus != MirelStatus.Stopped && newStatus == MirelStatus.Stopped && !IsActive())
         {
             foreach (var node in Nodes)
             {
