@@ -20,7 +20,7 @@ public static class SampleProfiles
     {
         var profile = Newcomer()
             .With(ProfileKeys.Gold, 128_450).With(ProfileKeys.Gems, 1260).With(ProfileKeys.BoughtAFighter, 1)
-            .With(ProfileKeys.FightersHintSeen, 1).With(ProfileKeys.StoreHintSeen, 1);
+            .With(ProfileKeys.FightersHintSeen, 1).With(ProfileKeys.StoreHintSeen, 1).With(ProfileKeys.TeamButtonHintSeen, 1);
         foreach (var (index, listing) in RoleCatalog.Listings.Index().Where(entry => entry.Index < 3 || entry.Index % 3 != 1))
             profile.With(ProfileKeys.RoleLevel(listing.Role), 30 - index);
         for (var stage = 1; stage <= 23; stage++)

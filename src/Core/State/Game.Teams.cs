@@ -30,8 +30,17 @@ public sealed partial class Game
 
     public void SetTeamOnlineBase0(int index, string role) => Preferences.Write(ProfileKeys.OnlineTeamMember(index), TeamOnLine[index] = role);
 
+    /// <summary>The player owns more fighters than one team holds.</summary>
+    public bool HasReserve()
+    {
+        var owned = 0;
+        foreach (var level in RoleLevels.Values)
+            owned += Math.Sign(level);
+        return owned > TEAM_PLAYER_NUMBER;
+    }
+
     /// <summary>An owned fighter can be given up as long as a whole team is left.</summary>
-    public bool CanReleaseRole(string role) => HaveRole(role) && GetAllRoles().Count(HaveRole) > TEAM_PLAYER_NUMBER;
+    public bool CanReleaseRole(string role) => HaveRole(role) && HasReserve();
 
     /// <summary>Gives a fighter up. Its equipment goes back to the bag, and in each team the highest fighter outside it steps in.</summary>
     /// <returns>False when <see cref="CanReleaseRole"/> forbids it.</returns>

@@ -70,7 +70,12 @@ public sealed class ScrollView : Panel
 
     public void Stop() => (speed, isHeld) = (0, false);
 
-    internal bool RunsAlong(Vector2 travel) => (MathF.Abs(travel.Y) > MathF.Abs(travel.X)) == (Axis == ScrollAxis.Vertical);
+    /// <summary>Whether a finger's travel is clearly along the list, and towards a side that has more to show.</summary>
+    internal bool RunsAlong(Vector2 travel)
+    {
+        var along = Vector2.Dot(travel, Direction);
+        return MathF.Abs(along) > 2 * (travel - (along * Direction)).Length() && (along > 0 ? Offset < Range : Offset > 0);
+    }
 
     internal void Drag(Vector2 pixels)
     {

@@ -18,6 +18,7 @@ public static class MenuScene
         PackageLayout.Build,
         TeamEditorLayout.BuildCareer,
         TeamEditorLayout.BuildOnline,
+        TeamButtonsLayout.Build,
 
         // The store.
         StoreLayout.Build,

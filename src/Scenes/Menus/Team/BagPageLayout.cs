@@ -18,12 +18,13 @@ internal static class BagPageLayout
     public static EquipmentLoader Build(SceneObject page, SceneObject overModels)
     {
         var grid = page.AddScrollGrid("Bag", TeamParts.ListX, 22, TeamParts.ListWidth, 236, Cell, Cell);
+        grid.Owner.Add(new RevealSelection(() => EquipmentIcon.CurrentEquipmentIcon?.Owner));
         var empty = Watcher.ShowWhile(page.AddGroup("EmptyBag", TeamParts.ListX, 22), () => grid.Owner.Children.Count == 0);
         empty.AddPicture("Picture", "bag", 0, 40, 84);
         empty.AddParagraph("Text", HowToFind, Look.Body with { Color = Look.Mist }, 0, -44, 240, 70);
 
         var detail = page.AddPanel("Item", Look.Panel, TeamParts.ListX, -166, TeamParts.ListWidth, 124).Owner;
-        var effect = AddSelectedItem(detail);
+        var (effect, cheer) = AddSelectedItem(detail);
         var combine = detail.AddButton("Combine", "COMBINE 2", Look.Confirm, -67, -35, 132, 36).Button;
         var sell = detail.AddButton("Sell", "SELL " + EquipmentLoader.SalePrice, Look.Danger, 67, -35, 132, 36, Look.GoldIcon).Button;
 
@@ -44,7 +45,7 @@ internal static class BagPageLayout
             SellButton = sell,
             Hint = hint,
         });
-        combine.WithSound("s_newincome").OnClick(bag.OnComposeTouch).Owner.Add<EquipmentComposeButton>();
+        combine.WithSound("s_newincome").OnClick(bag.OnComposeTouch).OnClick(cheer.Restart).Owner.Add<EquipmentComposeButton>();
         sell.WithSound(TeamParts.CoinSound).OnClick(bag.OnSellButtonTouch).Owner.Add<EquipmentSellButton>();
         bag.currentEquipmentInfo = AddFighterCard(page, bag, effect);
         return bag;
@@ -78,8 +79,7 @@ internal static class BagPageLayout
         return slot.Add<DropContainer>().Owner;
     }
 
-    /// <returns>The label of the item's effect.</returns>
-    private static Label AddSelectedItem(SceneObject detail)
+    private static (Label Effect, Tween Cheer) AddSelectedItem(SceneObject detail)
     {
         var shown = detail.AddGroup("Selected", 0, 22);
         var tile = shown.AddItemTile("Tile", "", 1, -104, 0, 58);
@@ -91,7 +91,7 @@ internal static class BagPageLayout
             Frame = tile.Frame,
             Title = shown.AddText("Name", "", Look.Heading with { Size = 16 }, -66, 19, 200, Anchor.Left),
         });
-        return shown.AddParagraph("Effect", "", Look.Body with { Size = 14 }, -66, -11, 200, 38, Anchor.Left);
+        return (shown.AddParagraph("Effect", "", Look.Body with { Size = 14 }, -66, -11, 200, 38, Anchor.Left), tile.Owner.AddCheer());
     }
 
     private static CharacterInfo AddFighterCard(SceneObject page, EquipmentLoader bag, Label effect)
@@ -101,6 +101,9 @@ internal static class BagPageLayout
         card.AddText("Switch", "CHOOSE A FIGHTER", Look.Caption, -TeamParts.CardRoom / 2, -192, 0, Anchor.Left);
         var heroes = card.AddScrollGrid("Heroes", 0, -301, TeamParts.CardRoom + 6, 194, HeroSize + 8, HeroSize + 8);
         heroes.Order = null;
+        HeroIcon[] icons = [.. Enumerable.Range(1, Game.ROLE_TOTAL_NUMBER).Select(number => AddHero(heroes.Owner, number))];
+        Predicate<HeroIcon> isSelected = icon => icon.HeroName == Game.CharacterHeroName;
+        heroes.Owner.Add(new RevealSelection(() => Array.Find(icons, isSelected)?.Owner));
         return card.Add(new CharacterInfo
         {
             Des = effect,
@@ -111,7 +114,7 @@ internal static class BagPageLayout
             Hp = WithBonus(facts.Life),
             Attack = WithBonus(facts.Attack),
             Defence = WithBonus(facts.Defence),
-            icons = [.. Enumerable.Range(1, Game.ROLE_TOTAL_NUMBER).Select(number => AddHero(heroes.Owner, number))],
+            icons = icons,
             equipmentLoader = bag,
         });
     }
@@ -119,7 +122,8 @@ internal static class BagPageLayout
     private static BonusStat WithBonus(StatRow row)
     {
         var value = row.Value.Owner;
-        var bonus = value.Parent!.AddText("Bonus", "", Look.Number with { Size = 14, Color = Look.Green }, value.LocalPosition.X - 46, 8, 0, Anchor.Right);
+        var bonus = value.Parent!.AddText("Bonus", "", Look.Number with { Size = 14, Color = Look.Green }, value.LocalPosition.X, 8, 0, Anchor.Right);
+        bonus.Owner.Add(new Watcher(() => value.LocalPosition = bonus.Owner.LocalPosition - (Vector3.UnitX * (bonus.TextSize.X + 4))));
         return new BonusStat(row.Value, bonus, row.Bar, row.Bar.AddUnderlay(Color.FromHex("#d2ffc4")));
     }
 

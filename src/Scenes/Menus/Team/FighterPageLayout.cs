@@ -14,6 +14,8 @@ internal static class FighterPageLayout
     public static void Build(SceneObject page, SceneObject overModels, EquipmentLoader bag)
     {
         var grid = page.AddScrollGrid("Fighters", TeamParts.ListX, -44, TeamParts.ListWidth, 368, IconSize + 10, IconSize + 10);
+        grid.Owner.Add(new RevealSelection(() => grid.Owner.Find(Game.CharacterHeroName)));
+        page.AddHireOffer(grid, 6, TeamParts.ListX, -136, 200);
         for (var index = 0; index < Game.Player_Property_Number; index++)
         {
             var slot = page.AddItemTile("Worn" + (index + 1), WornItem.EmptyPicture, 0, TeamParts.SlotX(index), TeamParts.SlotRow, TeamParts.SlotSize);

@@ -15,7 +15,7 @@ public static class TeamEditorLayout
 {
     private const float MemberSize = 80;
     private const float MemberRow = 64;
-    private const float IconSize = 62;
+    private const float IconSize = 64;
 
     private static readonly Lettering TeamTitle = Look.Heading with { Size = 17 };
 
@@ -27,13 +27,20 @@ public static class TeamEditorLayout
         Watcher.ShowWhile(AddTeamTitle(screen.Widgets, "ONLINE TEAM").Owner, () => !Game.IsNormalMode);
         for (var team = 0; team < Game.TeamNumber; team++)
         {
-            var tab = career.AddTab("Team" + (team + 1), "TEAM " + (team + 1), MemberX(team), TeamParts.TabRow, 92, selected: true);
-            tab.OnClick(tab.Owner.Add(new ChangeTeam { TeamId = team, roleIconFactory = factory, TeamNumber = number }).Change);
+            var tab = career.AddTab("Team" + (team + 1), "TEAM " + (team + 1), MemberX(team), TeamParts.TabRow, 94);
+            var (on, off) = (tab.Owner.Find("ButtonOn")!, tab.Owner.Find("ButtonOff")!);
+            var change = tab.Owner.Add(new ChangeTeam { TeamId = team, roleIconFactory = factory, TeamNumber = number });
+            Watcher.ShowWhile(on, () => change.IsCurrent);
+            Watcher.ShowWhile(off, () => !change.IsCurrent);
+            tab.OnClick(change.Change);
         }
 
         var worn = AddWornItems(screen.Widgets);
+        var bag = frame.Screen(ScreenNames.Package).Widgets.GetBelow<EquipmentLoader>()!;
+        foreach (var picture in worn.Pictures)
+            picture.AsButton().WithSound().OnClick(() => bag.OpenFor(Game.TeamEditRoleName));
         screen.Widgets.Add(new TeamEditorRoleLoader { RoleProperty = worn.Pictures, RolePropertyFrame = worn.Frames });
-        screen.Widgets.AddMainAction("Done", "DONE", "glyph_check").Owner.Add(new SceneSwitch { popScene = true });
+        AddAction(screen, "Done", "DONE", "glyph_check").Owner.Add(new SceneSwitch { popScene = true });
     }
 
     public static void BuildOnline(MenuFrame frame)
@@ -46,7 +53,7 @@ public static class TeamEditorLayout
 
         var profile = screen.Widgets.GetBelow<TeamEditorProfile>()!;
         (profile.currentEquipmetns, profile.currentEquipmentLevels) = AddWornItems(screen.Widgets);
-        screen.Widgets.AddMainAction("Fight", "FIGHT", "fist").Owner.Add(new SceneSwitch { sceneName = ScreenNames.OnlineSearch });
+        AddAction(screen, "Fight", "FIGHT", "fist").Owner.Add(new SceneSwitch { sceneName = ScreenNames.OnlineSearch });
 
         Amount AddTerm(string caption, float x)
         {
@@ -72,6 +79,9 @@ public static class TeamEditorLayout
 
     private static float MemberX(int index) => TeamParts.ListX + Placing.InRow(index, Game.TEAM_PLAYER_NUMBER, 92);
 
+    private static ButtonParts AddAction(MenuScreen screen, string name, string text, string icon) =>
+        screen.Widgets.AddButton(name, text, Look.Primary, TeamParts.CardX, -200, TeamParts.CardWidth, 56, icon);
+
     private static Label AddTeamTitle(SceneObject parent, string text) => parent.AddText("TeamNumber", text, TeamTitle, -374, 123, 0, Anchor.Left);
 
     private static (MenuScreen Screen, RoleIconFactory Factory) Build(MenuFrame frame, string name, string title)
@@ -84,7 +94,10 @@ public static class TeamEditorLayout
         widgets.AddPanel("Lineup", Look.Panel, TeamParts.ListX, 76, TeamParts.ListWidth, 128);
         widgets.AddText("Advice", "Drag to swap", Look.Caption, -114, 123, 0, Anchor.Right);
         RoleIcon[] members = [.. Enumerable.Range(0, Game.TEAM_PLAYER_NUMBER).Select(index => AddMember(widgets, index))];
-        var grid = widgets.AddScrollGrid("Roster", TeamParts.ListX, -112, TeamParts.ListWidth, 232, IconSize + 6, IconSize + 6);
+
+        // It scrolls sideways, so that a finger that moves up towards the slots carries the fighter.
+        var grid = widgets.AddScrollStrip("Roster", TeamParts.ListX, -112, TeamParts.ListWidth, 232, IconSize + 12, IconSize + 8);
+        widgets.AddHireOffer(grid, Game.TEAM_PLAYER_NUMBER, TeamParts.ListX + 40, -116, 170);
         var factory = grid.Owner.Add(new RoleIconFactory { TeamIcons = members });
         foreach (var (member, click) in members.Zip(new[] { factory.TeamIcon1Click, factory.TeamIcon2Click, factory.TeamIcon3Click }))
             member.Owner.Add(new Button { Swells = false }).OnClick(click);

@@ -1,3 +1,4 @@
+using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Screens.Team.Models;
 
@@ -38,14 +39,25 @@ internal static class TeamParts
     {
         const float Left = -CardRoom / 2;
         card.AddDivider(0, -64, CardRoom);
+        card.AddPicture("ExperienceIcon", Look.Experience.Icon, -2, -48, 18);
         return new FighterCard(
             card.AddPicture("Grade", "Icon_HeroLevel1", Left + 20, -34, 44),
             card.AddText("Name", "", Look.Title with { Size = 21 }, Left + 48, -24, CardRoom - 50, Anchor.Left),
             card.AddText("Level", "", Look.Heading with { Size = 15 }, Left + 48, -48, 50, Anchor.Left),
-            card.AddBar("Experience", Look.Gold, 51, -48, 122, 12),
+            card.AddBar("Experience", Look.Gold, 61, -48, 102, 12),
             card.AddStatRow(Look.Life, 0, -87, CardRoom),
             card.AddStatRow(Look.Attack, 0, -87 - StatStep, CardRoom),
             card.AddStatRow(Look.Defence, 0, -87 - (2 * StatStep), CardRoom));
+    }
+
+    /// <summary>Fills the foot of a list of fighters, while it has no more than a number of them, with the way to the store.</summary>
+    public static void AddHireOffer(this SceneObject page, Grid list, int most, float x, float y, float width)
+    {
+        var offer = Watcher.ShowWhile(page.AddGroup("HireOffer", x, y), () => list.Cells.Count <= most);
+        offer.AddPicture("Picture", "team", 0, 52, 64);
+        offer.AddParagraph("Text", "Win new fighters in the career, or hire them.", Look.Body with { Size = 14, Color = Look.Mist }, 0, -8, width, 54);
+        offer.AddButton("Hire", "HIRE", Look.Secondary, 0, -58, 120, 36).Owner
+            .Add(new SceneSwitch { sceneName = ScreenNames.Store, subSceneName = ScreenNames.StoreCharacters });
     }
 
     /// <summary>A hint whose hand keeps carrying from one place to another.</summary>
@@ -57,4 +69,8 @@ internal static class TeamParts
         hand.Add(new MoveTween { From = new(from, 0), To = new(to, 0), Duration = 1.5f, Easing = Easing.InOut, Repeat = TweenRepeat.Loop });
         return hint;
     }
+
+    /// <summary>A bounce to restart whenever the thing shown has got better.</summary>
+    public static Tween AddCheer(this SceneObject target) =>
+        target.Add(new ScaleTween { From = new Vector3(1.3f), Duration = 0.35f, Easing = Easing.Overshoot, Enabled = false });
 }

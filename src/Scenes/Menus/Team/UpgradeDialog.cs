@@ -20,7 +20,7 @@ public static class UpgradeDialog
         var window = dialog.Window;
         window.AddShine(Look.Gold.WithAlpha(0.7f), -182, 36, 190);
         var tile = window.AddFighterTile("Portrait", "", 0, -182, 36, 116);
-        var cheer = tile.Owner.Add(new ScaleTween { From = new Vector3(1.25f), Duration = 0.35f, Easing = Easing.Overshoot, Enabled = false });
+        var cheer = tile.Owner.AddCheer();
         var (life, attack, defence) = (AddRow(window, Look.Life, 54), AddRow(window, Look.Attack, 8), AddRow(window, Look.Defence, -38));
         var buy = window.AddPriceButton("Buy", "LEVEL UP", Look.GemIcon, "", Look.Primary, 0, dialog.ButtonRow + 6, 200);
         var panel = dialog.Owner.Add(new UpgradeFighterPanel

@@ -30,13 +30,13 @@ public sealed partial class EquipmentIcon
 
     protected override void OnDragDropRelease(SceneObject? surface)
     {
-        // The count is read afresh: another finger may have sold the last one meanwhile.
-        var exists = IsEquipped || mGame.GetPropertyNumber(Level, Index) > 0;
         var slot = DropContainer.At(surface)?.Owner;
         var isOnOtherIcon = IsEquipped && surface != slot;
         if (IsEquipped)
             Return();
-        if (exists && slot is not null && !isOnOtherIcon)
+
+        // The count is read afresh: another finger may have sold the last one meanwhile.
+        if (slot is not null && !isOnOtherIcon && mGame.GetPropertyNumber(Level, Index) > 0)
             EquipInto(slot);
         else
             Dismiss();

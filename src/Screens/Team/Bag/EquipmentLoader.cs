@@ -1,3 +1,4 @@
+using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Widgets;
@@ -63,6 +64,13 @@ public sealed partial class EquipmentLoader : Component
     {
         if (button.Enabled != status)
             button.Enabled = status;
+    }
+
+    /// <summary>Goes from another screen to the bag, with a fighter selected.</summary>
+    public void OpenFor(string role)
+    {
+        (Game.CharacterHeroName, IsFighterChosen) = (role, true);
+        SceneManager.Find().pushScene(ScreenNames.Package, new SceneParam { subSceneName = ScreenNames.PackageEquipment });
     }
 
     public void UpdateCurrentInfo()

@@ -9,7 +9,7 @@ namespace TripleBout.Screens.Team.Editor;
 public sealed class ChangeTeam : Component
 {
     private static readonly (Color Tint, float Scale) Light = (Color.White, 1.1f);
-    private static readonly (Color Tint, float Scale) Gray = (Color.White.Shaded(0.5f), 0.9f);
+    private static readonly (Color Tint, float Scale) Gray = (Color.White.Shaded(0.85f), 0.9f);
 
     private bool? isLit;
 
@@ -20,11 +20,11 @@ public sealed class ChangeTeam : Component
 
     public required Label TeamNumber { get; init; }
 
+    public bool IsCurrent => mGame.GetCurrentTeamIndex() == TeamId;
+
     private Game mGame => field ??= MainManager.GetGame();
 
     private Button mButton => field ??= Owner.Require<Button>();
-
-    private bool IsCurrent => mGame.GetCurrentTeamIndex() == TeamId;
 
     public void Change()
     {

@@ -1,3 +1,4 @@
+using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 
 namespace TripleBout.Screens.Team.Editor;
@@ -7,9 +8,14 @@ public sealed class TeamEditButtonHelp : Component
 {
     public const string TeamEditButtonHelpStr = ProfileKeys.TeamButtonHintSeen;
 
+    /// <summary>There is something to hint at: the player has a fighter who could join a team.</summary>
+    public bool IsDue => game.HasReserve();
+
+    private Game game => field ??= MainManager.GetGame();
+
     public void Over()
     {
-        if (Saved.FirstTime(TeamEditButtonHelpStr))
+        if (IsDue && Saved.FirstTime(TeamEditButtonHelpStr))
             Owner.Destroy();
     }
 

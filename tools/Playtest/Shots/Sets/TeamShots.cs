@@ -1,6 +1,7 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
+using TripleBout.Core.State.Roster;
 using TripleBout.Engine.Storage;
 using TripleBout.Harness;
 
@@ -13,13 +14,18 @@ public sealed class TeamShots : IShotSet
 
     public void Take(Studio studio)
     {
-        var newcomer = SampleProfiles.Newcomer();
         var veteran = SampleProfiles.Veteran().With(ProfileKeys.EquipHintSeen, 1).With(ProfileKeys.TeamDragHintSeen, 1);
         foreach (var (slot, kind) in new[] { (1, 7), (2, 1) })
             veteran.With(ProfileKeys.WornKind("xizhuang", slot), kind).With(ProfileKeys.WornGrade("xizhuang", slot), slot + 1);
+        foreach (var (index, listing) in RoleCatalog.Listings.SkipLast(1).Index())
+        {
+            veteran.With(ProfileKeys.RoleSeenInPackage(listing.Role), 1).With(ProfileKeys.RoleSeenInTeamEditor(listing.Role), 1);
+            veteran.Floats[ProfileKeys.RoleBadgeInBag(listing.Role)] = 0;
+            veteran.With(ProfileKeys.EquipmentSeen((index % 2) + 1, (index / 2) + 1), 1);
+        }
 
-        TakeScreens(studio, newcomer, "newcomer");
-        TakeScreens(studio, veteran.Copy(), "veteran");
+        TakeScreens(studio, SampleProfiles.Newcomer(), "newcomer");
+        TakeScreens(studio, veteran.With(ProfileKeys.RoleExperience("xizhuang"), 70_000), "veteran");
         TakeMoments(studio);
     }
 
@@ -61,6 +67,12 @@ public sealed class TeamShots : IShotSet
             run.Advance(0.8f);
             studio.Save(run, "team-bag-hint-and-tip");
         }
+
+        run.Run.Input.FingerDown(9, run.PixelOf("a_3_7"));
+        run.Advance(0.3f);
+        run.Run.Input.FingerMove(9, run.PixelOf("Slot2") + new Vector2(-16, 30));
+        run.Advance(0.3f);
+        studio.Save(run, "team-bag-carrying");
 
         run.Game.SetRoleBodyStatus("xizhuang", Game.Body_Weak);
         SceneManager.Find().pushScene(ScreenNames.TeamEditor, null);

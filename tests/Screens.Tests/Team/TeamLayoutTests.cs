@@ -1,0 +1,77 @@
+using TripleBout.Core.Navigation;
+using TripleBout.Core.State;
+using TripleBout.Harness;
+using TripleBout.Scenes.Theme;
+using TripleBout.Screens.Team.Bag;
+using TripleBout.Screens.Team.Supplies;
+
+namespace TripleBout.Screens.Tests.Team;
+
+public class TeamLayoutTests
+{
+    [Fact]
+    public void Idle_screens_allocate_nothing()
+    {
+        using var run = TestRun.InMenus(SampleProfiles.Veteran(), ScreenNames.TeamEditor);
+        SceneManager.Find().pushScene(ScreenNames.Package, null);
+        foreach (var tab in new[] { "ButtonFighter", "ButtonEquipment", "ButtonProperty" })
+        {
+            run.Step(2);
+            run.Press(tab);
+            run.Advance(1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            run.Step(30);
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void No_text_is_cut_or_overlapped_for_any_fighter_or_item(int width, int height)
+    {
+        using var run = TestRun.InMenus(SampleProfiles.Veteran(), ScreenNames.Package, new() { Size = new(width, height) });
+        foreach (var role in run.Game.GetAllRoles())
+        {
+            run.Game.SetRoleLevel(role, Game.RoleLevelMax - 1);
+            Game.CharacterHeroName = role;
+            Check();
+        }
+
+        foreach (var opener in new[] { "Upgrade", "Sell" })
+        {
+            run.Press(opener);
+            Check();
+            run.Press("Close");
+        }
+
+        run.Press("ButtonEquipment");
+        Check();
+        foreach (var icon in World.FindAll<EquipmentIcon>())
+        {
+            icon.SetNewSelectIcon();
+            Check();
+        }
+
+        run.Press("ButtonProperty");
+        Check();
+        foreach (var icon in World.FindAll<PropertyIcon>())
+        {
+            run.Press(icon.Owner);
+            Check();
+        }
+
+        run.Game.SetRoleBodyStatus("xizhuang", Game.Body_Weak);
+        foreach (var screen in new[] { ScreenNames.TeamEditor, ScreenNames.OnlineTeam })
+        {
+            SceneManager.Find().pushScene(screen, null);
+            Check();
+        }
+
+        void Check()
+        {
+            run.Advance(0.25f);
+            Assert.Empty(LayoutCheck.Faults());
+        }
+    }
+}
