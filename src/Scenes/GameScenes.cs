@@ -1,14 +1,17 @@
 using TripleBout.Core.Host;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
+using TripleBout.Fight.CareerMap;
 using TripleBout.Scenes.Arena;
 using TripleBout.Scenes.Demo;
 using TripleBout.Scenes.Host;
 using TripleBout.Scenes.Menus;
+using TripleBout.Scenes.Menus.Career;
 using TripleBout.Scenes.Menus.Store;
 using TripleBout.Scenes.Menus.Team;
 using TripleBout.Scenes.Startup;
 using TripleBout.Screens.Store.Fighters;
+using TripleBout.Screens.Team.PreFight;
 
 namespace TripleBout.Scenes;
 
@@ -31,6 +34,8 @@ public static class GameScenes
 
     private static readonly (string Path, Action<SceneObject> Build)[] TemplateBuilders =
     [
+        (IslandContainer.IconTemplate, StageButtonLayout.BuildTemplate),
+        (ConsumablesUsed.PictureTemplate, SuppliesLayout.BuildSlotPicture),
         (HostSheet.PurchaseTemplate, HostSheetLayouts.BuildPurchaseSheet),
         (HostSheet.VideoTemplate, HostSheetLayouts.BuildVideoCard),
         (HostSheet.NoticeTemplate, HostSheetLayouts.BuildNotice),

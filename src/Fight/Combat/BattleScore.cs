@@ -6,7 +6,8 @@ namespace TripleBout.Fight.Combat;
 /// <summary>A label that sums up the attack of the player's team, or of the stage's opponents, as one "fight power".</summary>
 public sealed class BattleScore : Component
 {
-    private const string Caption = "Fight Power : ";
+    public const string Caption = "Fight Power : ";
+
     private const string Unknown = Caption + "????";
     private const int TeamSize = 3;
     private const float AttackOfZeroPower = 200;
@@ -21,11 +22,18 @@ public sealed class BattleScore : Component
     private float oldAttackScore = -1;
     private Game game = null!;
 
-    public void setAIPower()
+    /// <summary>The fight power of a team whose attacks add up to this.</summary>
+    public static int PowerOf(float attack) => (int)(MathF.Log(attack / AttackOfZeroPower) * PowerScale);
+
+    public static int OpponentsAttack(Game game)
     {
+        var attack = 0;
         for (var slot = 0; slot < TeamSize; slot++)
-            attackScore += game.GetPlayerAttack(game.GetAIRole(slot + 1), game.GetAIRoleLevelBase0(slot));
+            attack += game.GetPlayerAttack(game.GetAIRole(slot + 1), game.GetAIRoleLevelBase0(slot));
+        return attack;
     }
+
+    public void setAIPower() => attackScore += OpponentsAttack(game);
 
     protected override void OnFirstFrame() => game = MainManager.GetGame();
 
@@ -47,11 +55,10 @@ public sealed class BattleScore : Component
             SetPlayerPower();
         else
             setAIPower();
-        attackScore /= AttackOfZeroPower;
         if (attackScore == oldAttackScore)
             return;
         oldAttackScore = attackScore;
-        score.Text = FormattableString.Invariant($"{Caption}{(int)(MathF.Log(attackScore) * PowerScale)}");
+        score.Text = FormattableString.Invariant($"{Caption}{PowerOf(attackScore)}");
     }
 
     private void SetPlayerPower()

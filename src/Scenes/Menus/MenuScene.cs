@@ -1,4 +1,6 @@
+using TripleBout.Scenes.Menus.Career;
 using TripleBout.Scenes.Menus.Main;
+using TripleBout.Scenes.Menus.Online;
 using TripleBout.Scenes.Menus.Store;
 using TripleBout.Scenes.Menus.Team;
 
@@ -13,6 +15,10 @@ public static class MenuScene
         // Ways into a fight.
         MainMenuLayout.Build,
         NoticeLayouts.Build,
+        CareerMapLayout.Build,
+        CareerTeamLayout.Build,
+        OnlineLobbyLayout.Build,
+        OnlineSearchLayout.Build,
 
         // The team and its equipment.
         PackageLayout.Build,

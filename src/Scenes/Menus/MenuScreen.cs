@@ -28,10 +28,9 @@ public sealed class MenuScreen(MenuFrame frame, SceneObject widgets)
         return back;
     }
 
-    private SceneObject AddModelPart()
-    {
-        var part = frame.ModelRoot.AddChild(widgets.Name);
-        part.AddChild("Camera", new Vector3(0, 0, -20)).Add(new Camera
+    /// <summary>Adds a camera that shows the models around an object as if it stood at the centre of the screen.</summary>
+    public static Camera AddCamera(SceneObject stage) =>
+        stage.AddChild("Camera", new Vector3(0, 0, -20)).Add(new Camera
         {
             Order = MenuFrame.ModelOrder,
             LayerMask = Camera.Layers(MainModelManager.ModelLayer),
@@ -39,6 +38,11 @@ public sealed class MenuScreen(MenuFrame frame, SceneObject widgets)
             Far = 40,
             Lighting = new Lighting { FloorHeight = null },
         });
+
+    private SceneObject AddModelPart()
+    {
+        var part = frame.ModelRoot.AddChild(widgets.Name);
+        AddCamera(part);
         return part;
     }
 }

@@ -41,6 +41,7 @@ public static class MainMenuLayout
     {
         buttons.Fighters.Owner.Add(new SceneSwitch { sceneName = ScreenNames.Package });
         buttons.Store.Owner.Add(new SceneSwitch { sceneName = ScreenNames.Store, subSceneName = ScreenNames.StoreCharacters });
+        buttons.Lottery.Owner.Add(new SceneSwitch { sceneName = ScreenNames.Store, subSceneName = ScreenNames.StorePackages });
         buttons.Gifts.Owner.Add(new SceneSwitch { sceneName = ScreenNames.Store, subSceneName = ScreenNames.StoreGiftPacks });
         buttons.Achievements.Owner.Add(new SceneSwitch { sceneName = ScreenNames.Achievements });
 

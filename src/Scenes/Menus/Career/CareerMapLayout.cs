@@ -1,0 +1,48 @@
+using TripleBout.Core.Navigation;
+using TripleBout.Fight.CareerMap;
+
+namespace TripleBout.Scenes.Menus.Career;
+
+/// <summary>The career map: an island for each mission, with an arrow on either side.</summary>
+public static class CareerMapLayout
+{
+    public static void Build(MenuFrame frame)
+    {
+        var screen = frame.Screen(ScreenNames.CareerMap);
+        var root = screen.Widgets;
+        var sea = root.AddBackdrop("map_sea");
+        SceneObject[] pages = [.. Missions.All.Select((mission, i) => AddPage(root, mission, i + 1))];
+        screen.AddHeader("CAREER");
+
+        var foot = root.Edge(Anchor.Bottom).AddPanel("Banner", Look.Panel, 0, 34, 380, 52).Owner;
+        var previous = foot.AddIconButton("PreviousMission", "glyph_left", Look.Secondary, -222, 0, 50);
+        var next = foot.AddIconButton("NextMission", "glyph_right", Look.Secondary, 222, 0, 50);
+        var map = root.Add(new UILevel { missions = pages, arrowButtons = [previous, next] });
+        previous.OnClick(map.OnLeftButtonTouch);
+        next.OnClick(map.OnRightButtonTouch);
+
+        root.Add(new MissionBanner
+        {
+            Map = map,
+            Missions = Missions.All,
+            Sea = sea,
+            Number = foot.AddText("Number", "", Look.Caption with { Color = Look.Sky }, -170, 13, 0, Anchor.Left),
+            Title = foot.AddText("Name", "", Look.Title with { Size = 21 }, -172, -7, 250, Anchor.Left),
+            Stars = foot.AddAmount("Stars", "star", "", 106, 0, 26).Label,
+        });
+    }
+
+    private static SceneObject AddPage(SceneObject root, Mission mission, int number)
+    {
+        var page = root.AddGroup("Mission" + number);
+        var island = page.AddGroup("Stages" + number % UILevel.MissionCount).Add(new Panel());
+        island.Owner.AddPicture("Island", mission.Picture);
+        foreach (var (place, stage) in UILevel.StagesOf(number).Index())
+            StageButtonLayout.Build(island.Owner.AddGroup("Stage" + (place + 1), mission.Route[place].X, mission.Route[place].Y), stage);
+
+        // A tween shows its start once, so it must not begin before the pager has given it one.
+        page.Add(new MoveTween { Enabled = false, Duration = 0.45f, Easing = Easing.InOut });
+        page.Add(new MissionPage { Content = island });
+        return page;
+    }
+}

@@ -1,0 +1,65 @@
+using TripleBout.Core.State;
+using TripleBout.Screens.Team.PreFight;
+
+namespace TripleBout.Scenes.Menus.Career;
+
+/// <summary>The three slots for carried consumables, the tray that fills them, and the notice of the first boss's gift.</summary>
+public static class SuppliesLayout
+{
+    private const float SlotSize = 58;
+    private const float StockStep = 116;
+    private const float TrayY = 146;
+
+    /// <summary>What each consumable does, in the few words that fit under it.</summary>
+    private static readonly string[] Effects = ["More defence", "More life", "Restores life", "More attack", "Faster specials"];
+
+    public static void BuildSlotPicture(SceneObject root) => AddIcon(root, new ConsumablesIcon());
+
+    public static void Build(MenuScreen screen)
+    {
+        var corner = screen.OverModels.Edge(Anchor.BottomLeft);
+        var notice = corner.AddBubble("Gift", "A gift for the boss fight: one of every supply!", 108, 84, 220, 48, Anchor.Bottom).Owner.Parent!;
+        corner.Add(new TeamConsumableGift { gift = notice.Require<Sprite>() });
+
+        var bar = corner.AddOverlay("Supplies", 1).Owner.Add<PropertyBar>();
+        var rack = corner.AddPanel("Carried", Look.Panel, 182, 44, 340, 72).Owner;
+        rack.AddText("Title", "SUPPLIES", Look.Heading, 42, 15, 0, Anchor.Left);
+        rack.AddParagraph("Caption", "Pick a slot to carry one with you.", Look.Caption, 44, -13, 120, 32, Anchor.Left);
+        AddTray(bar, [.. Enumerable.Range(1, Game.ConsumablesInGameNumber).Select(position => AddSlot(rack, position, bar))]);
+    }
+
+    private static ConsumablesUsed AddSlot(SceneObject rack, int position, PropertyBar bar)
+    {
+        var slot = rack.AddPanel("Slot" + position, Look.Slot, position * (SlotSize + Look.Gap) - 197, 0, SlotSize, SlotSize).AsButton().OnClick(bar.Open).Owner;
+        slot.AddPicture("Plus", "glyph_plus", 0, 0, 22).Tinted(Look.Sky);
+        var delete = rack.AddIconButton("Remove" + position, "glyph_close", Look.Danger, slot.LocalPosition.X + 22, 26, 24);
+        return slot.Add(new ConsumablesUsed { deleteButton = delete, deleteSprite = delete.Owner.Require<Sprite>() });
+    }
+
+    private static void AddTray(PropertyBar bar, ConsumablesUsed[] slots)
+    {
+        var size = new Vector2(Effects.Length * StockStep + 20, 120);
+        var tray = bar.Owner.AddPanel("Tray", Look.Panel, -1000, TrayY, size.X, size.Y).Owner;
+        tray.Add(new HitArea());
+        tray.Add(new MoveTween { From = tray.LocalPosition, To = new Vector3(Look.Margin + size.X / 2, TrayY, 0), Easing = Easing.Out, Enabled = false });
+        foreach (var (i, effect) in Effects.Index())
+        {
+            var cell = tray.AddGroup("Stock" + (i + 1), Placing.InRow(i, Effects.Length, StockStep));
+            var icon = cell.AddPanel("Frame", Look.Slot, 0, 18, SlotSize + 4, SlotSize + 4).Owner.AddGroup("Icon");
+            AddIcon(icon, new ConsumablesIcon { Index = i + 1, Currents = slots });
+            icon.Add(new Button());
+            cell.AddText("Name", Game.ConsumablesNames[i], Look.Tag, 0, -25, StockStep - 4);
+            cell.AddText("Effect", effect, Look.Caption with { Color = Look.Green }, 0, -42, StockStep - 4);
+        }
+
+        tray.AddIconButton("Close", "glyph_close", Look.Danger, size.X / 2 - 10, size.Y / 2 - 8, 32).OnClick(bar.Close).Owner.Add<ClickOnBack>();
+    }
+
+    private static void AddIcon(SceneObject root, ConsumablesIcon icon)
+    {
+        root.Add(new Sprite { Size = new Vector2(SlotSize), KeepAspect = true });
+        root.Add(new HitArea());
+        root.AddText("Count", "", Look.Number, SlotSize / 2 - 2, 11 - SlotSize / 2, 0, Anchor.Right);
+        root.Add(icon);
+    }
+}

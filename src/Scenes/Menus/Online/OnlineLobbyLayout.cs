@@ -1,0 +1,99 @@
+using TripleBout.Core.Navigation;
+using TripleBout.Core.State;
+using TripleBout.Core.State.Online;
+using TripleBout.Fight.Online;
+
+namespace TripleBout.Scenes.Menus.Online;
+
+/// <summary>The online lobby: the player's record and team on the left, the three stakes on the right.</summary>
+public static class OnlineLobbyLayout
+{
+    private const float PanelY = -23;
+    private const float PanelHeight = 410;
+    private const float CardWidth = 172;
+
+    private static readonly (string Name, string Picture)[] Venues =
+        [("BACK STREET", "venue_street"), ("FIGHT CLUB", "venue_club"), ("GRAND ARENA", "venue_arena")];
+
+    public static void Build(MenuFrame frame)
+    {
+        var screen = frame.Screen(ScreenNames.OnlineLobby);
+        screen.AddHeader("ONLINE");
+        AddRecord(screen);
+
+        var cards = Enumerable.Range(1, Venues.Length).Select(tier => AddStake(screen.Widgets, tier)).ToArray();
+        var select = screen.Widgets.Add(new OnlineLevelSelect { levelInfo1 = cards[0].Crowd, levelInfo2 = cards[1].Crowd, levelInfo3 = cards[2].Crowd });
+        cards[0].Enter.OnClick(select.Level1Touch);
+        cards[1].Enter.OnClick(select.Level2Touch);
+        cards[2].Enter.OnClick(select.Level3Touch);
+    }
+
+    private static (Label Crowd, Button Enter) AddStake(SceneObject screen, int tier)
+    {
+        var (stake, venue) = (OnlineStake.Of(tier), Venues[tier - 1]);
+        var currency = stake.InGems ? Look.GemIcon : Look.GoldIcon;
+        var card = screen.AddPanel("Stake" + tier, Look.Panel, (tier - 2) * (CardWidth + Look.Gap) + 122, PanelY, CardWidth, PanelHeight).Owner;
+        card.SlideIn(0, -30, tier * 0.05f);
+        card.AddPicture("Venue", venue.Picture, 0, 94);
+        card.AddText("Name", venue.Name, Look.Title with { Size = 19 }, 0, 10, CardWidth - 20);
+        var crowd = card.AddText("Crowd", "Crowd : ", Look.Caption, 0, -24);
+
+        var prize = card.AddPanel("Prize", Look.Inset, 0, -84, CardWidth - 24, 88).Owner;
+        prize.AddText("Caption", "WINNER TAKES", Look.Caption with { Color = Look.Gold }, 0, 30);
+        prize.AddPicture("Pile", (stake.InGems ? "shangdian_zhuanshi" : "shangdian_jinbi") + (tier + 2), -34, -10, 64);
+        prize.AddText("Amount", $"{stake.Prize}", Look.Title, 32, -10);
+        return (crowd, card.AddPriceButton("Enter", "ENTER", currency, $"{stake.Stake}", tier == 1 ? Look.Primary : Look.Secondary, 0, -166, 148).Button);
+    }
+
+    private static void AddRecord(MenuScreen screen)
+    {
+        var panel = screen.Widgets.AddPanel("Record", Look.Panel, -270, PanelY, 236, PanelHeight).Owner;
+        panel.AddGlow(Look.Gold.WithAlpha(0.5f), -76, 164, 100);
+        panel.AddPicture("Crown", "crown", -76, 166, 52);
+        panel.Add(new OnlineAIID { TitleLabel = panel.AddText("Title", "", Look.Heading, -42, 176, 112, Anchor.Left) });
+        panel.AddText("IdCaption", "ID", Look.Caption, -41, 154, 0, Anchor.Left);
+        var help = panel.Add(new OnlineTitleInfoButton { info = screen.OverModels.AddGroup("Titles", 3000) });
+        panel.AddIconButton("TitleHelp", "glyph_info", Look.Quiet, 92, 166, 32).OnClick(help.Open);
+        AddTitleHelp(help);
+
+        panel.Add(new OnlineInfo
+        {
+            IdLabel = panel.AddText("Id", "", Look.Caption with { Color = Look.Paper }, -23, 154, 90, Anchor.Left),
+            TitleLabel = AddLine(panel, 0, "Standing", "crown"),
+            RankLabel = AddLine(panel, 1, "Rank", "star"),
+            MatchNumberLabel = AddLine(panel, 2, "Matches", "versus"),
+            WinRateLabel = AddLine(panel, 3, "WinRate", "trophy"),
+            KillLabel = AddLine(panel, 4, "Kills", "fist"),
+            DeathLabel = AddLine(panel, 5, "Deaths", "life"),
+        });
+
+        panel.AddText("TeamCaption", "YOUR ONLINE TEAM", Look.Heading with { Size = 15 }, 0, -106);
+        for (var slot = 0; slot < Game.TEAM_PLAYER_NUMBER; slot++)
+        {
+            panel.AddFighterTile("Member" + (slot + 1), "", 0, Placing.InRow(slot, Game.TEAM_PLAYER_NUMBER, 72), -157, 68)
+                .Picture.Owner.Add(new OnlineRoleIcon { Index = slot + 1 });
+        }
+    }
+
+    private static Label AddLine(SceneObject panel, int row, string name, string icon)
+    {
+        var line = panel.AddPanel(name, Look.Inset, 0, 112 - row * 36, 212, 32).Owner;
+        line.AddPicture("Icon", icon, -88, 0, 24);
+        return line.AddText("Label", "", Look.Strong, -70, 0, 170, Anchor.Left);
+    }
+
+    private static void AddTitleHelp(OnlineTitleInfoButton help)
+    {
+        const int Rows = 6;
+        var dialog = help.info.AsDialog("TITLES", 480, 340);
+        dialog.Window.AddText("Rule", "Wins raise your rank score, and your score earns your title.", Look.Body with { Size = 14 }, 0, 120, 440);
+        foreach (var (i, title) in Game.Titles.Index())
+        {
+            var row = dialog.Window.AddPanel(title.Name, Look.Inset, Placing.InRow(i / Rows, 2, 222), 78 - i % Rows * 40, 214, 34).Owner;
+            row.AddText("Name", title.Name, Look.Heading with { Size = 16, Color = Color.Mix(Look.Paper, Look.Amber, i / 10f) }, -95, 0, 0, Anchor.Left);
+            row.AddAmount("From", "star", $"{title.FromScore}", 34, 0, 20);
+        }
+
+        dialog.AddCloseButton().OnClick(help.Close);
+    }
+}

@@ -1,0 +1,62 @@
+using TripleBout.Core.Navigation;
+using TripleBout.Fight.Online;
+using TripleBout.Fight.Versus;
+using TripleBout.Scenes.Menus.Career;
+
+namespace TripleBout.Scenes.Menus.Online;
+
+/// <summary>The search for an online opponent, which turns into the versus screen and counts down to the fight.</summary>
+public static class OnlineSearchLayout
+{
+    private const float Floor = -62;
+
+    /// <summary>The opponents stand out of sight of the screen's camera, before one of their own that the search switches on.</summary>
+    private static readonly Vector3 OpponentsStage = new(0, 50, 0);
+
+    public static void Build(MenuFrame frame)
+    {
+        var screen = frame.Screen(ScreenNames.OnlineSearch);
+        var root = screen.Widgets;
+        var versus = new VersusLayout(screen, Floor);
+        versus.Build();
+        screen.AddHeader("ONLINE FIGHT");
+        AddTitle(root, isOpponent: false);
+        root.Edge(Anchor.Bottom).AddText("Warning", "The stake is paid. Leaving now forfeits it.", Look.Tag with { Size = 14, Color = Look.Mist }, 0, 20);
+
+        var found = root.AddGroup("Found");
+        var stage = screen.Models.AddChild("Opponents", OpponentsStage);
+        AddTitle(found, isOpponent: true);
+        for (var place = 0; place < 3; place++)
+        {
+            versus.AddOpponent(found, stage, place, VersusLayout.XOf(place));
+            versus.AddNameplate(found, VersusLayout.XOf(place), place, isOpponent: true);
+            root.Add(new AITeam { i = place, IsNetGame = true });
+        }
+
+        root.Add(new OnlineSearch
+        {
+            AiCamera = [MenuScreen.AddCamera(stage)],
+            AITitle = found,
+            xuanzhuan = AddSpinner(root),
+            SearchLabel = root.AddText("Searching", "", Look.Title, VersusLayout.SideX - 76, Floor - 40, 0, Anchor.Left),
+            AIPower = versus.AddPower(isOpponent: true),
+            daojishi = root.AddText("Countdown", "", Look.Banner with { Size = 64 }, 0, Floor - 92),
+        });
+    }
+
+    private static void AddTitle(SceneObject parent, bool isOpponent)
+    {
+        var (name, x) = isOpponent ? ("OpponentTitle", VersusLayout.SideX) : ("PlayerTitle", -VersusLayout.SideX);
+        var plate = parent.AddPanel(name, Look.Glass, x, 160, 200, 34).Owner;
+        plate.AddPicture("Icon", "crown", -76, 2, 34);
+        plate.Add(new OnlineAIID { isAI = isOpponent, TitleLabel = plate.AddText("Label", "", Look.Heading, 14, 0, 140) });
+    }
+
+    private static SceneObject AddSpinner(SceneObject root)
+    {
+        var spinner = root.AddGroup("Spinner", VersusLayout.SideX, Floor + 104);
+        spinner.AddPicture("Radar", "online_radar").Owner.Spin(2);
+        spinner.AddPicture("Globe", "globe", 0, 0, 84).Owner.Pulse();
+        return spinner;
+    }
+}
