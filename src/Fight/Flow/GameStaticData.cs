@@ -1,6 +1,4 @@
-using TripleBout.Core.Host;
 using TripleBout.Core.State;
-using TripleBout.Engine.Storage;
 using TripleBout.Fight.Arena;
 using TripleBout.Fight.Fighters;
 using TripleBout.Fight.MiniGames;
@@ -32,7 +30,6 @@ public sealed partial class GameStaticData : Component
     private const float ReachTolerance = 0.01f;
     private const float ReadyBannerSeconds = 1.5f;
     private const float FightBannerSeconds = 0.8f;
-    private const string OnlineCounterKey = "Level_Online";
 
     /// <summary>The active fighter of each side.</summary>
     public readonly List<NewAnimationsMirel_GameController> currentRole = [];
@@ -149,35 +146,6 @@ public sealed partial class GameStaticData : Component
         CheckPlayerSkillAttack();
         RecoverHp();
         AnimateShowcase();
-    }
-
-    private static void ReportLevelEvent(string name, int number) => Platform.FlurryLog("Level", name, number);
-
-    private static string StageKey(string prefix) => FormattableString.Invariant($"{prefix}{Game.NormalGameLevel}");
-
-    /// <summary>Raises a saved flag; true when it was not yet raised.</summary>
-    private static bool IsFirstTime(string key)
-    {
-        var isFirst = Preferences.ReadInt(key) == 0;
-        if (isFirst)
-            Preferences.Write(key, 1);
-        return isFirst;
-    }
-
-    private static void ReportStart()
-    {
-        if (Game.IsNormalMode)
-        {
-            ReportLevelEvent("Level_Start", Game.NormalGameLevel);
-            if (IsFirstTime(StageKey("first_play")))
-                ReportLevelEvent("Level_FirstPlay", Game.NormalGameLevel);
-        }
-        else
-        {
-            var fightNumber = Preferences.ReadInt(OnlineCounterKey, 1);
-            ReportLevelEvent("Level_Online", fightNumber);
-            Preferences.Write(OnlineCounterKey, fightNumber + 1);
-        }
     }
 
     private void Init()

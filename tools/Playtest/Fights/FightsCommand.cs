@@ -43,8 +43,8 @@ public sealed class FightsCommand : IPlaytestCommand
         foreach (var kind in reports.GroupBy(report => KindOf(report.Plan)).OrderBy(kind => kind.Key))
         {
             var seconds = kind.Select(report => report.Seconds).Order().ToList();
-            Console.WriteLine(Invariant(
-                $"{kind.Key,-9}{seconds.Count,4} fights,{kind.Count(report => report.IsWon),4} won, {seconds[0]:0} to {seconds[^1]:0} s, median {seconds[seconds.Count / 2]:0} s"));
+            var (won, median) = (kind.Count(report => report.IsWon), seconds[seconds.Count / 2]);
+            Console.WriteLine(Invariant($"{kind.Key,-9}{seconds.Count,4} fights,{won,4} won, {seconds[0]:0} to {seconds[^1]:0} s, median {median:0} s"));
         }
 
         var players = reports.SelectMany(report => report.Players).Distinct().Count();

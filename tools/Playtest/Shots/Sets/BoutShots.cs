@@ -35,6 +35,19 @@ public sealed class BoutShots : IShotSet
         }
 
         TakeCombo(studio);
+        studio.SaveSheet("bout-edges", [.. Enumerable.Range(6, 3).SelectMany(stage => TakeEdges(studio, stage))], columns: 2);
+    }
+
+    /// <summary>Both ends of the fight line, where the scenery must still fill the view.</summary>
+    private static IEnumerable<Picture> TakeEdges(Studio studio, int stage)
+    {
+        using var bout = Bout.Open(new() { Stage = stage }, studio.Options).AgainstADummy();
+        foreach (var (player, computer) in new[] { (-19, -16), (16, 19) })
+        {
+            (bout.Fight.Player.LocalPosition, bout.Fight.AI.LocalPosition) = (Vector3.UnitX * player, Vector3.UnitX * computer);
+            bout.Step();
+            yield return studio.Capture(bout.Run);
+        }
     }
 
     private static void TakeCombo(Studio studio)
