@@ -42,7 +42,7 @@ public static class GiftPageLayout
         foreach (var (place, item) in bundle.Items.Index())
             card.AddItemTile("Item" + item, "E" + item, 1, Placing.InRow(place, bundle.Items.Count, 54) - 37, -32, 50);
         card.AddParagraph("Limit", "ONE TIME ONLY", Look.Tag with { Color = Look.Gold, Italic = true }, 83, -32, 72, 36);
-        var buy = AddBuyButton(card, pack, 0, -82, CardWidth - 28);
+        var buy = AddBuyButton(card, pack, 0, -82, 150);
 
         // Beside the card, which turns grey with all that is on it.
         pack.SoldMark = page.AddOverlay("Sold" + pack.Index, 1).Owner;
@@ -56,7 +56,7 @@ public static class GiftPageLayout
         var y = StorePage.MiddleY - (StorePage.Height - ChestHeight) / 2;
         var card = page.AddShowcase("Gift" + pack.Index, color.WithAlpha(0.7f), x, y, CardWidth, ChestHeight);
         card.AddPicture("Chest", picture, -68, 0, 108).Owner.Bob(0, 4, 0.9f + 0.1f * pack.Index);
-        card.AddText("Title", title, Look.Heading with { Size = 16 }, 52, 48, 134);
+        card.AddText("Title", title, Look.Heading with { Size = 15 }, 54, 48, 128);
         card.AddParagraph("Text", text, Look.Tag with { Weight = FontWeight.Bold }, 52, 12, 128, 40);
         AddBuyButton(card, pack, 52, -42, 130);
     }
@@ -73,7 +73,7 @@ public static class GiftPageLayout
         var dialog = parent.AddPrizeDialog("GiftResult", "YOUR GIFT", 460, 360);
         var prize = dialog.Window.AddGroup("Prize");
         prize.AddShine(Look.Gold, 0, 0, 220);
-        prize.AddPanel("Frame", Look.GoldCard, 0, 0, 122, 122);
+        prize.AddPrizeFrame(118);
         var gold = dialog.Window.AddPicture("Gold", "shangdian_jinbi4", 120, ContentsRow + 4, 78);
         gold.Owner.AddText("Amount", "", Look.Number, 0, -28);
         var items = Enumerable.Range(0, GiftBundle.Sell_Equimpent_Number)

@@ -10,7 +10,7 @@ public static class MoneyPagesLayout
     private const float CardWidth = (StorePage.Width - 2 * Look.Gap) / Columns;
     private const float CardHeight = (StorePage.Height - Look.Gap) / 2;
 
-    private static readonly string[] Sizes = ["HANDFUL", "STACK", "HEAP", "STASH", "TREASURE", "FORTUNE"];
+    private static readonly string[] Sizes = ["HANDFUL", "STACK", "HEAP", "STASH", "HOARD", "VAULT"];
 
     public static void Build(MenuFrame frame)
     {

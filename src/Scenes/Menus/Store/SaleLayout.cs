@@ -51,9 +51,10 @@ public static class SaleLayout
         clock.AddPicture("Hourglass", "hourglass", -58, 0, 36);
 
         var rewards = parent.AddPrizeDialog("SaleRewards", "YOU RECEIVED", 400, 320, Depth);
-        var prize = rewards.Window.AddGroup("Prize", 0, 36);
-        prize.AddShine(Look.Gold, 0, 0, 150);
-        prize.LocalScale = new Vector3(1.8f);
+        var prize = rewards.Window.AddGroup("Prize", 0, 40);
+        prize.AddShine(Look.Gold, 0, 0, 180);
+        prize.AddPrizeFrame(92);
+        prize.LocalScale = new Vector3(1.5f);
 
         var panel = dialog.Owner.Add(new SaleTimeLimitPanel
         {

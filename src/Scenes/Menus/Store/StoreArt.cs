@@ -1,3 +1,4 @@
+using TripleBout.Core.State;
 using TripleBout.Screens.Store.Currency;
 
 namespace TripleBout.Scenes.Menus.Store;
@@ -29,6 +30,18 @@ internal static class StoreArt
             (tile.Picture.SpriteName, tile.Frame.SpriteName) = (game.GetRoleIconName(role), Tiles.FighterFrame(level));
             (name.Text, grade.Text, grade.Color) = (game.GetRoleNameInGame(role), GradeName(level), Look.Grade(level));
         }));
+
+        // A fighter is never granted twice, so the player should know before paying.
+        var owned = tile.Owner.AddPanel("Owned", Look.Pill, 0, 16 - size / 2, 72, 20).Owner;
+        owned.AddText("Label", "OWNED", Look.Tag with { Color = Look.Green });
+        Watcher.ShowWhile(owned, () => MainManager.GetGame().IsRoleBought(role));
+    }
+
+    /// <summary>A dark tile with a golden rim, to stand behind a prize of any kind.</summary>
+    public static void AddPrizeFrame(this SceneObject parent, float size)
+    {
+        parent.AddPanel("Frame", Look.Slot, 0, 0, size, size);
+        parent.AddPanel("Rim", "selection", 0, 0, size + 12, size + 12);
     }
 
     /// <summary>A dialog that presents a prize in turning light, hidden until code shows it.</summary>

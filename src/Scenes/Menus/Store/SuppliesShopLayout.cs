@@ -59,7 +59,7 @@ public static class SuppliesShopLayout
         const float QuantityRow = -88;
         var detail = page.Widgets.AddPanel("Detail", Look.Panel, (StorePage.Width - DetailWidth) / 2, StorePage.MiddleY, DetailWidth, StorePage.Height).Owner;
         detail.AddPanel("Burst", "store_burst", 0, 104, DetailWidth - 12, 150).Tinted(Look.Sky);
-        var picture = detail.AddPicture("Picture", "", 0, 108, 128);
+        var picture = detail.AddPicture("Picture", "", 0, 110, 112);
         picture.Owner.Bob(0, 6, 1.2f);
         detail.AddText("Use", "Carry it into a fight to power up your team", Look.Caption, 0, -48, DetailWidth - 24);
 
