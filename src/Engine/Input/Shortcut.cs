@@ -12,4 +12,5 @@ public enum Shortcut
     SecondCard,
     ThirdCard,
     Pause,
+    Confirm,
 }

@@ -14,8 +14,9 @@ public sealed partial class GameStaticData
 
     private const int EquipmentLessonStage = 2;
 
+    public static readonly Vector3 ShowcasePosition = new(-0.52f, 0, 5);
+
     private static readonly string[] equipmentFrame = ["Kuang_1", "Kuang_2", "Kuang_3"];
-    private static readonly Vector3 ShowcasePosition = new(-0.52f, 0, 5);
 
     // On the result panel.
     public Sprite gameOverEquipment = null!;

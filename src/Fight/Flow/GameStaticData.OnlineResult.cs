@@ -20,8 +20,10 @@ public sealed partial class GameStaticData
     public Label onlineMoneyNum = null!;
     public SceneObject? OnlineVedioGO;
 
-    private int oldOnlineScore;
     private string? oldOnlineTitle;
+
+    /// <summary>The rank score that is shown, on its way from the old one to the new.</summary>
+    public int oldOnlineScore { get; private set; }
 
     public void OnlineVedioClick() => Platform.mVedioReward = AddOnlineVedioReward;
 

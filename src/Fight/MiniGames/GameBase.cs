@@ -23,7 +23,7 @@ public abstract class GameBase : Component
 
     public static readonly Vector3 Parked = new(1000, 0, 0);
 
-    private static readonly Vector3 PlayPosition = new(200, 0, 0);
+    public static readonly Vector3 PlayPosition = new(200, 0, 0);
 
     public TouchGame touchGame = null!;
     public required Label labelScore;

@@ -11,4 +11,7 @@ public sealed class PauseCredit : Component
     public void OpenCredit() => (Credit.LocalPosition, Setting.LocalPosition) = (Vector3.Zero, Parked);
 
     public void CloseCredit() => (Credit.LocalPosition, Setting.LocalPosition) = (Parked, Vector3.Zero);
+
+    // Every pause opens on the settings, also after one that was ended from the credits.
+    protected override void OnShown() => CloseCredit();
 }

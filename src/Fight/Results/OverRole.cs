@@ -16,6 +16,8 @@ public sealed class OverRole : Component
     public required Sprite roleIcon;
     public required Sprite roleExp;
     public required Label levelLabel;
+    public required Label nameLabel;
+    public required Label gainLabel;
 
     private Game mGame = null!;
     private string Id = "";
@@ -25,6 +27,9 @@ public sealed class OverRole : Component
 
     /// <summary>True until all of the experience has been paid.</summary>
     public bool ShouldSave { get; private set; }
+
+    /// <summary>Whether the fighter has gained a level on this card.</summary>
+    public bool HasRisen { get; private set; }
 
     private bool IsAtTop => Level >= Game.RoleLevelMax;
 
@@ -37,12 +42,15 @@ public sealed class OverRole : Component
         roleIcon.SpriteName = mGame.GetRoleIconName(Id);
         roleIcon.UseNaturalSize();
         levelLabel.Text = Invariant($"LV.{Level}");
+        nameLabel.Text = mGame.GetRoleNameInGame(Id);
+        gainLabel.Text = IsAtTop ? "MAX" : "";
         ShowBar();
         if (IsAtTop || !Game.IsNormalMode || GameStaticData.gameStatus != GameStaticData.GameStatus.Win)
             return;
         int[] opponentLevels = [mGame.GetAIRole1Level(), mGame.GetAIRole2Level(), mGame.GetAIRole3Level()];
         AddExp = opponentLevels.Sum(level => Game.LevelExp[level - 1]);
         ExpAddSpeed = Math.Max(AddExp / FramesToFill, 1);
+        gainLabel.Text = Invariant($"+{AddExp} EXP");
     }
 
     protected override void OnFrame() => Pay(Math.Min(ExpAddSpeed, AddExp));
@@ -72,7 +80,7 @@ public sealed class OverRole : Component
         for (Level = mGame.GetRoleLevel(Id); !IsAtTop && mGame.IsExpEnoughForUpgrade(Id, Level); Level++)
             mGame.UpgradeLevel(Id);
         if (Level != shown)
-            levelLabel.Text = Invariant($"LV.{Level}      Lvlup");
+            (levelLabel.Text, HasRisen) = (Invariant($"LV.{Level}      Lvlup"), true);
         if (IsAtTop)
             AddExp = 0;
     }

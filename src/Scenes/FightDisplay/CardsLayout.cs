@@ -1,58 +1,82 @@
+using System.Globalization;
+using TripleBout.Core.State;
 using TripleBout.Engine.Input;
 using TripleBout.Fight.Cards;
 using TripleBout.Fight.Flow;
+using TripleBout.Fight.Hud;
 
 namespace TripleBout.Scenes.FightDisplay;
 
 /// <summary>The two columns of fighter cards. Both use the left column's places; the computer's is mirrored.</summary>
 internal static class CardsLayout
 {
-    public static void Build(SceneObject root, GameStaticData fight)
+    /// <summary>From the screen's edge to the middle of a column.</summary>
+    public const float Inset = 44;
+
+    private const float Size = Look.TileSize;
+    private const float BarY = -40;
+
+    public static void Build(SceneObject hud, GameStaticData fight)
     {
-        var left = root.Edge(Anchor.TopLeft).AddGroup("PlayerCards", 400, -240);
-        var right = root.Edge(Anchor.TopRight).AddGroup("AICards", -400, -240);
-        right.LocalScale = new Vector3(-1, 1, 1);
-        for (var slot = 1; slot <= GameStaticData.TeamSize; slot++)
+        for (var side = GameStaticData.PLAYER_INDEX; side <= GameStaticData.AI_INDEX; side++)
         {
-            fight.PlayerCards.Add(AddCard(left, GameStaticData.PLAYER_INDEX, slot));
-            fight.AICards.Add(AddCard(right, GameStaticData.AI_INDEX, slot));
+            var x = DisplayPieces.Inward(side) * (Inset - HeroCard.ColumnX);
+            var column = hud.TopCorner(side).AddGroup("Cards", x, 2 - (Canvas.LayoutSize.Y / 2)).MirroredFor(side);
+            for (var slot = 1; slot <= GameStaticData.TeamSize; slot++)
+                (side == GameStaticData.PLAYER_INDEX ? fight.PlayerCards : fight.AICards).Add(AddCard(column, fight, side, slot));
         }
+
+        var boss = hud.Edge(Anchor.TopRight).AddPanel("Boss", "slant", -Inset, -88, 68, 20).Tinted(Look.Red).Owner;
+        boss.AddText("Label", "BOSS", Look.Title with { Size = 15, Outline = 1.5f });
+        boss.ShownWhile(() => !fight.AICards[1].Owner.Active);
     }
 
-    private static HeroCard AddCard(SceneObject column, int side, int slot)
+    private static HeroCard AddCard(SceneObject column, GameStaticData fight, int side, int slot)
     {
-        var card = column.AddGroup(FormattableString.Invariant($"Card{slot}"));
-        card.Add(new MoveTween { Enabled = false, Easing = Easing.Out });
-        if (side == GameStaticData.PLAYER_INDEX)
-        {
-            card.Add(new HitArea { Size = new Vector2(Look.TileSize) });
-            card.Add(new ShortcutTarget { Shortcut = Shortcut.FirstCard + slot - 1 });
-        }
+        var owner = column.AddGroup(FormattableString.Invariant($"Card{slot}"));
+        owner.Add(new MoveTween { Enabled = false, Easing = Easing.Out });
+        var face = owner.AddGroup("Face");
+        var tile = face.AsFighterTile("icon_xizhuang", 0);
+        var nearDeath = face.AddPanel("NearDeath", "card_alarm", 0, 0, Size, Size);
+        var changing = face.AddPanel("Changing", "white", 0, 0, Size, Size);
+        var coolDown = face.AddPanel("CoolDown", "white", 0, 0, Size - 8, Size - 8).Tinted(Look.Ink.WithAlpha(0.7f));
+        coolDown.Fill = FillMode.Anticlockwise;
+        tile.Frame.Owner.SetParent(face);
+        face.Add(new CardPose { Fight = fight, Side = side, Slot = slot, Frame = tile.Frame, FrameOf = FrameOf });
 
-        var portrait = card.AddPicture("Hero", "icon_xizhuang");
-        var nearDeath = Cover("NearDeath", Look.Red);
-        var dead = card.AddPicture("Dead", "glyph_close", size: 48).Tinted(Look.Red);
-        var changing = Cover("Changing", Look.Paper);
-        var coolDown = Cover("CoolDown", Look.Scrim);
-        coolDown.Fill = FillMode.Clockwise;
-        return card.Add(new HeroCard
+        // The active fighter's life is shown by the long bar instead.
+        var bar = face.AddGroup("Bar", 0, BarY).ShownWhile(() => fight.CurrentIndexOf(side) != slot);
+        var flash = bar.AddPanel("Flash", "rounded", 0, 0, Size + 4, 18);
+        var blood = bar.AddBar("Blood", Look.Green, 0, 0, Size, 14);
+        var card = owner.Add(new HeroCard
         {
             Index = slot,
             RoleIdentity = side,
-            hero = portrait,
+            hero = tile.Picture,
             nearDeath = nearDeath,
-            dead = dead,
+            dead = face.AddPicture("Dead", "knocked_out", size: 52),
             chaning = changing,
             coolDownParent = coolDown.Owner,
             CoolDown = coolDown,
-            bloodFrame = card.AddPanel("BloodFrame", "white", 0, -34, 76, 12),
-            bloodDown = Bar("BloodDown", Look.Red),
-            bloodUp = Bar("BloodUp", Look.Green),
-            blood = Bar("Blood", Look.Green),
+            bloodFrame = flash,
+            bloodDown = blood.AddUnderlay(Look.Red),
+            bloodUp = blood.AddUnderlay(Look.Green),
+            blood = blood,
         });
-
-        Sprite Cover(string name, Color color) => card.AddPanel(name, "glow", 0, 0, Look.TileSize, Look.TileSize).Tinted(color);
-
-        Sprite Bar(string name, Color color) => card.AddPanel(name, "white", 0, -34, Look.TileSize, 8).Tinted(color);
+        card.SetCurrentBlood();
+        if (side == GameStaticData.PLAYER_INDEX)
+            MakePressable(card, tile, fight);
+        return card;
     }
+
+    private static void MakePressable(HeroCard card, Tile tile, GameStaticData fight)
+    {
+        card.Owner.Add(new HitArea { Size = new Vector2(Size + Look.Gap) });
+        card.Owner.Add(new ShortcutTarget { Shortcut = Shortcut.FirstCard + card.Index - 1 });
+        tile.AddSelection().Owner.PopsUpWhile(() => fight.ChangePlayerFlag == card.Index, fromScale: 1.3f);
+        card.Owner.AddKeyCap(card.Index.ToString(CultureInfo.InvariantCulture), 30, -14).Owner
+            .ShownWhile(() => fight.CurrentPlayerIndex != card.Index && !card.IsDead);
+    }
+
+    private static string FrameOf(string role) => Tiles.FighterFrame(MainManager.GetGame().GetRoleColorLevel(role));
 }

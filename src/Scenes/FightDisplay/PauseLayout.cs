@@ -1,19 +1,98 @@
+using TripleBout.Core.Audio;
+using TripleBout.Core.State;
+using TripleBout.Engine.Input;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Pause;
+using static TripleBout.Core.Audio.UIPauseMusicButton;
 
 namespace TripleBout.Scenes.FightDisplay;
 
-/// <summary>The pause button and the panel that it opens.</summary>
+/// <summary>The pause button and the panel that it opens: the switches, the controls, the credits and the way out.</summary>
 internal static class PauseLayout
 {
+    private const float ColumnWidth = 280;
+
+    private static readonly (string Name, string Glyph, ButtonType Type)[] Switches =
+    [
+        ("Music", "glyph_music", ButtonType.Music), ("Sound", "glyph_sound", ButtonType.Sound), ("Effects", "glyph_effects", ButtonType.Paticle),
+    ];
+
+    private static readonly (string Move, string Keys)[] Moves =
+    [
+        ("Attack", "[Space] or [mouse_left]"),
+        ("Guard", "hold [K] or [mouse_right]"),
+        ("Specials", "[U] [I]"),
+        ("Change fighter", "[1] [2] [3]"),
+        ("Swipe", "[glyph_left] [glyph_up] [glyph_down] [glyph_right]"),
+        ("Pause", "[Esc]"),
+    ];
+
+    /// <summary>The crest between the life bars, which names the stage and holds the button.</summary>
+    public static void AddButton(SceneObject hud, GameStaticData fight)
+    {
+        // Above the mini-games, which take every other touch.
+        var crest = hud.AddOverlay("Crest", depth: 2).Owner.Edge(Anchor.Top).AddPicture("Plate", "stage_crest", 0, -33).Owner;
+        var stage = Game.IsNormalMode ? FormattableString.Invariant($"STAGE {Game.NormalGameLevel}") : "ONLINE";
+        crest.AddText("Stage", stage, Look.Tag with { Color = Look.Gold, Outline = 0 }, 0, 22);
+        var pause = crest.AddGroup("Pause", 0, -5);
+        pause.AddPicture("Icon", "glyph_pause", size: 26);
+        pause.Add(new HitArea { Size = new Vector2(64, 56) });
+        pause.Add(new Button()).OnClick(fight.PauseGame);
+    }
+
     public static void Build(SceneObject root, GameStaticData fight)
     {
-        root.Edge(Anchor.Top).AddIconButton("Pause", "glyph_pause", Look.Quiet, 0, -28).OnClick(fight.PauseGame);
         root.Add(new PauseKey { gameStaticData = fight });
-
-        var dialog = root.AddDialog("PausePanel", "PAUSED", 360, 160);
-        dialog.Window.AddButton("Resume", "RESUME", Look.Primary, 80, dialog.ButtonRow).OnClick(fight.ResumeGame);
-        dialog.Window.AddButton("Leave", "LEAVE", Look.Danger, -80, dialog.ButtonRow).OnClick(fight.Next);
+        var dialog = root.AddDialog("PausePanel", "PAUSED", 620, 330);
         fight.gamePause = dialog.Owner;
+        var pages = dialog.Window.Add(new PauseCredit { Setting = dialog.Window.AddGroup("Setting"), Credit = dialog.Window.AddGroup("Credit") });
+
+        AddSwitches(pages.Setting.AddGroup("Switches", -148, 20));
+        AddMoves(pages.Setting.AddPanel("Controls", Look.Inset, 148, 20, ColumnWidth, 200).Owner);
+        fight.NextButton = pages.Setting.AddButton("Leave", "LEAVE", Look.Danger, -218, dialog.ButtonRow, icon: "glyph_home").OnClick(fight.Next).Button;
+        pages.Setting.AddButton("Credits", "CREDITS", Look.Quiet, -72, dialog.ButtonRow).OnClick(pages.OpenCredit);
+        pages.Setting.AddButton("Resume", "RESUME", Look.Primary, 188, dialog.ButtonRow, 200, 50, "glyph_play").OnClick(fight.ResumeGame)
+            .Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
+
+        AddCredits(pages.Credit);
+        pages.Credit.AddButton("Back", "BACK", Look.Primary, 0, dialog.ButtonRow).OnClick(pages.CloseCredit)
+            .Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
+    }
+
+    private static void AddSwitches(SceneObject column)
+    {
+        foreach (var (row, (name, glyph, type)) in Switches.Index())
+        {
+            column.AddSwitchRow(name, name, glyph, 0, 78 - (row * 52), ColumnWidth)
+                .Owner.Add(new UIPauseMusicButton { mType = type, musicType = MusicType.FightMusic });
+        }
+
+        var warning = Game.IsNormalMode ? "Leaving now earns nothing and uses up the consumables that you carry." : "Leaving now gives up your stake.";
+        column.AddParagraph("Warning", warning, Look.Caption, 0, -78, ColumnWidth - 20, 40);
+    }
+
+    private static void AddMoves(SceneObject panel)
+    {
+        const float Edge = (ColumnWidth / 2) - 14;
+        foreach (var (row, (move, keys)) in Moves.Index())
+        {
+            var y = -Placing.InRow(row, Moves.Length, 31);
+            panel.AddText(move, move, Look.Strong, -Edge, y, 0, Anchor.Left);
+            panel.AddKeyLine("Keys", keys, Look.Caption, Edge, y, Anchor.Right);
+        }
+    }
+
+    private static void AddCredits(SceneObject page)
+    {
+        page.AddPicture("Logo", "logo", -150, 24, 270);
+        (string Heading, string Text)[] credits =
+        [
+            ("GAME", "The Triple Bout team"), ("FIGHTERS, ARENAS, SOUND", "Made for this game"), ("TYPEFACE", "Inter, under the SIL Open Font License"),
+        ];
+        foreach (var (row, (heading, text)) in credits.Index())
+        {
+            page.AddText("Heading", heading, Look.Heading with { Size = 15 }, 140, 94 - (row * 60));
+            page.AddText("Text", text, Look.Body, 140, 72 - (row * 60), 290);
+        }
     }
 }

@@ -120,6 +120,17 @@ public sealed class Bout : IDisposable
         Until(() => gameStatus == GameStatus.SmallGame);
     }
 
+    /// <summary>Ends the fight at once against a side, with some of the player's reserves fallen, and waits for the result to open.</summary>
+    public Bout Finish(int loser, int fallenReserves = 0)
+    {
+        AgainstADummy();
+        foreach (var fighter in Fight.GetTeam(loser).Concat(Fight.PlayerTeam.TakeLast(fallenReserves)))
+            fighter.dataRole.Hp = 0;
+        Fight.GetHitOver(loser);
+        Until(() => (Game.IsNormalMode ? Fight.gameOver : Fight.gameOverOnline).Active);
+        return this;
+    }
+
     public void Dispose() => Run.Dispose();
 
     private static void PrepareProfile(FightPlan plan)

@@ -1,0 +1,96 @@
+using TripleBout.Fight.Flow;
+using TripleBout.Fight.Hud;
+using static TripleBout.Fight.Flow.GameStaticData;
+
+namespace TripleBout.Scenes.FightDisplay;
+
+/// <summary>What the fight calls out: the damage and life-steal figures, the banners and the names of the specials.</summary>
+internal static class CallsLayout
+{
+    private const float HeavyBlow = 1.45f;
+    private const float GuardedBlow = 0.7f;
+
+    private static readonly Color Wine = Color.FromHex("#b3153e");
+    private static readonly Color Navy = Color.FromHex("#1f4fd0");
+    private static readonly Lettering Shout = Look.Banner with { Size = 62, Outline = 5 };
+
+    public static void Build(SceneObject hud, GameStaticData fight)
+    {
+        var calls = hud.AddOverlay("Calls", depth: 1).Owner;
+        AddFigures(calls, fight);
+
+        var floor = calls.Edge(Anchor.Bottom).AddGroup("Floor", 0, 50);
+        var banners = floor.AddGroup("Banners");
+        fight.readyBanner = AddBanner(banners, "READY", Shout with { Color = Color.White, Lower = Look.Sky }, Navy, 1.5f).Owner;
+        fight.fightBanner = AddBanner(banners, "FIGHT!", Shout, Wine, 0.8f).Hidden().Owner;
+
+        // The tutorial has no banners, so its end gets a call of its own.
+        var afterTutorial = AddBanner(floor.AddGroup("AfterTutorial"), "FIGHT!", Shout, Wine, 1).Hidden();
+        afterTutorial.Owner.ShownWhile(() => fight.helpProcess == HelpProcess.Over);
+
+        var knockOut = Waiting(AddBanner(floor, "K.O.", Shout with { Size = 72, Lower = Look.Red }, Wine, 1.1f));
+        var revival = Waiting(AddBanner(floor, "REVIVED!", Shout with { Size = 48, Color = Color.White, Lower = Look.Green }, Navy, 1.1f));
+        for (var side = PLAYER_INDEX; side <= AI_INDEX; side++)
+        {
+            var (special, name) = AddSpecialCall(calls, side);
+            calls.Add(new Announcer { Fight = fight, Side = side, KnockOut = knockOut, Revival = revival, Special = special, SpecialName = name });
+        }
+    }
+
+    private static void AddFigures(SceneObject calls, GameStaticData fight)
+    {
+        fight.attackValue = calls.AddText("Damage", "", Look.Banner with { Size = 38 });
+        fight.attackTween = Throw(fight.attackValue, 70, () => DamageStyle(fight), fight.AttackTweenOver);
+
+        fight.suckValue = calls.AddText("LifeSteal", "", Look.Title, align: Anchor.Left);
+        fight.suckValue.Owner.AddPicture("Heart", "life", -14, 0, 24);
+        fight.suckTween = Throw(fight.suckValue, 10, () => new(PLAYER_INDEX, Color.White, Look.Green, 1), fight.SuckTweenOver);
+
+        Tween Throw(Label figure, float height, Func<FigureTween.Style> choose, Action finished)
+        {
+            figure.Alpha = 0;
+            return figure.Owner.Add(new FigureTween
+            {
+                Fight = fight,
+                Choose = choose,
+                Height = height,
+                Duration = 0.7f,
+                Enabled = false,
+                Finished = finished,
+            });
+        }
+    }
+
+    private static FigureTween.Style DamageStyle(GameStaticData fight)
+    {
+        var side = fight.LastHitSide;
+        if (fight.GetHero(side).IsGuarding())
+            return new(side, Color.White, Look.Sky, GuardedBlow);
+        var scale = fight.GetHero(1 - side).AttackIndex >= ExtraAttackStep ? HeavyBlow : 1;
+        return side == AI_INDEX ? new(side, Look.Banner.Color, Look.Amber, scale) : new(side, Color.White, Look.Red, scale);
+    }
+
+    private static CallTween AddBanner(SceneObject parent, string text, Lettering style, Color band, float seconds)
+    {
+        var banner = parent.AddGroup(text).Add(new Panel()).Owner;
+        banner.AddPanel("Band", "call_band", 0, 0, 480, 62).Tinted(band);
+        banner.AddText("Label", text, style, 0, 2);
+        return banner.Add(new CallTween { FromScale = 2.4f, Duration = seconds, RealTime = false });
+    }
+
+    private static (Tween Call, Label Name) AddSpecialCall(SceneObject calls, int side)
+    {
+        var inward = DisplayPieces.Inward(side);
+        var call = calls.TopCorner(side).AddGroup("Special", inward * 215, -88).AddGroup("Call").Add(new Panel()).Owner;
+        call.AddPanel("Band", "call_band", 0, 0, 340, 40).Tinted(side == PLAYER_INDEX ? Navy : Wine);
+        var name = call.AddText("Name", "", Look.Banner with { Size = 27, Outline = 3 }, 0, 1, 260);
+        return (Waiting(call.Add(new CallTween { FromX = -inward * 420, Duration = 1.3f, RealTime = false })), name);
+    }
+
+    private static CallTween Waiting(CallTween call)
+    {
+        call.Enabled = false;
+        call.Rewind();
+        return call;
+    }
+}

@@ -1,0 +1,68 @@
+using TripleBout.Fight.Flow;
+using TripleBout.Fight.Hud;
+
+namespace TripleBout.Scenes.FightDisplay;
+
+/// <summary>The two long life bars along the top edge, each over its fighter's name and special meter.</summary>
+internal static class LifeBarsLayout
+{
+    private const float Start = 78;
+    private const float BarY = -24;
+    private const float LineY = -50;
+    private const float CrestRoom = 38;
+    private const float Rim = 4;
+    private const float MeterWidth = 50;
+
+    public static void Build(SceneObject hud, GameStaticData fight)
+    {
+        AddBar(hud, fight, GameStaticData.PLAYER_INDEX);
+        AddBar(hud, fight, GameStaticData.AI_INDEX);
+
+        var (small, big) = AddMeter(hud, GameStaticData.PLAYER_INDEX);
+        small.Owner.Add(new FillMirror { Source = fight.skill1 });
+        big.Owner.Add(new FillMirror { Source = fight.skill2 });
+        (fight.skill1AI, fight.skill2AI) = AddMeter(hud, GameStaticData.AI_INDEX);
+    }
+
+    private static void AddBar(SceneObject hud, GameStaticData fight, int side)
+    {
+        var inward = DisplayPieces.Inward(side);
+        var align = inward > 0 ? Anchor.Left : Anchor.Right;
+        var group = hud.TopCorner(side).AddGroup("LifeBar", inward * Start);
+        var bar = group.AddGroup("Bar", 0, BarY).MirroredFor(side);
+        bar.AddPanel("NamePlate", "streak", 84, LineY - BarY, 168, 22).Tinted(Look.Ink.WithAlpha(0.85f)).FlipX = true;
+        AddLayer("Frame", "life_frame", 0, 28);
+        var trail = AddLayer("Trail", "life_fill", Rim, 20).Tinted(Look.Paper);
+        var life = AddLayer("Life", "life_fill", Rim, 20);
+
+        var level = group.AddGroup("Level", inward * 27, LineY);
+        level.AddText("Caption", "LV", Look.Tag with { Color = Look.Gold }, -2, -1, 0, Anchor.Right);
+        group.Add(new LifeBar
+        {
+            Fight = fight,
+            Side = side,
+            Life = life,
+            Trail = trail,
+            Colors = (Look.Green, Look.Gold, Look.Red),
+            Points = group.AddText("Points", "", Look.Number with { Size = 13, Italic = true }, inward * 12, BarY, 0, align),
+            Level = level.AddText("Number", "", Look.Heading with { Size = 15 }, 0, 0, 0, Anchor.Left),
+            FighterName = group.AddText("Name", "", Look.Title with { Size = 15, Outline = 1.5f }, inward * 56, LineY, 118, align),
+        });
+
+        Sprite AddLayer(string name, string sprite, float inset, float height)
+        {
+            var layer = bar.AddPanel(name, sprite, inset, 0, 0, height);
+            (layer.Pivot, layer.Fill) = (Anchor.Left, FillMode.LeftToRight);
+            layer.Owner.Add(new HalfWidth { Margin = Start + CrestRoom + (2 * inset) });
+            return layer;
+        }
+    }
+
+    private static (Sprite Small, Sprite Big) AddMeter(SceneObject hud, int side)
+    {
+        var meter = hud.Edge(Anchor.Top).AddGroup("Meter", 0, LineY + 3).MirroredFor(side);
+        var end = -CrestRoom - 6;
+        return (meter.AddBar("Small", Look.Sky, end - (MeterWidth * 1.5f), 0, MeterWidth, 12),
+            meter.AddBar("Big", Look.Amber, end - (MeterWidth / 2), 0, MeterWidth, 12));
+    }
+}

@@ -1,0 +1,47 @@
+using TripleBout.Fight.Flow;
+using TripleBout.Fight.Results;
+
+namespace TripleBout.Scenes.FightDisplay.Results;
+
+/// <summary>The result of an online fight: the title, the rank score and the prize.</summary>
+internal static class OnlineResultLayout
+{
+    private const float PanelY = -20;
+    private const float PanelHeight = 264;
+
+    public static void Build(SceneObject root, GameStaticData fight)
+    {
+        var frame = new ResultFrame(root, "GameOverOnline");
+        (fight.gameOverOnline, fight.onlineOverIcon) = (frame.Owner, frame.Banner);
+        AddRank(frame.Owner.AddPanel("Rank", Look.Panel, -144, PanelY, 432, PanelHeight).Owner, fight);
+        AddPrize(frame.Owner.AddPanel("Prize", Look.Panel, 220, PanelY, 280, PanelHeight).Owner, fight);
+
+        var exits = frame.AddExits(fight);
+        exits.AddGroup("SalePlace", -100);
+        ResultFrame.AddChoice(exits, fight, "NEXT", urgesRetry: false);
+    }
+
+    private static void AddRank(SceneObject panel, GameStaticData fight)
+    {
+        panel.AddGlow(Look.Sky.WithAlpha(0.45f), 0, 72, 150);
+        panel.AddPicture("Crown", "crown", 0, 72, 92).Owner.GrowIn(delay: 0.2f);
+        fight.onlineTitle = panel.AddText("Title", "", Look.Banner with { Size = 28, Outline = 2.5f }, 0, 6, 400);
+        fight.onlineScore = panel.AddText("Score", "", Look.Title with { Size = 22 }, 0, -36, 400);
+        panel.Add(new RankBar
+        {
+            Fight = fight,
+            Fill = panel.AddBar("Progress", Look.Sky, 0, -74, 340, 20),
+            Goal = panel.AddText("Goal", "", Look.Strong with { Color = Look.Mist }, 0, -102),
+        });
+    }
+
+    private static void AddPrize(SceneObject panel, GameStaticData fight)
+    {
+        panel.AddText("Heading", "PRIZE", Look.Heading, 0, 106);
+        ResultFrame.WhenWon(panel, "Won").AddShine(Look.Gold, 0, 32, 200);
+        fight.onlineMoney = panel.AddPicture("Money", "shangdian_jinbi4", 0, 32, 140);
+        fight.onlineMoney.Owner.GrowIn(delay: 0.35f);
+        fight.onlineMoneyNum = panel.AddText("Amount", "", Look.Banner with { Size = 36 }, -5, -46, 250);
+        panel.AddGroup("VideoPlace", 0, -98);
+    }
+}

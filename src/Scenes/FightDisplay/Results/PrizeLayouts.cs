@@ -1,0 +1,99 @@
+using TripleBout.Engine.Cameras;
+using TripleBout.Engine.Clips;
+using TripleBout.Engine.Storage;
+using TripleBout.Fight.Flow;
+
+namespace TripleBout.Scenes.FightDisplay.Results;
+
+/// <summary>What is presented in front of the career result: a won item, and in front of that a won fighter in 3D.</summary>
+internal static class PrizeLayouts
+{
+    private const int ShowcaseOrder = FightDisplayLayout.CanvasOrder + 1;
+    private const float UnitsPerMetre = 175;
+
+    /// <summary>A model's root stands this far above its feet.</summary>
+    private const float HipHeight = 1;
+
+    /// <summary>Where the fighter's feet are, in layout units.</summary>
+    private static readonly Vector2 Feet = new(-180, -168);
+
+    public static void Build(SceneObject root, GameStaticData fight)
+    {
+        AddItem(root, fight);
+        AddShowcase(root, fight);
+        AddShowcaseCamera(fight);
+    }
+
+    /// <summary>The stars came in behind the prize, so they do it again for the player to see.</summary>
+    private static void Celebrate(GameStaticData fight)
+    {
+        foreach (var star in fight.Stars.Take(GameStaticData.alivePlayer))
+        {
+            star.Require<ScaleTween>().Restart();
+            star.Require<AlphaTween>().Restart();
+        }
+    }
+
+    private static void AddItem(SceneObject root, GameStaticData fight)
+    {
+        var dialog = root.AddDialog("RewardEquipment", "NEW ITEM!", 400, 350);
+        fight.GameRewardEquipment = dialog.Owner;
+        dialog.Owner.Active = false;
+        dialog.Window.AddShine(Look.Gold, 0, 66, 210);
+        fight.RewardEquipment = dialog.Window.AddPicture("Item", "E1", 0, 66, 120);
+        fight.RewardEquipment.Owner.Pulse();
+        fight.RewardEquipmentName = dialog.Window.AddText("Name", "", Look.Title with { Color = Look.Gold }, 0, -16, 360);
+        fight.RewardEquipmentDes = dialog.Window.AddParagraph("Effect", "", Look.Strong with { Size = 18 }, 0, -50, 350, 42);
+        dialog.Window.AddText("Where", "It is in your bag: equip it on a fighter.", Look.Caption, 0, -82);
+        ResultFrame.AddWayOn(dialog.Window, "Ok", "OK", 0, dialog.ButtonRow + 6, fight.EquipmentRewardOkButton).OnClick(() => Celebrate(fight))
+            .Owner.Add<ClickOnBack>();
+    }
+
+    private static void AddShowcase(SceneObject root, GameStaticData fight)
+    {
+        var showcase = fight.GameRewardUI = root.AddGroup("RewardFighter");
+        showcase.Active = false;
+        showcase.Add(new Canvas { Order = ShowcaseOrder });
+        var backdrop = showcase.AddScrim();
+        (backdrop.Color, backdrop.BottomColor) = (Color.FromHex("#27359a"), Look.Ink);
+        showcase.AddShine(Look.Gold.WithAlpha(0.8f), Feet.X, 20, 560);
+        ResultFrame.AddConfetti(showcase);
+        showcase.AddPanel("Podium", "podium", Feet.X, Feet.Y - 10, 280, 84);
+
+        var sheet = showcase.AddPanel("Sheet", Look.Panel, 180, 20, 340, 290).Owner;
+        sheet.SlideIn(500, 0, delay: 0.1f);
+        sheet.AddRibbon("Title", "NEW FIGHTER!", 0, 145, 280);
+        fight.rewardName = sheet.AddText("Name", "", Look.Banner with { Size = 36 }, 0, 88, 310);
+        fight.rewardLevel = sheet.AddText("Level", "", Look.Title with { Size = 20 }, 0, 50);
+        fight.rewardAttack = AddStat(Look.Attack, 2);
+        fight.rewardDefence = AddStat(Look.Defence, -48);
+        fight.rewardHp = AddStat(Look.Life, -98);
+        ResultFrame.AddWayOn(showcase, "Ok", "WELCOME!", 180, -174, fight.CloseGameReward).OnClick(() => Celebrate(fight)).Owner.Add<ClickOnBack>();
+
+        Label AddStat(StatStyle stat, float y)
+        {
+            var row = sheet.AddPanel(stat.Caption, Look.Inset, 0, y, 290, 44).Owner;
+            row.AddPicture("Icon", stat.Icon, -72, 0, 34);
+            return row.AddText("Value", "", Look.Number with { Size = 20, Color = stat.Color }, -42, 0, 0, Anchor.Left);
+        }
+    }
+
+    private static void AddShowcaseCamera(GameStaticData fight)
+    {
+        var camera = fight.GameRewardCamera = new SceneObject("Main Camera Reward") { Active = false };
+        camera.Add(new Camera
+        {
+            Order = ShowcaseOrder + 1,
+            LayerMask = Camera.Layers(GameStaticData.ShowcaseLayer),
+            OrthographicHeight = Canvas.LayoutSize.Y / UnitsPerMetre,
+            Lighting = new Lighting { FloorHeight = null },
+        });
+
+        // The stand leans as the podium is drawn; the holder undoes the offset at which the controller puts the model.
+        var stand = camera.AddChild("Stand", new Vector3(Feet / UnitsPerMetre, GameStaticData.ShowcasePosition.Z));
+        stand.LocalRotation = Rotation.FromAngles(-9, 0, 0) * Rotation.FromAngles(0, 160, 0);
+        fight.GameRewardFather = stand.AddChild("RewardModel", (Vector3.UnitY * HipHeight) - GameStaticData.ShowcasePosition);
+        var idle = ResourceStore.Clip("Animations/Menu/" + GameStaticData.ShowcaseClip)!;
+        fight.GameRewardFather.Add(new ClipPlayer { DefaultWrap = ClipWrap.Loop }).AddClip(idle);
+    }
+}

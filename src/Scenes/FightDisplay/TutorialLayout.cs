@@ -1,0 +1,67 @@
+using TripleBout.Fight.Fighters;
+using TripleBout.Fight.Flow;
+using TripleBout.Fight.Hud;
+using static TripleBout.Fight.Flow.GameStaticData;
+
+namespace TripleBout.Scenes.FightDisplay;
+
+/// <summary>The first fight's hints, and the reminder of the two main keys that stays in every fight.</summary>
+internal static class TutorialLayout
+{
+    /// <summary>By step: what to press, and how the hand points.</summary>
+    private static readonly (string Keys, TutorialHands.Pose Hand)[] Lessons =
+    [
+        ("Press [Space] or click [mouse_left] anywhere. Keep going for a combo!", new(Anchor.Center, default, 0)),
+        ("Hold [K] or hold the right mouse button [mouse_right]", new(Anchor.Center, default, 0)),
+        ("Press [U] or [I] or click [mouse_left] a glowing button", new(Anchor.BottomLeft, new(32, 88), 180)),
+        ("Press [2] or [3] or click [mouse_left] a waiting fighter", new(Anchor.TopLeft, new(4, 52), 80)),
+    ];
+
+    public static void Build(SceneObject hud, GameStaticData fight)
+    {
+        hud.Edge(Anchor.BottomRight).AddKeyLine("Reminder", "[Space] ATTACK [K] GUARD", Look.Tag, -Look.Margin, 22, Anchor.Right)
+            .ShownWhile(() => gameStatus == GameStatus.Running);
+
+        var help = fight.helpTransform = hud.AddGroup("Help");
+        var prompt = help.AddPrompt("Prompt");
+        fight.helpInfo = prompt.AddText("Text", "Tap the screen to attack.", Look.Title with { Size = 19 }, 0, 15, 440);
+        foreach (var (step, lesson) in Lessons.Index())
+        {
+            var page = prompt.AddGroup(((HelpProcess)step).ToString());
+            page.AddKeyLine("Keys", lesson.Keys, Look.Strong with { Size = 14 }, 0, -14);
+            page.AddPanel("Step", "slant", 0, 37, 84, 18).Tinted(Look.Gold).Owner
+                .AddText("Label", FormattableString.Invariant($"STEP {step + 1}/{Lessons.Length}"), Look.Primary.Text with { Size = 12 });
+            page.PopsUpWhile(() => (int)fight.helpProcess == step, fromScale: 1.25f);
+        }
+
+        // A guard that is asked for in the middle of a blow never comes up, and one that stays up holds back the later steps.
+        AddNudge(prompt, "Again", "Too early! Let go, then hold again.",
+            () => IsHolding(fight) && fight.helpProcess <= HelpProcess.Defence && !fight.GetHero(PLAYER_INDEX).IsGuarding());
+        AddNudge(prompt, "LetGo", "Well guarded! Now let go.", () => IsHolding(fight) && fight.helpProcess > HelpProcess.Defence);
+        AddHands(help, fight);
+    }
+
+    private static bool IsHolding(GameStaticData fight) => fight.GetHero(PLAYER_INDEX).FingerNumber >= NewAnimationsMirel_GameController.GuardFingers;
+
+    private static void AddNudge(SceneObject prompt, string name, string text, Func<bool> isNeeded) =>
+        prompt.AddBubble(name, text, 140, 32, 250, 30, Anchor.BottomLeft).Owner.Parent!.PopsUpWhile(isNeeded);
+
+    private static void AddHands(SceneObject help, GameStaticData fight)
+    {
+        var hands = help.AddGroup("Hands");
+        hands.Add(new TutorialHands { Fight = fight, Poses = [.. Lessons.Select(lesson => lesson.Hand)] });
+        var tapping = hands.AddGroup("Tapping");
+        tapping.Bob(4, -8, 0.3f);
+        fight.handLeft = AddHand("HandLeft", 235);
+        fight.handRight = AddHand("HandRight", 305);
+        fight.handRight.Alpha = 0;
+
+        Sprite AddHand(string name, float x)
+        {
+            var hand = tapping.AddPicture(name, "hand", x, -60);
+            hand.Pivot = Anchor.Top;
+            hand.Owner.AddPicture("Touch", "ring", -6, 0, 26).Tinted(Look.Gold).Owner.Pulse(1.5f, 0.3f);
+            return hand;
+        }
+    }
+}
