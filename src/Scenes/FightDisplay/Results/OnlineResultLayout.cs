@@ -17,7 +17,6 @@ internal static class OnlineResultLayout
         AddPrize(frame.Owner.AddPanel("Prize", Look.Panel, 220, PanelY, 280, PanelHeight).Owner, fight);
 
         var exits = frame.AddExits(fight);
-        exits.AddGroup("SalePlace", -100);
         ResultFrame.AddChoice(exits, fight, "NEXT", urgesRetry: false);
     }
 
