@@ -2,6 +2,7 @@ using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Core.State.Roster;
 using TripleBout.Engine.Storage;
+using TripleBout.Fight.Flow;
 
 namespace TripleBout.Harness;
 
@@ -11,8 +12,9 @@ public static class SampleProfiles
     /// <summary>A player who has just finished the tutorial.</summary>
     public static PreferenceStore Newcomer()
     {
-        using var run = TestRun.Start(() => MainManager.GetGame().OverFirstGame());
-        return run.Profile.Copy();
+        using var run = TestRun.Start(() => MainManager.GetGame());
+        run.Game.OverFirstGame();
+        return run.Profile.Copy().With(GameStaticData.HELP_STR, 1);
     }
 
     /// <summary>A player deep in the career, with money, two thirds of the fighters and a full bag.</summary>

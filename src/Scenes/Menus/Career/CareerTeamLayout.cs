@@ -20,12 +20,12 @@ public static class CareerTeamLayout
         screen.AddHeader("");
         AddTeamTabs(screen.Widgets);
 
-        var prize = screen.Widgets.AddPanel("Prize", Look.Glass, 308, TopRow, 160, 32).Owner;
-        prize.AddText("Caption", "PRIZE", Look.Tag with { Size = 14, Italic = true, Color = Look.Gold }, -68, 0, 0, Anchor.Left);
+        var prize = screen.Widgets.AddPanel("Prize", Look.Glass, 322, TopRow, 132, 32).Owner;
+        prize.AddText("Caption", "PRIZE", Look.Tag with { Size = 14, Italic = true, Color = Look.Gold }, -57, 0, 0, Anchor.Left);
         screen.Widgets.Add(new StageBriefing
         {
             Title = screen.Widgets.Edge(Anchor.TopLeft).Find("Title")!.Require<Label>(),
-            Gold = prize.AddAmount("Gold", Look.GoldIcon, "", 6, 0).Label,
+            Gold = prize.AddAmount("Gold", Look.GoldIcon, "", 3, 0, 22).Label,
             Trio = AddTrio(screen, versus),
             LoneBoss = AddLoneBoss(screen, versus),
         });
@@ -74,7 +74,7 @@ public static class CareerTeamLayout
     {
         var (widgets, models, marker) = (screen.Widgets.AddGroup("Boss"), screen.Models.AddChild("Boss"), screen.OverModels.AddGroup("Boss"));
         widgets.AddShine(Look.Amber.WithAlpha(0.7f), VersusLayout.SideX, 60, 300);
-        versus.AddOpponent(widgets, models, 0, VersusLayout.SideX, 208);
+        versus.AddOpponent(widgets, models, 0, VersusLayout.SideX, 200);
         versus.AddNameplate(widgets, VersusLayout.SideX, 0, isOpponent: true);
         versus.AddMarker(marker, "Marker", "BOSS", Look.Red, VersusLayout.SideX);
         return [widgets, models, marker];

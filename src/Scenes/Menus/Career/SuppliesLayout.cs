@@ -18,22 +18,31 @@ public static class SuppliesLayout
     public static void Build(MenuScreen screen)
     {
         var corner = screen.OverModels.Edge(Anchor.BottomLeft);
-        var notice = corner.AddBubble("Gift", "A gift for the boss fight: one of every supply!", 108, 84, 220, 48, Anchor.Bottom).Owner.Parent!;
-        corner.Add(new TeamConsumableGift { gift = notice.Require<Sprite>() });
-
         var bar = corner.AddOverlay("Supplies", 1).Owner.Add<PropertyBar>();
         var rack = corner.AddPanel("Carried", Look.Panel, 182, 44, 340, 72).Owner;
         rack.AddText("Title", "SUPPLIES", Look.Heading, 42, 15, 0, Anchor.Left);
         rack.AddParagraph("Caption", "Pick a slot to carry one with you.", Look.Caption, 44, -13, 120, 32, Anchor.Left);
+        AddGiftNotice(rack);
         AddTray(bar, [.. Enumerable.Range(1, Game.ConsumablesInGameNumber).Select(position => AddSlot(rack, position, bar))]);
+    }
+
+    /// <summary>Covers the rack's caption while it shows.</summary>
+    private static void AddGiftNotice(SceneObject rack)
+    {
+        var notice = rack.AddOverlay("Gift", 1).Owner.AddPanel("Card", Look.GoldCard, 152, 0, 236, 72);
+        notice.Owner.AddPicture("Icon", "gift", -80, 0, 54).Owner.Pulse(1.12f);
+        notice.Owner.AddText("Title", "A GIFT FOR YOU", Look.Title with { Size = 17 }, -48, 16, 160, Anchor.Left);
+        notice.Owner.AddParagraph("Text", "One of each supply. Pick a slot to carry one!", Look.Tag, -47, -12, 156, 34, Anchor.Left);
+        rack.Add(new TeamConsumableGift { gift = notice });
     }
 
     private static ConsumablesUsed AddSlot(SceneObject rack, int position, PropertyBar bar)
     {
-        var slot = rack.AddPanel("Slot" + position, Look.Slot, position * (SlotSize + Look.Gap) - 197, 0, SlotSize, SlotSize).AsButton().OnClick(bar.Open).Owner;
-        slot.AddPicture("Plus", "glyph_plus", 0, 0, 22).Tinted(Look.Sky);
-        var delete = rack.AddIconButton("Remove" + position, "glyph_close", Look.Danger, slot.LocalPosition.X + 22, 26, 24);
-        return slot.Add(new ConsumablesUsed { deleteButton = delete, deleteSprite = delete.Owner.Require<Sprite>() });
+        var x = position * (SlotSize + Look.Gap) - 197;
+        var slot = rack.AddPanel("Slot" + position, Look.Slot, x, 0, SlotSize, SlotSize).AsButton().OnClick(bar.Open).Owner;
+        var plus = slot.AddPicture("Plus", "glyph_plus", 0, 0, 22).Tinted(Look.Sky).Owner;
+        var delete = rack.AddIconButton("Remove" + position, "glyph_close", Look.Danger, x + 22, 26, 24);
+        return slot.Add(new ConsumablesUsed { deleteButton = delete, deleteSprite = delete.Owner.Require<Sprite>(), EmptyMark = plus });
     }
 
     private static void AddTray(PropertyBar bar, ConsumablesUsed[] slots)

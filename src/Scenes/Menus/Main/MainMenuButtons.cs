@@ -61,8 +61,8 @@ public sealed class MainMenuButtons
     {
         var hint = screen.OverModels.AddOverlay(button.Owner.Name + "Hint", Look.DialogDepth - 1).Owner;
         var place = hint.Edge(Anchor.Bottom).AddGroup("Place", button.Owner.LocalPosition.X, button.Owner.LocalPosition.Y);
-        place.AddBubble("Bubble", text, 0, 44, 180, 44, button == Team ? Anchor.BottomRight : Anchor.BottomLeft);
-        place.AddHand(26, 14);
+        place.AddBubble("Bubble", text, 14, 42, 170, 44, button == Team ? Anchor.BottomRight : Anchor.BottomLeft);
+        place.AddHand(32, 34);
         return hint;
     }
 

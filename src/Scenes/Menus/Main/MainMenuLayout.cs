@@ -22,7 +22,7 @@ public static class MainMenuLayout
 
     public static void Build(MenuFrame frame)
     {
-        var screen = frame.Screen(ScreenNames.Main);
+        var screen = frame.Screen(ScreenNames.Main, new MainScreen());
         screen.Widgets.AddBackdrop("backdrop_ring");
         foreach (var (member, stand) in Stands.Index().Reverse())
             stand.Build(frame, screen.Widgets, screen.Models, new RolesLoader { index = member });
@@ -57,9 +57,9 @@ public static class MainMenuLayout
         var card = screen.AddPanel("Career", "mode_career", ModeX, -152, ModeWidth, 152).AsButton().Owner;
         card.Add(new SceneSwitch { sceneName = ScreenNames.CareerMap });
         card.AddText("Title", "CAREER", Look.Banner with { Size = 38 }, -108, -6, 0, Anchor.Left);
-        var stage = card.AddText("Stage", "", Look.Strong with { Weight = FontWeight.Black, Italic = true, Color = Look.Bronze }, -110, -43, 0, Anchor.Left);
-        card.AddPicture("Star", "star", 28, -42, 20);
-        var stars = card.AddText("Stars", "", Look.Number with { Size = 14 }, 40, -43, 0, Anchor.Left);
+        var stage = card.AddText("Stage", "", Look.Primary.Text with { Size = 15 }, -110, -43, 0, Anchor.Left);
+        card.AddPicture("Star", "star", 34, -42, 20);
+        var stars = card.AddText("Stars", "", Look.Number with { Size = 14 }, 46, -43, 0, Anchor.Left);
         card.Add(new CareerProgress { Stage = stage, Stars = stars, Bar = card.AddBar("Progress", Look.Green, -3, -60, 218, 11) });
         var play = card.AddPanel("Play", Look.Confirm.SquareFace, 90, -4, 42, 42).Owner;
         play.AddPicture("Icon", "glyph_play", 1, 2, 24);

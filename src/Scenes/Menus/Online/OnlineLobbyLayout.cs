@@ -35,7 +35,7 @@ public static class OnlineLobbyLayout
         var card = screen.AddPanel("Stake" + tier, Look.Panel, (tier - 2) * (CardWidth + Look.Gap) + 122, PanelY, CardWidth, PanelHeight).Owner;
         card.SlideIn(0, -30, tier * 0.05f);
         card.AddPicture("Venue", venue.Picture, 0, 94);
-        card.AddText("Name", venue.Name, Look.Title with { Size = 19 }, 0, 10, CardWidth - 20);
+        card.AddText("Name", venue.Name, Look.Title with { Size = 18 }, 0, 10, CardWidth - 20);
         var crowd = card.AddText("Crowd", "Crowd : ", Look.Caption, 0, -24);
 
         var prize = card.AddPanel("Prize", Look.Inset, 0, -84, CardWidth - 24, 88).Owner;

@@ -17,6 +17,9 @@ public sealed class ConsumablesUsed : Component
 
     public required Sprite deleteSprite { get; init; }
 
+    /// <summary>Invites a press while the slot is empty.</summary>
+    public SceneObject? EmptyMark { get; init; }
+
     public bool IsEmpty() => Consumable is null;
 
     /// <summary>Shows a consumable in the slot.</summary>
@@ -50,5 +53,6 @@ public sealed class ConsumablesUsed : Component
     {
         var isFilled = mGame.GetConsumablesUsedIndex(Position) > 0;
         (deleteSprite.Alpha, deleteButton.Owner.Active) = (isFilled ? 1 : 0, isFilled);
+        EmptyMark?.Active = !isFilled;
     }
 }

@@ -14,7 +14,8 @@ public sealed class OnlineShots : IShotSet
         using (var newcomer = TestRun.InMenus(screen: ScreenNames.OnlineLobby))
             studio.SaveShapes(newcomer, "online-lobby-newcomer");
 
-        var profile = SampleProfiles.Veteran().With(ProfileKeys.OnlineRank, 2400).With(ProfileKeys.OnlineKills, 131).With(ProfileKeys.OnlineDeaths, 88);
+        var profile = SampleProfiles.Veteran().With(ProfileKeys.OnlineRank, 240).With(ProfileKeys.OnlineKills, 131).With(ProfileKeys.OnlineDeaths, 88);
+        (profile.Floats[ProfileKeys.OnlineMatches], profile.Floats[ProfileKeys.OnlineWins]) = (52, 37);
         using var run = TestRun.InMenus(profile, ScreenNames.OnlineLobby);
         studio.SaveShapes(run, "online-lobby");
         run.Press("TitleHelp");

@@ -1,0 +1,106 @@
+using TripleBout.Core.Navigation;
+using TripleBout.Core.State;
+using TripleBout.Core.State.Profile;
+using TripleBout.Desktop.Input;
+using TripleBout.Engine.Widgets;
+using TripleBout.Fight.CareerMap;
+using TripleBout.Harness;
+
+namespace TripleBout.Screens.Tests.Career;
+
+public class CareerMapTests
+{
+    [Theory]
+    [InlineData(1, 1, "Stages1/Stage1")]
+    [InlineData(5, 1, "Stages1/Stage5")]
+    [InlineData(6, 2, "Stages2/Stage1")]
+    [InlineData(48, 10, "Stages0/Stage3")]
+    public void The_map_opens_at_the_last_open_stage_and_a_press_chooses_it(int stage, int mission, string button)
+    {
+        using var run = OpenUpTo(stage);
+        Assert.Equal(mission, Map(run).MissionIndex);
+        Assert.Equal(mission > 1, run.Find("PreviousMission").Require<Button>().Enabled);
+        Assert.Equal(mission < 10, run.Find("NextMission").Require<Button>().Enabled);
+        Assert.NotNull(run.Find(button).Find("Next"));
+
+        Game.NormalGameLevel = 2;
+        run.Press(button);
+        Assert.Equal((ScreenNames.CareerTeam, stage), (run.Screen, Game.NormalGameLevel));
+
+        run.Tap(Key.Escape);
+        Assert.Equal(ScreenNames.CareerMap, run.Screen);
+    }
+
+    [Fact]
+    public void Quick_turns_leave_one_page_in_reach_even_in_a_wide_window()
+    {
+        using var run = OpenUpTo(12);
+        Display.Resize(1680, 720);
+        run.Step();
+        foreach (var arrow in new[] { "NextMission", "NextMission", "PreviousMission", "PreviousMission", "PreviousMission" })
+            run.Press(arrow);
+        run.Advance(1);
+
+        var reachable = run.Find(ScreenNames.CareerMap).GetAllBelow<UILevelIcon>()
+            .Where(icon => icon.Owner.Require<HitArea>().FindReachablePixel() is not null);
+        Assert.Equal([6, 7, 8, 9, 10], reachable.Select(icon => icon.Index));
+        Assert.Equal("10/15", run.Find("Banner/Stars/Label").Require<Label>().Text);
+    }
+
+    [Theory]
+    [InlineData("Stages1/Stage3", "xuanGuan_guanQia_4_anNiu", 2, null)]
+    [InlineData("Stages1/Stage5", "xuanGuan_guanQia_9_anNiu", 2, "xuanGuan_jinYingTuBiao")]
+    [InlineData("Stages2/Stage5", "xuanGuan_boss_anNiu", 2, "xuanGuan_BossTuBiao")]
+    [InlineData("Stages3/Stage2", "xuanGuan_guanQia_5_anNiu", 0, null)]
+    [InlineData("Stages3/Stage3", "xuanGuan_guanQiaWeiJieSuo", 0, null)]
+    [InlineData("Stages0/Stage3", "xuanGuan_3boss_anNiu", 0, null)]
+    public void A_button_shows_its_stages_kind_and_state(string button, string face, int stars, string? badge)
+    {
+        using var run = OpenUpTo(12);
+        var icon = run.Find(button).Require<UILevelIcon>();
+
+        Assert.Equal(face, icon.mSprite.SpriteName);
+        Assert.Equal(stars, icon.stars.Count(star => !star.IsDestroyed));
+        Assert.Equal(badge, icon.Owner.Find("Badge")?.Require<Sprite>().SpriteName);
+        Assert.Equal(icon.Index == 12, !icon.texiao.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("Stages3/Stage3", "")]
+    [InlineData("Stages3/Stage5", "Your life betrays you.")]
+    public void A_locked_stage_opens_nothing_and_a_milestone_taunts_for_a_while(string button, string taunt)
+    {
+        using var run = OpenUpTo(12);
+        var icon = run.Find(button).Require<UILevelIcon>();
+
+        run.Press(button);
+        run.Advance(1);
+        Assert.Equal((ScreenNames.CareerMap, 12), (run.Screen, Game.NormalGameLevel));
+        Assert.Equal((taunt, taunt == "" ? 0f : 1), (icon.infoLabel.Text, icon.Info.LocalScale.X));
+
+        run.Advance(3);
+        Assert.Equal(Vector3.Zero, icon.Info.LocalScale);
+    }
+
+    [Fact]
+    public void A_container_fills_itself_with_every_stage_from_the_template()
+    {
+        using var run = OpenUpTo(1);
+        var container = new SceneObject("Islands1");
+        container.Add<IslandContainer>();
+
+        Assert.Equal(Enumerable.Range(1, 48), container.GetAllBelow<UILevelIcon>().Select(icon => icon.Index));
+        container.DestroyNow();
+    }
+
+    /// <summary>The map of a player who has won every stage before this one with two stars.</summary>
+    internal static TestRun OpenUpTo(int stage, int gems = 0)
+    {
+        var profile = SampleProfiles.Newcomer().With(ProfileKeys.Gems, gems);
+        for (var each = 1; each <= stage; each++)
+            profile.With(ProfileKeys.StageState(each), each == stage ? Game.GameUnlocked : Game.GameStar2);
+        return TestRun.InMenus(profile, ScreenNames.CareerMap);
+    }
+
+    private static UILevel Map(TestRun run) => run.Find(ScreenNames.CareerMap).Require<UILevel>();
+}

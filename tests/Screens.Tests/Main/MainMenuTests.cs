@@ -1,0 +1,97 @@
+using TripleBout.Core.Audio;
+using TripleBout.Core.Host;
+using TripleBout.Core.Navigation;
+using TripleBout.Core.State;
+using TripleBout.Core.State.Profile;
+using TripleBout.Desktop.Input;
+using TripleBout.Engine.Widgets;
+using TripleBout.Harness;
+using TripleBout.Scenes.Theme;
+
+namespace TripleBout.Screens.Tests.Main;
+
+public class MainMenuTests
+{
+    [Theory]
+    [InlineData("Career", ScreenNames.CareerMap)]
+    [InlineData("Online", ScreenNames.OnlineLobby)]
+    [InlineData("Fighters", ScreenNames.Package)]
+    [InlineData("Team", ScreenNames.TeamEditor)]
+    [InlineData("Store", ScreenNames.Store)]
+    [InlineData("Lottery", ScreenNames.Store)]
+    [InlineData("Gifts", ScreenNames.Store)]
+    public void Each_button_opens_its_screen_and_the_back_key_returns_to_the_career_team(string button, string screen)
+    {
+        using var run = TestRun.InMenus(SampleProfiles.Veteran());
+        run.Press(button);
+        Assert.Equal(screen, run.Screen);
+
+        run.Tap(Key.Escape);
+        Assert.Equal((ScreenNames.Main, true), (run.Screen, Game.IsNormalMode));
+    }
+
+    [Theory]
+    [InlineData(0, true, "Your team's fights power is too low")]
+    [InlineData(1, false, "No network access!")]
+    public void A_refused_way_online_says_why(int hasHired, bool hasNetwork, string reason)
+    {
+        using var run = TestRun.InMenus(SampleProfiles.Newcomer().With(ProfileKeys.BoughtAFighter, hasHired));
+        Device.Current.IsNetworkReachable = hasNetwork;
+        Assert.Equal(hasHired == 0, run.Find("Online/Lock").Require<Sprite>().IsVisible);
+
+        run.Press("Online");
+        Assert.StartsWith(reason, run.Find("OnlineRefusal/Window/Text").Require<Label>().Text);
+        Assert.False(run.CanPress("Career"));
+
+        run.Tap(Key.Escape);
+        Assert.True(run.CanPress("Career"));
+    }
+
+    [Fact]
+    public void The_settings_save_their_switches_and_set_the_volumes()
+    {
+        using var run = TestRun.InMenus();
+        run.Press("Settings");
+        run.Advance(0.5f);
+        run.Press("SoundRow/Sound");
+        run.Press("ParticlesRow/Particles");
+        run.Drag("MusicVolume", new Vector2(-200, 0));
+        Assert.Equal((0f, 1f), (AudioManager.Instance!.GetMusicVolume(), AudioManager.Instance.GetSoundVolume()));
+
+        run.Tap(Key.Escape);
+        Assert.True(run.CanPress("Career"));
+        using var later = TestRun.InMenus(run.Profile.Copy());
+        Assert.Equal((true, false, false), (Game.IsMusicOn(), Game.IsSoundOn(), Game.IsParticleOn()));
+    }
+
+    [Theory]
+    [InlineData("Fighters", 0)]
+    [InlineData("Store", 1)]
+    public void A_hint_shows_until_its_button_is_pressed(string button, int fightersHintSeen)
+    {
+        var profile = SampleProfiles.Newcomer().With(ProfileKeys.EquipmentCount(1, 3), 1).With(ProfileKeys.FightersHintSeen, fightersHintSeen);
+        using var run = TestRun.InMenus(profile);
+        var bubble = run.Find(button + "Hint").GetBelow<Label>()!;
+        Assert.True(bubble.IsVisible);
+
+        run.Press(button);
+        run.Press("BackButton");
+        Assert.False(bubble.IsVisible);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_ways_into_a_fight_are_readable_in_any_window(int width, int height)
+    {
+        using var run = TestRun.InMenus(SampleProfiles.Veteran());
+        Display.Resize(width, height);
+        run.Step(2);
+        foreach (var button in new[] { "Career", "Stages5/Stage2", "Carried/Slot1", "BackButton", "BackButton", "Online", "Stake1/Enter", "Fight" })
+        {
+            run.Press(button);
+            run.Advance(0.5f);
+            Assert.Empty(LayoutCheck.Faults());
+        }
+    }
+}
