@@ -1,5 +1,7 @@
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Results;
+using TripleBout.Scenes.Menus.Team;
+using TripleBout.Screens.Team.Upgrade;
 
 namespace TripleBout.Scenes.FightDisplay.Results;
 
@@ -20,7 +22,7 @@ internal static class CareerResultLayout
         (fight.gameOver, fight.gameOverIcon) = (frame.Owner, frame.Banner);
 
         var rewards = frame.Owner.AddPanel("Rewards", Look.Panel, 0, 6, 720, 132).Owner;
-        AddRewards(rewards, fight);
+        AddRewards(root, rewards, fight);
         AddAdvice(ResultFrame.WhenLost(rewards, "Advice"));
         rewards.AddGroup("VideoPlace", 276);
         AddStars(frame.Owner, fight);
@@ -49,7 +51,7 @@ internal static class CareerResultLayout
         }
     }
 
-    private static void AddRewards(SceneObject panel, GameStaticData fight)
+    private static void AddRewards(SceneObject root, SceneObject panel, GameStaticData fight)
     {
         var row = panel.AddGroup("Row", 0, TileY);
         var (gold, goldLabel) = AddMoney("Gold", "shangdian_jinbi3", "", Look.Gold);
@@ -66,7 +68,9 @@ internal static class CareerResultLayout
         var fighter = fight.gameOverRoleReward = row.AddGroup("Place").AddPicture("Fighter", "icon_xizhuang", size: Look.TileSize - 6);
         fighter.Owner.AddPanel("Frame", Tiles.FighterFrame(3), 0, 0, Look.TileSize, Look.TileSize);
         fighter.Owner.AddPicture("New", "badge_new", -17, 30);
-        fighter.Owner.AddGroup("UpgradePlace", 64);
+        var upgrade = fighter.Owner.AddIconButton("Upgrade", "glyph_upgrade", Look.Confirm, 68, 6, 44);
+        upgrade.Owner.AddText("Caption", "UPGRADE", Look.Tag, 2, -32);
+        UpgradeDialog.Build(root, upgrade, UpgradeFighterButton.PlaceType.Gaming);
         fight.gameOverRoleRewardLabel = AddName(fighter);
         row.Add(new RewardRow { Rewards = [gold, fight.gameOverGem, item.Owner, fighter.Owner], Step = 120 });
         row.ShownWhile(() => GameStaticData.gameStatus == GameStaticData.GameStatus.Win);

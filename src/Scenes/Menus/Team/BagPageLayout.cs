@@ -11,6 +11,7 @@ internal static class BagPageLayout
 {
     private const float Cell = 68;
     private const float HeroSize = 46;
+    private const string HowToCombine = "Two equal items combine\ninto a stronger one.";
     private const string HowToFind = "Your bag is empty.\nWin career stages and spin the lottery to find equipment.";
 
     private static readonly Vector2 FirstCell = new(-348, 100);
@@ -86,7 +87,7 @@ internal static class BagPageLayout
         detail.Add(new SelectedItemCard
         {
             Details = shown,
-            Prompt = detail.AddParagraph("Prompt", "Two equal items combine\ninto a stronger one.", Look.Body with { Color = Look.Mist }, 0, 22, 250, 44).Owner,
+            Prompt = detail.AddParagraph("Prompt", HowToCombine, Look.Body with { Color = Look.Mist }, 0, 22, 250, 44).Owner,
             Picture = tile.Picture,
             Frame = tile.Frame,
             Title = shown.AddText("Name", "", Look.Heading with { Size = 16 }, -66, 19, 200, Anchor.Left),

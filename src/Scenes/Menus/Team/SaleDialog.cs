@@ -29,7 +29,8 @@ internal static class SaleDialog
 
         var note = window.AddPanel("Note", Look.Inset, 0, -48, 404, 54).Owner;
         Watcher.ShowWhile(note.AddParagraph("Terms", Terms, Look.Body with { Size = 14 }, 0, 0, 370, 48).Owner, () => sale.CanSell);
-        Watcher.ShowWhile(note.AddParagraph("Refusal", Refusal, Look.Strong with { Size = 14, Color = Look.Gold }, 0, 0, 370, 48).Owner, () => !sale.CanSell);
+        var refusal = note.AddParagraph("Refusal", Refusal, Look.Strong with { Size = 14, Color = Look.Gold }, 0, 0, 370, 48);
+        Watcher.ShowWhile(refusal.Owner, () => !sale.CanSell);
 
         dialog.AddCloseButton().WithSound().OnClick(cancel.Cancel);
         window.AddButton("Cancel", "KEEP", Look.Quiet, -96, dialog.ButtonRow + 6, 170, 54).Button.WithSound().OnClick(cancel.Cancel);

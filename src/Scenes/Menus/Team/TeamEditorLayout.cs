@@ -102,13 +102,26 @@ public static class TeamEditorLayout
         foreach (var (member, click) in members.Zip(new[] { factory.TeamIcon1Click, factory.TeamIcon2Click, factory.TeamIcon3Click }))
             member.Owner.Add(new Button { Swells = false }).OnClick(click);
 
-        // With only the starters there is nobody to drag in yet.
-        var hint = screen.OverModels.AddGroup("Help").Add<TeamEditHelp>().Owner.AddDragHint(new Vector2(-280, -36), new Vector2(MemberX(1), MemberRow));
-        hint.AddBubble("Bubble", "Drag a fighter onto a slot to join the team.", -104, -20, 170, 48, Anchor.Left);
-        Watcher.ShowWhile(hint, () => grid.Cells.Count > Game.TEAM_PLAYER_NUMBER);
-
+        AddHint(screen.OverModels.AddGroup("Help").Add<TeamEditHelp>().Owner, grid);
         AddProfile(widgets.AddCard(-164), screen.OverModels);
         return (screen, factory);
+    }
+
+    /// <summary>The hand sets off from the first fighter who is outside the team; with only the starters there is no hint yet.</summary>
+    private static void AddHint(SceneObject help, Grid roster)
+    {
+        var hint = help.AddDragHint(Vector2.Zero, new Vector2(MemberX(1), MemberRow));
+        hint.AddBubble("Bubble", "Drag a fighter onto a slot to join the team.", -104, -20, 170, 48, Anchor.Left);
+        var hand = hint.GetBelow<MoveTween>()!;
+        help.Add(new Watcher(() =>
+        {
+            var free = 0;
+            while (free < roster.Cells.Count && roster.Cells[free].Get<HitArea>() is not { Enabled: true })
+                free++;
+            hint.Active = free < roster.Cells.Count && roster.Cells[free].Require<HitArea>().ScreenBox is { IsEmpty: false };
+            if (hint.Active)
+                hand.From = hint.ToLocal(roster.Cells[free].WorldPosition);
+        }));
     }
 
     private static RoleIcon AddMember(SceneObject widgets, int index)

@@ -1,3 +1,4 @@
+using TripleBout.Core.State;
 using TripleBout.Screens.Team.Fighters;
 using TripleBout.Screens.Team.Upgrade;
 
@@ -22,7 +23,8 @@ public static class UpgradeDialog
         var tile = window.AddFighterTile("Portrait", "", 0, -182, 36, 116);
         var cheer = tile.Owner.AddCheer();
         var (life, attack, defence) = (AddRow(window, Look.Life, 54), AddRow(window, Look.Attack, 8), AddRow(window, Look.Defence, -38));
-        var buy = window.AddPriceButton("Buy", "LEVEL UP", Look.GemIcon, "", Look.Primary, 0, dialog.ButtonRow + 6, 200);
+        AddBalance(window, dialog.ButtonRow + 6);
+        var buy = window.AddPriceButton("Buy", "LEVEL UP", Look.GemIcon, "", Look.Primary, 150, dialog.ButtonRow + 6, 200);
         var panel = dialog.Owner.Add(new UpgradeFighterPanel
         {
             roleName = window.AddText("Name", "", Look.Title with { Size = 19 }, -182, -44, 150),
@@ -41,6 +43,15 @@ public static class UpgradeDialog
         buy.OnClick(panel.Upgrade);
         dialog.AddCloseButton().WithSound().OnClick(panel.Close);
         opener.WithSound().OnClick(opener.Owner.Add(new UpgradeFighterButton { upgradeFighterPanel = panel, mType = place }).ButtonClick);
+    }
+
+    /// <summary>A fight's result has no currency bar, and in the menus the dialog dims it.</summary>
+    private static void AddBalance(SceneObject window, float y)
+    {
+        var plate = window.AddPanel("Balance", Look.Inset, -156, y, 196, 40).Owner;
+        plate.AddText("Caption", "YOU HAVE", Look.Caption, -84, 0, 0, Anchor.Left);
+        var gems = plate.AddAmount("Gems", Look.GemIcon, "", 0, 0).Label;
+        plate.Add(new Watcher(() => gems.SetNumber(MainManager.GetGame().Money2)));
     }
 
     private static (Label Current, Label Next) AddRow(SceneObject window, StatStyle stat, float y)

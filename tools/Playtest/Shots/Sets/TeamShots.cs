@@ -3,7 +3,9 @@ using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Core.State.Roster;
 using TripleBout.Engine.Storage;
+using TripleBout.Fight.Flow;
 using TripleBout.Harness;
+using TripleBout.Harness.Fights;
 
 namespace TripleBout.Playtest.Shots.Sets;
 
@@ -27,6 +29,7 @@ public sealed class TeamShots : IShotSet
         TakeScreens(studio, SampleProfiles.Newcomer(), "newcomer");
         TakeScreens(studio, veteran.With(ProfileKeys.RoleExperience("xizhuang"), 70_000), "veteran");
         TakeMoments(studio);
+        TakeUpgradeAfterFight(studio);
     }
 
     private static void TakeScreens(Studio studio, PreferenceStore profile, string who)
@@ -56,6 +59,17 @@ public sealed class TeamShots : IShotSet
             run.Advance(0.4f);
             studio.SaveShapes(run, $"team-{name}-{who}");
         }
+    }
+
+    private static void TakeUpgradeAfterFight(Studio studio)
+    {
+        using var bout = Bout.Open(new() { Stage = 1, Level = 1 }, studio.Options).Finish(GameStaticData.AI_INDEX);
+        bout.Run.Press("Ok");
+        bout.Advance(2);
+        studio.Save(bout.Run, "team-result");
+        bout.Run.Press("Upgrade");
+        bout.Advance(0.4f);
+        studio.Save(bout.Run, "team-result-upgrade");
     }
 
     private static void TakeMoments(Studio studio)
