@@ -6,7 +6,13 @@ public sealed record BotHabits
     /// <summary>A player who only watches.</summary>
     public static BotHabits Idle { get; } = new() { TapsPerSecond = 0, GuardChance = 0, UsesSpecials = false, ChangesBelowLife = 0, PlaysMiniGames = false };
 
+    /// <summary>An ordinary person, who needs a moment to answer whatever happens.</summary>
+    public static BotHabits Human { get; } = new() { ReactionSeconds = 0.25f };
+
     public float TapsPerSecond { get; init; } = 5;
+
+    /// <summary>The time from seeing an attack, a ready special, a hurt fighter or a mini-game to acting on it.</summary>
+    public float ReactionSeconds { get; init; }
 
     /// <summary>The chance of guarding when the opponent is seen to attack.</summary>
     public float GuardChance { get; init; } = 0.5f;

@@ -26,6 +26,7 @@ public sealed class FightBot
     private readonly Random whims;
     private readonly IEnumerator<int> moves;
     private int stepsToWait;
+    private GameStatus lastStatus;
 
     /// <param name="seed">The bot draws apart from the game, so that it does not disturb the game's own draws.</param>
     public FightBot(BotHabits habits, int seed)
@@ -60,10 +61,12 @@ public sealed class FightBot
             return PressBack(ReactionSteps);
         if (whims.NextSingle() < habits.Mischief)
             return DoMischief();
+        var isNews = gameStatus != lastStatus;
+        lastStatus = gameStatus;
         return gameStatus switch
         {
             GameStatus.Help => FollowTutorial(),
-            GameStatus.SmallGame when habits.PlaysMiniGames => PlayMiniGame(),
+            GameStatus.SmallGame when habits.PlaysMiniGames => isNews ? AfterReacting(PlayMiniGame()) : PlayMiniGame(),
             GameStatus.Running => Fight(),
             _ => [ReactionSteps],
         };
@@ -75,17 +78,20 @@ public sealed class FightBot
         if (own.dataRole.getLifePer() < habits.ChangesBelowLife && !fight.IsRoleChangePreparing[PLAYER_INDEX] && !own.IsDead()
             && fight.PlayerTeam.MaxBy(fighter => fighter.dataRole.getLifePer()) is { } fittest && fittest.dataRole.getLifePer() >= habits.ChangesBelowLife)
         {
-            return Tap(fight.PlayerCards[fittest.originalIndex - 1].Owner);
+            return AfterReacting(Tap(fight.PlayerCards[fittest.originalIndex - 1].Owner));
         }
 
         if (habits.UsesSpecials && fight.xiaobisha.Enabled && !fight.IsPlaySkllAttack() && (fight.dabisha.Enabled || whims.Next(8) == 0))
-            return Tap((fight.dabisha.Enabled ? fight.dabisha : fight.xiaobisha).Owner);
+            return AfterReacting(Tap((fight.dabisha.Enabled ? fight.dabisha : fight.xiaobisha).Owner));
         if (fight.GetHero(AI_INDEX).IsStriking && own.IsHuxiUpdate && whims.NextSingle() < habits.GuardChance)
-            return Guard();
+            return AfterReacting(Guard());
 
         // A special waits for both fighters to stand idle, which they never do while the taps go on.
         return habits.TapsPerSecond > 0 && !fight.IsPlaySkllAttack() ? Tap(touchArea) : [ReactionSteps];
     }
+
+    private IEnumerable<int> AfterReacting(IEnumerable<int> gesture) =>
+        habits.ReactionSeconds > 0 ? gesture.Prepend((int)(habits.ReactionSeconds * Run.StepsPerSecond)) : gesture;
 
     private IEnumerable<int> FollowTutorial() => (fight.helpProcess switch
     {
