@@ -48,7 +48,7 @@ public sealed class SceneManager : Component
     /// <returns>Whether the switch will happen.</returns>
     public bool pushScene(string sceneName, SceneParam? param)
     {
-        if (!setScene(sceneName, param))
+        if (!Open(sceneName, param))
             return false;
         (sceneStack ??= new Stack<string>()).Push(sceneName);
         return true;
@@ -58,9 +58,12 @@ public sealed class SceneManager : Component
     /// <returns>Whether the switch will happen.</returns>
     public bool setScene(string sceneName, SceneParam? param)
     {
-        if (Request(sceneName) is not { } entry)
+        if (!Open(sceneName, param))
             return false;
-        entry.sceneParam = param;
+
+        // A tab ends a detour inside its own screen, such as the store's to its gold page. Going back would otherwise seem to do nothing.
+        if (sceneStack is not null && sceneStack.Take(2).SequenceEqual([sceneName, sceneName]))
+            sceneStack.Pop();
         return true;
     }
 
@@ -131,6 +134,14 @@ public sealed class SceneManager : Component
         }
 
         return new SceneData(screen);
+    }
+
+    private bool Open(string sceneName, SceneParam? param)
+    {
+        if (Request(sceneName) is not { } entry)
+            return false;
+        entry.sceneParam = param;
+        return true;
     }
 
     private SceneData? Request(string sceneName)

@@ -49,7 +49,8 @@ public sealed class SaleTests
     {
         using var run = TestRun.InMenus();
         var start = run.Time.GetUtcNow() - TimeSpan.FromTicks(Clock.Now.Ticks - run.Game.SaleStartTime);
-        foreach (var (elapsed, text) in new[] { (new TimeSpan(21, 56, 53), "2:03:07"), (new TimeSpan(24, 0, 1), "23:59:59"), (new TimeSpan(71, 59, 50), "0:00:10") })
+        (TimeSpan, string)[] moments = [(new(21, 56, 53), "2:03:07"), (new(24, 0, 1), "23:59:59"), (new(71, 59, 50), "0:00:10")];
+        foreach (var (elapsed, text) in moments)
         {
             Pass(run, start + elapsed - run.Time.GetUtcNow());
             Assert.Equal(text, run.TextOf(Button + "/Label"));

@@ -22,7 +22,8 @@ public sealed class StoreLayoutTests
             Assert.Empty(LayoutCheck.Faults());
         }
 
-        string[] buttons = ["ButtonStoreSupplies", "Property2", "Property3", "Property4", "Property5", "ButtonStoreDalibao", "ButtonStoreGold", "ButtonStoreGem"];
+        string[] buttons =
+            ["ButtonStoreSupplies", "Property2", "Property3", "Property4", "Property5", "ButtonStoreDalibao", "ButtonStoreGold", "ButtonStoreGem"];
         foreach (var button in buttons)
         {
             run.Press(button);

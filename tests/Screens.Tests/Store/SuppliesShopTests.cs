@@ -35,4 +35,17 @@ public sealed class SuppliesShopTests
 
         Assert.Equal((ScreenNames.StoreGold, 509, 0), (run.OpenPage(), run.Game.Money1, run.Game.GetConsumablesNumber(1)));
     }
+
+    [Fact]
+    public void After_returning_from_the_gold_page_by_a_tab_one_step_back_leaves_the_store()
+    {
+        using var run = Shopping.OnPage(ScreenNames.StoreSupplies, Shopping.Holding());
+        foreach (var button in new[] { "StoreSupplies/Detail/Buy", "ButtonStoreSupplies", "BackButton" })
+        {
+            run.Press(button);
+            run.Step(2);
+        }
+
+        Assert.Equal(ScreenNames.Main, run.Screen);
+    }
 }
