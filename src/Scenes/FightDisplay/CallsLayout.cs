@@ -25,7 +25,8 @@ internal static class CallsLayout
         fight.fightBanner = AddBanner(banners, "FIGHT!", Shout, Wine, 0.8f).Hidden().Owner;
 
         // The tutorial has no banners, so its end gets a call of its own.
-        var afterTutorial = AddBanner(floor.AddGroup("AfterTutorial"), "FIGHT!", Shout, Wine, 1).Hidden();
+        var afterTutorial = AddBanner(floor.AddGroup("AfterTutorial"), "FIGHT!", Shout, Wine, 2.2f).Hidden();
+        afterTutorial.Owner.AddText("Tip", "Keep tapping to chain a combo", Look.Title with { Size = 16 }, 0, -35);
         afterTutorial.Owner.ShownWhile(() => fight.helpProcess == HelpProcess.Over);
 
         var knockOut = Waiting(AddBanner(floor, "K.O.", Shout with { Size = 72, Lower = Look.Red }, Wine, 1.1f));

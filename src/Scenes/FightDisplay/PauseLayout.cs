@@ -47,7 +47,7 @@ internal static class PauseLayout
         fight.gamePause = dialog.Owner;
         var pages = dialog.Window.Add(new PauseCredit { Setting = dialog.Window.AddGroup("Setting"), Credit = dialog.Window.AddGroup("Credit") });
 
-        AddSwitches(pages.Setting.AddGroup("Switches", -148, 20));
+        AddSwitches(pages.Setting.AddGroup("Switches", -148, 20), fight);
         AddMoves(pages.Setting.AddPanel("Controls", Look.Inset, 148, 20, ColumnWidth, 200).Owner);
         fight.NextButton = pages.Setting.AddButton("Leave", "LEAVE", Look.Danger, -218, dialog.ButtonRow, icon: "glyph_home").OnClick(fight.Next).Button;
         pages.Setting.AddButton("Credits", "CREDITS", Look.Quiet, -72, dialog.ButtonRow).OnClick(pages.OpenCredit);
@@ -59,7 +59,7 @@ internal static class PauseLayout
             .Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
     }
 
-    private static void AddSwitches(SceneObject column)
+    private static void AddSwitches(SceneObject column, GameStaticData fight)
     {
         foreach (var (row, (name, glyph, type)) in Switches.Index())
         {
@@ -68,7 +68,10 @@ internal static class PauseLayout
         }
 
         var warning = Game.IsNormalMode ? "Leaving now earns nothing and uses up the consumables that you carry." : "Leaving now gives up your stake.";
-        column.AddParagraph("Warning", warning, Look.Caption, 0, -78, ColumnWidth - 20, 40);
+        AddNote("Warning", warning).ShownWhile(() => fight.NextButton!.Enabled);
+        AddNote("FirstFight", "Win this first fight to open the rest of the game.").ShownWhile(() => !fight.NextButton!.Enabled);
+
+        SceneObject AddNote(string name, string text) => column.AddParagraph(name, text, Look.Caption, 0, -78, ColumnWidth - 20, 40).Owner;
     }
 
     private static void AddMoves(SceneObject panel)

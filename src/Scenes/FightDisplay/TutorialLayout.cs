@@ -1,4 +1,3 @@
-using TripleBout.Fight.Fighters;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Hud;
 using static TripleBout.Fight.Flow.GameStaticData;
@@ -11,10 +10,10 @@ internal static class TutorialLayout
     /// <summary>By step: what to press, and how the hand points.</summary>
     private static readonly (string Keys, TutorialHands.Pose Hand)[] Lessons =
     [
-        ("Press [Space] or click [mouse_left] anywhere. Keep going for a combo!", new(Anchor.Center, default, 0)),
+        ("Press [Space] or click [mouse_left] anywhere", new(Anchor.Center, default, 0)),
         ("Hold [K] or hold the right mouse button [mouse_right]", new(Anchor.Center, default, 0)),
-        ("Press [U] or [I] or click [mouse_left] a glowing button", new(Anchor.BottomLeft, new(32, 88), 180)),
-        ("Press [2] or [3] or click [mouse_left] a waiting fighter", new(Anchor.TopLeft, new(4, 52), 80)),
+        ("Press [U] or [I] or click [mouse_left] a glowing button", new(Anchor.BottomLeft, new(58, 18), 120)),
+        ("Press [2] or [3] or click [mouse_left] a waiting fighter", new(Anchor.TopLeft, new(-26, 70), 100)),
     ];
 
     public static void Build(SceneObject hud, GameStaticData fight)
@@ -24,7 +23,7 @@ internal static class TutorialLayout
 
         var help = fight.helpTransform = hud.AddGroup("Help");
         var prompt = help.AddPrompt("Prompt");
-        fight.helpInfo = prompt.AddText("Text", "Tap the screen to attack.", Look.Title with { Size = 19 }, 0, 15, 440);
+        fight.helpInfo = prompt.AddText("Text", "Tap the screen to attack.", Look.Title with { Size = 19 }, 0, 14, 424);
         foreach (var (step, lesson) in Lessons.Index())
         {
             var page = prompt.AddGroup(((HelpProcess)step).ToString());
@@ -34,17 +33,11 @@ internal static class TutorialLayout
             page.PopsUpWhile(() => (int)fight.helpProcess == step, fromScale: 1.25f);
         }
 
-        // A guard that is asked for in the middle of a blow never comes up, and one that stays up holds back the later steps.
-        AddNudge(prompt, "Again", "Too early! Let go, then hold again.",
-            () => IsHolding(fight) && fight.helpProcess <= HelpProcess.Defence && !fight.GetHero(PLAYER_INDEX).IsGuarding());
-        AddNudge(prompt, "LetGo", "Well guarded! Now let go.", () => IsHolding(fight) && fight.helpProcess > HelpProcess.Defence);
+        // A guard that stays up holds back the later steps.
+        prompt.AddBubble("LetGo", "Good! Now let go.", 184, 32, 190, 30, Anchor.BottomLeft).Owner.Parent!
+            .PopsUpWhile(() => fight.helpProcess > HelpProcess.Defence && fight.GetHero(PLAYER_INDEX).FingerNumber > 1);
         AddHands(help, fight);
     }
-
-    private static bool IsHolding(GameStaticData fight) => fight.GetHero(PLAYER_INDEX).FingerNumber >= NewAnimationsMirel_GameController.GuardFingers;
-
-    private static void AddNudge(SceneObject prompt, string name, string text, Func<bool> isNeeded) =>
-        prompt.AddBubble(name, text, 140, 32, 250, 30, Anchor.BottomLeft).Owner.Parent!.PopsUpWhile(isNeeded);
 
     private static void AddHands(SceneObject help, GameStaticData fight)
     {

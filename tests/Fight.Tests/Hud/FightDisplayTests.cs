@@ -1,0 +1,121 @@
+using TripleBout.Core.State;
+using TripleBout.Desktop.Input;
+using TripleBout.Engine.Widgets;
+using TripleBout.Fight.Hud;
+using TripleBout.Harness;
+using TripleBout.Harness.Fights;
+using TripleBout.Scenes.Theme;
+using static TripleBout.Fight.Flow.GameStaticData;
+
+namespace TripleBout.Fight.Tests.Hud;
+
+public sealed class FightDisplayTests
+{
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    [InlineData(640, 480)]
+    public void In_any_window_the_tutorial_is_readable_and_its_hand_points_at_what_must_be_pressed(int width, int height)
+    {
+        using var bout = Bout.Open(new() { IsTutorial = true, Stage = 1, Level = 1 }, new TestRunOptions { Size = new(width, height) });
+        for (var step = HelpProcess.Attack; step < HelpProcess.Over; step++)
+        {
+            bout.Advance(1);
+            bout.UntilBothStandInRange();
+            Assert.Equal(step, bout.Fight.helpProcess);
+            Assert.Empty(LayoutCheck.Faults());
+
+            if (step == HelpProcess.Defence)
+                Guard(bout, seconds: 1);
+            else
+                bout.Run.PressAt(bout.Run.Find("HandLeft/Touch").Require<Widget>().ScreenBox.Center);
+        }
+
+        bout.Until(() => gameStatus == GameStatus.Running);
+    }
+
+    [Fact]
+    public void A_guard_held_from_too_early_on_passes_its_lesson_and_the_player_is_told_to_let_go()
+    {
+        using var bout = Bout.Open(new() { IsTutorial = true, Stage = 1, Level = 1 });
+        bout.UntilBothStandInRange();
+        bout.Run.Tap(Key.Space);
+
+        bout.Run.KeyDown(Key.K);
+        bout.Advance(2);
+
+        Assert.Equal((HelpProcess.Skill, true), (bout.Fight.helpProcess, bout.Run.Find("LetGo").Active));
+    }
+
+    [Fact]
+    public void The_long_bar_follows_the_active_fighter_through_a_hit_and_a_change()
+    {
+        using var bout = Bout.Open(new()).AgainstADummy();
+        var bar = World.FindAll<LifeBar>().Single(bar => bar.Side == PLAYER_INDEX);
+
+        bout.Touches.TryAttack(bout.Computer);
+        bout.Until(() => bar.Life.FillAmount < 1);
+        Assert.Equal(bout.Player.dataRole.getLifePer(), bar.Life.FillAmount);
+        Assert.True(bar.Trail.FillAmount > bar.Life.FillAmount);
+        Assert.True(bout.Fight.attackValue.TextScreenBox.Center.X < Display.Width / 2f);
+
+        bout.Run.Tap(Key.Two);
+        bout.Until(() => bout.Fight.CurrentPlayerIndex == 2);
+        Assert.Equal((1, 1, bout.Game.GetRoleNameInGame("mengnan")), (bar.Life.FillAmount, bar.Trail.FillAmount, bar.FighterName.Text));
+    }
+
+    [Fact]
+    public void A_special_is_named_and_a_knock_out_is_called_once()
+    {
+        using var bout = Bout.Open(new()).AgainstADummy();
+        var calls = World.FindAll<Announcer>().Single(announcer => announcer.Side == PLAYER_INDEX);
+        (bout.Player.dataRole.SkillValue, bout.Computer.dataRole.Hp) = (100, 1);
+        bout.Step();
+
+        bout.Run.Tap(Key.I);
+        bout.Advance(0.3f);
+        Assert.Equal((bout.Game.GetSkill2Name("xizhuang"), true, false), (calls.SpecialName.Text, calls.SpecialName.IsVisible, calls.KnockOut.Enabled));
+
+        bout.Until(() => calls.KnockOut.Enabled);
+        bout.Advance(calls.KnockOut.Duration + 0.1f);
+        Assert.False(calls.KnockOut.Enabled);
+        bout.Until(() => bout.Fight.CurrentAIIndex == 2);
+        Assert.False(calls.Revival.Enabled);
+    }
+
+    [Fact]
+    public void Every_name_of_a_fighter_and_of_a_special_fits_its_place()
+    {
+        using var bout = Bout.Open(new());
+        var (name, special) = (World.FindAll<LifeBar>().First().FighterName, World.FindAll<Announcer>().First().SpecialName);
+
+        Assert.All(bout.Game.GetAllRoles(), role =>
+        {
+            (name.Text, special.Text) = (bout.Game.GetRoleNameInGame(role), bout.Game.GetSkill1Name(role));
+            Assert.False(name.Overflows || special.Overflows);
+            special.Text = bout.Game.GetSkill2Name(role);
+            Assert.False(special.Overflows);
+        });
+    }
+
+    [Theory]
+    [InlineData(5, 0, AI_INDEX)]
+    [InlineData(Game.LevelNumber, 0, AI_INDEX)]
+    [InlineData(9, 0, PLAYER_INDEX)]
+    [InlineData(9, 3, PLAYER_INDEX)]
+    public void Results_are_readable_in_the_narrowest_window(int stage, int tier, int loser)
+    {
+        using var bout = Bout.Open(new() { Stage = stage, OnlineTier = tier, Level = 1 }, new TestRunOptions { Size = new(1024, 768) }).Finish(loser);
+
+        bout.Advance(3);
+
+        Assert.Empty(LayoutCheck.Faults());
+    }
+
+    private static void Guard(Bout bout, float seconds)
+    {
+        bout.Run.KeyDown(Key.RightMouseButton);
+        bout.Advance(seconds);
+        bout.Run.KeyUp(Key.RightMouseButton);
+    }
+}

@@ -1,0 +1,65 @@
+using TripleBout.Core.Navigation;
+using TripleBout.Core.State;
+using TripleBout.Desktop.Input;
+using TripleBout.Engine.Widgets;
+using TripleBout.Fight.Pause;
+using TripleBout.Harness.Fights;
+using static TripleBout.Fight.Flow.GameStaticData;
+
+namespace TripleBout.Fight.Tests.Pause;
+
+public sealed class PausePanelTests
+{
+    [Fact]
+    public void The_panel_switches_sound_shows_the_credits_and_always_opens_on_its_settings()
+    {
+        using var bout = Bout.Open(new()).AgainstADummy();
+        bout.Run.Press("Pause");
+        bout.Run.Press("Music");
+        bout.Run.Press("Effects");
+        Assert.Equal((false, true, false), (Game.IsMusicOn(), Game.IsSoundOn(), Game.IsParticleOn()));
+
+        bout.Run.Press("Credits");
+        Assert.False(bout.Run.CanPress("Resume"));
+        bout.Run.Tap(Key.Escape);
+        Assert.Equal(GameStatus.Running, gameStatus);
+
+        bout.Run.Tap(Key.Escape);
+        bout.Run.Tap(Key.Enter);
+        Assert.Equal((GameStatus.Running, 1), (gameStatus, Clock.TimeScale));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Any_fight_but_the_tutorial_can_be_left_and_pays_nothing(bool isTutorial)
+    {
+        using var bout = Bout.Open(new() { IsTutorial = isTutorial });
+        var gold = bout.Game.Money1;
+        bout.Run.Tap(Key.Escape);
+
+        bout.Run.Press("Leave");
+        bout.Advance(7);
+
+        Assert.Equal((isTutorial, gold), (World.Find(SceneManager.ObjectName) is null, bout.Game.Money1));
+    }
+
+    [Fact]
+    public void The_fading_panel_gives_time_back_only_when_it_has_faded_out()
+    {
+        using var bout = Bout.Open(new());
+        var owner = new SceneObject("FadingPanel");
+        var panel = owner.Add(new UIPause { widget = owner.Add(new Panel()) });
+        owner.Add(new ButtonResume { uiPause = panel });
+
+        panel.show();
+        bout.Advance(0.3f);
+        Assert.Equal(0.5f, panel.widget.Alpha, tolerance: 0.05f);
+        owner.Require<ButtonResume>().OnPress(false);
+        bout.Advance(0.5f);
+        Assert.Equal((0, GameStatus.Prepare), (Clock.TimeScale, gameStatus));
+
+        bout.Advance(0.2f);
+        Assert.Equal((1, false), (Clock.TimeScale, owner.Active));
+    }
+}
