@@ -7,6 +7,7 @@ using TripleBout.Scenes.Demo;
 using TripleBout.Scenes.Host;
 using TripleBout.Scenes.Menus;
 using TripleBout.Scenes.Menus.Career;
+using TripleBout.Scenes.Menus.Rewards;
 using TripleBout.Scenes.Menus.Store;
 using TripleBout.Scenes.Menus.Team;
 using TripleBout.Scenes.Startup;
@@ -41,6 +42,7 @@ public static class GameScenes
         (HostSheet.NoticeTemplate, HostSheetLayouts.BuildNotice),
         (CharacterIconLoader.IconTemplate, RecruitPageLayout.BuildIcon),
         .. TeamTemplates.All,
+        .. RewardTemplates.All,
     ];
 
     public static IEnumerable<string> Names => Scenes.Select(scene => scene.Name);

@@ -1,6 +1,7 @@
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Core.State.Roster;
+using TripleBout.Desktop.Host;
 using TripleBout.Engine.Storage;
 using TripleBout.Fight.Flow;
 
@@ -9,7 +10,7 @@ namespace TripleBout.Harness;
 /// <summary>Profiles to start from.</summary>
 public static class SampleProfiles
 {
-    /// <summary>A player who has just finished the tutorial.</summary>
+    /// <summary>A player who has just finished the tutorial, and claimed the first daily bonus so that it does not cover the main menu.</summary>
     public static PreferenceStore Newcomer()
     {
         using var run = TestRun.Start(() => MainManager.GetGame());
@@ -32,6 +33,13 @@ public static class SampleProfiles
         for (var kind = 1; kind <= 5; kind++)
             profile.With(ProfileKeys.ConsumableCount(kind), kind * 2);
         return profile;
+    }
+
+    /// <summary>Makes a day of the daily bonus due, counted from 0.</summary>
+    public static PreferenceStore WithBonusDue(this PreferenceStore profile, int day)
+    {
+        profile.Strings.Remove(LoginCalendar.DateKey);
+        return profile.With(LoginCalendar.DayKey, day - 1);
     }
 
     public static PreferenceStore With(this PreferenceStore profile, string key, int value)

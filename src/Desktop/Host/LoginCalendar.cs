@@ -7,12 +7,13 @@ namespace TripleBout.Desktop.Host;
 /// The login bonus's counter: one claim to a calendar day, in a round of seven that a missed day does not break.
 /// It is kept in the profile, so that a claim and its reward are saved together.
 /// </summary>
-internal static class LoginCalendar
+public static class LoginCalendar
 {
+    public const string DayKey = "host_bonus_day";
+    public const string DateKey = "host_bonus_date";
+
     private const int None = -1;
     private const int DaysInRound = 7;
-    private const string DayKey = "host_bonus_day";
-    private const string DateKey = "host_bonus_date";
 
     public static int LastClaimedDay => Saved.Int(DayKey, None, most: DaysInRound - 1);
 

@@ -1,6 +1,7 @@
 using TripleBout.Scenes.Menus.Career;
 using TripleBout.Scenes.Menus.Main;
 using TripleBout.Scenes.Menus.Online;
+using TripleBout.Scenes.Menus.Rewards;
 using TripleBout.Scenes.Menus.Store;
 using TripleBout.Scenes.Menus.Team;
 
@@ -36,6 +37,10 @@ public static class MenuScene
         SaleLayout.BuildInMenus,
 
         // Rewards.
+        LotteryLayout.Build,
+        AchievementsLayout.Build,
+        DailyBonusLayout.Build,
+        MainPanelsLayout.Build,
     ];
 
     public static void Build()

@@ -50,6 +50,15 @@ public abstract class Tween : Component
         PlayForward();
     }
 
+    /// <summary>Keeps a repeating tween going while something holds, and at its start otherwise.</summary>
+    public void PlayWhile(bool holds)
+    {
+        if (holds == Enabled)
+            return;
+        Rewind();
+        Enabled = holds;
+    }
+
     /// <param name="share">0 at the start and 1 at the end; an easing may go beyond them.</param>
     protected abstract void Apply(float share);
 

@@ -1,0 +1,74 @@
+using TripleBout.Core.Navigation;
+using TripleBout.Scenes.Menus.Store;
+using TripleBout.Screens.Store.DailyRewards;
+using static System.FormattableString;
+
+namespace TripleBout.Scenes.Menus.Rewards;
+
+/// <summary>The seven days of the login bonus, over the main menu: six small cards and a tall one for the last.</summary>
+public static class DailyBonusLayout
+{
+    /// <summary>Over the sale, which opens by itself at the same moment.</summary>
+    private const int Depth = Look.DialogDepth + 40;
+
+    private const int Columns = 3;
+
+    private static readonly Vector2 Card = new(140, 140);
+
+    private static readonly string[] Pictures =
+        ["shangdian_jinbi3", "shangdian_zhuanshi2", "bag", "shangdian_zhuanshi3", "shangdian_jinbi4", "shangdian_zhuanshi4", "6_cqjs"];
+
+    public static void Build(MenuFrame frame)
+    {
+        var screen = frame.Screen(ScreenNames.Main);
+        var days = screen.OverModels.AddDialog("DailyBonusPanel", "DAILY BONUS", 672, 392, Depth);
+        days.Window.AddText("Rule", "One gift a day. Press the shining card to open it, and come back tomorrow!", Look.Strong with { Size = 14 }, 0, -168);
+
+        var prize = screen.OverModels.AddPrizeDialog("DailyBonusPrize", "TODAY'S GIFT", 400, 320, Depth + 1);
+        prize.Window.AddShine(Look.Gold, 0, 36, 260);
+        var picture = prize.Window.AddPicture("Picture", "", 0, 38);
+        picture.Owner.LocalScale = new Vector3(1.8f);
+        prize.Owner.Active = true;
+
+        var opener = frame.MainButtons.DailyBonus;
+        var bonus = opener.Owner.Add(new DailyBonusButton
+        {
+            dailyBonus = days.Owner,
+            dailyBonusShow = prize.Owner,
+            showIcon = picture,
+            des = prize.Window.AddText("Name", "", Look.Title with { Size = 28 }, 0, -60, 360),
+            RedPoint = opener.Owner.AddRedPoint(32, 25).Owner,
+        });
+        for (var day = 0; day < DailyBonusButton.Days; day++)
+            AddDay(days.Window, day, bonus);
+
+        opener.OnClick(bonus.OpenDailyBonus);
+        days.AddCloseButton().WithSound().OnClick(bonus.CloseDailyBonus);
+        prize.AddOkButton().Button.WithSound().OnClick(bonus.CloseDailyBonusShow).OnClick(bonus.CloseDailyBonus);
+    }
+
+    private static void AddDay(SceneObject window, int day, DailyBonusButton bonus)
+    {
+        var isLast = day == DailyBonusButton.FighterDay;
+        var step = Card + new Vector2(Look.Gap + 2);
+        var size = isLast ? new Vector2(180, Card.Y + step.Y) : Card;
+        var place = isLast ? new Vector2(225, 0) : new Vector2(day % Columns * step.X - 245, (0.5f - (day / Columns)) * step.Y);
+        var holder = window.AddGroup(Invariant($"Day{day + 1}"), place.X, place.Y + 4);
+
+        var card = holder.AddPanel("Card", isLast ? Look.GoldCard : Look.Card, 0, 0, size.X, size.Y).Owner;
+        var light = card.AddPanel("Light", "Outline_Spin", 0, 0, size.X + 14, size.Y + 14);
+        light.Owner.Pulse(1.03f);
+        light.Owner.AddShine(Color.White, 0, 0, size.X);
+        if (isLast)
+            card.AddPicture("Rays", "rays", 0, 0, size.X - 10).Owner.Spin();
+        card.AddPicture("Picture", Pictures[day], 0, 1, isLast ? 128 : day == DailyBonusButton.ItemDay ? 68 : 92);
+        card.AddText("Day", Invariant($"DAY {day + 1}"), Look.Title with { Size = isLast ? 28 : 17 }, 0, (size.Y / 2) - (isLast ? 34 : 19));
+        card.AddText("Gift", GiftOf(day), Look.Number with { Size = isLast ? 19 : 15 }, 0, (isLast ? 34 : 19) - (size.Y / 2), size.X - 14);
+        card.Add(new HitArea());
+        card.Add(new DailyBonus { Index = day, lightGO = light, dailyBonusButton = bonus, Tick = holder.AddPicture("Tick", "claimed_tick", 0, 0, 56).Hidden().Owner });
+    }
+
+    private static string GiftOf(int day) =>
+        DailyBonusButton.MoneyDays.TryGetValue(day, out var money) ? Invariant($"{money.Amount} {(money.InGems ? "gems" : "gold")}")
+        : day == DailyBonusButton.ItemDay ? "Equipment" : "A new fighter";
+}

@@ -1,0 +1,68 @@
+using TripleBout.Core.State.Profile;
+using TripleBout.Harness;
+using TripleBout.Screens.Store.Lottery;
+
+namespace TripleBout.Playtest.Shots.Sets;
+
+/// <summary>The lottery, the achievements, the daily bonus, and the main menu's small panels.</summary>
+public sealed class RewardShots : IShotSet
+{
+    public string Name => "rewards";
+
+    public void Take(Studio studio)
+    {
+        TakeLottery(studio);
+        TakeAchievements(studio);
+        TakeMainPanels(studio);
+    }
+
+    private static void TakeLottery(Studio studio)
+    {
+        using var run = TestRun.InMenus(SampleProfiles.Veteran(), options: studio.Options);
+        run.Press("Lottery");
+        studio.SaveShapes(run, "lottery");
+        run.Press("PayGems");
+        run.Press("SpinOnce");
+        studio.SaveShapes(run, "lottery-running");
+        run.Until(() => !World.FindAll<Choujiang>().Single().isPlaying);
+        studio.SaveShapes(run, "lottery-prize");
+    }
+
+    private static void TakeAchievements(Studio studio)
+    {
+        using var run = TestRun.InMenus(SampleProfiles.Veteran().With(ProfileKeys.Liveness, 98), options: studio.Options);
+        run.Game.RecordCareerWin();
+        run.Game.RecordCareerGold(3200);
+        run.Game.ReduceMoney2(24);
+        run.Press("Achievements");
+        studio.SaveShapes(run, "achievements");
+        run.Press("Get");
+        studio.SaveShapes(run, "achievements-prize");
+        run.Press("Ok");
+        for (var page = 1; page <= 3; page++)
+        {
+            run.Scroll("AchievementList", -20);
+            studio.SaveShapes(run, "achievements-scrolled-" + page);
+        }
+
+        run.Press("OpenChest");
+        studio.SaveShapes(run, "achievements-chest");
+    }
+
+    private static void TakeMainPanels(Studio studio)
+    {
+        using var run = TestRun.InMenus(SampleProfiles.Newcomer().WithBonusDue(3), options: studio.Options);
+        studio.SaveShapes(run, "daily-bonus");
+        run.Press("Day4");
+        studio.SaveShapes(run, "daily-bonus-prize");
+        run.Press("Ok");
+        run.Press("MoreGames");
+        studio.SaveShapes(run, "more-games");
+        run.Advance(3);
+        run.Press("Credits");
+        studio.SaveShapes(run, "credits");
+        run.Press("Close");
+        run.Press("Quit");
+        studio.SaveShapes(run, "quit");
+    }
+}
