@@ -15,6 +15,7 @@ public static class SampleProfiles
     {
         using var run = TestRun.Start(() => MainManager.GetGame());
         run.Game.OverFirstGame();
+        LoginCalendar.Claim();
         return run.Profile.Copy().With(GameStaticData.HELP_STR, 1);
     }
 

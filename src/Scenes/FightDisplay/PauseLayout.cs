@@ -54,7 +54,7 @@ internal static class PauseLayout
         pages.Setting.AddButton("Resume", "RESUME", Look.Primary, 188, dialog.ButtonRow, 200, 50, "glyph_play").OnClick(fight.ResumeGame)
             .Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
 
-        AddCredits(pages.Credit);
+        pages.Credit.AddCredits();
         pages.Credit.AddButton("Back", "BACK", Look.Primary, 0, dialog.ButtonRow).OnClick(pages.CloseCredit)
             .Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
     }
@@ -82,20 +82,6 @@ internal static class PauseLayout
             var y = -Placing.InRow(row, Moves.Length, 31);
             panel.AddText(move, move, Look.Strong, -Edge, y, 0, Anchor.Left);
             panel.AddKeyLine("Keys", keys, Look.Caption, Edge, y, Anchor.Right);
-        }
-    }
-
-    private static void AddCredits(SceneObject page)
-    {
-        page.AddPicture("Logo", "logo", -150, 24, 270);
-        (string Heading, string Text)[] credits =
-        [
-            ("GAME", "The Triple Bout team"), ("FIGHTERS, ARENAS, SOUND", "Made for this game"), ("TYPEFACE", "Inter, under the SIL Open Font License"),
-        ];
-        foreach (var (row, (heading, text)) in credits.Index())
-        {
-            page.AddText("Heading", heading, Look.Heading with { Size = 15 }, 140, 94 - (row * 60));
-            page.AddText("Text", text, Look.Body, 140, 72 - (row * 60), 290);
         }
     }
 }

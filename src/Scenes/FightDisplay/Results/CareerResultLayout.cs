@@ -1,5 +1,7 @@
+using TripleBout.Core.Host;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Results;
+using TripleBout.Scenes.Menus.Rewards;
 using TripleBout.Scenes.Menus.Team;
 using TripleBout.Screens.Team.Upgrade;
 
@@ -24,7 +26,8 @@ internal static class CareerResultLayout
         var rewards = frame.Owner.AddPanel("Rewards", Look.Panel, 0, 6, 720, 132).Owner;
         AddRewards(root, rewards, fight);
         AddAdvice(ResultFrame.WhenLost(rewards, "Advice"));
-        rewards.AddGroup("VideoPlace", 276);
+        fight.NormalVedioGO = rewards.AddMenuButton("DoubleReward", "DOUBLE IT", "film", 286, -4, 112)
+            .OnClick(fight.NormalVedioClick).AsVideoButton(Platform.VedioTypeDoubleReward).Owner;
         AddStars(frame.Owner, fight);
         for (var slot = 0; slot < GameStaticData.TeamSize; slot++)
             AddExperience(frame.Owner, slot);

@@ -1,5 +1,7 @@
+using TripleBout.Core.Host;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Results;
+using TripleBout.Scenes.Menus.Rewards;
 
 namespace TripleBout.Scenes.FightDisplay.Results;
 
@@ -41,6 +43,7 @@ internal static class OnlineResultLayout
         fight.onlineMoney = panel.AddPicture("Money", "shangdian_jinbi4", 0, 32, 140);
         fight.onlineMoney.Owner.GrowIn(delay: 0.35f);
         fight.onlineMoneyNum = panel.AddText("Amount", "", Look.Banner with { Size = 36 }, -5, -46, 250);
-        panel.AddGroup("VideoPlace", 0, -98);
+        fight.OnlineVedioGO = panel.AddButton("MoneyBack", "WATCH TO GET IT", Look.Confirm, 0, -98, 244, icon: "film")
+            .OnClick(fight.OnlineVedioClick).AsVideoButton(Platform.VedioTypeBackMoney).Owner;
     }
 }

@@ -33,7 +33,7 @@ public static class LotteryLayout
         currency.Owner.Bob(0, 5, 1.1f);
         var once = counter.AddPriceButton("SpinOnce", "SPIN", Look.GoldIcon, "", Look.Primary, 0, -40, 164);
         var five = counter.AddPriceButton("SpinFive", "SPIN 5 TIMES", Look.GoldIcon, "", Look.Confirm, 0, -110, 164);
-        counter.AddText("Saving", "One spin is on us", Look.Caption with { Color = Look.Green }, 11, -155);
+        counter.AddText("Saving", "Five for the price of four", Look.Caption with { Color = Look.Green }, 10, -155);
 
         var dialog = page.OverModels.AddPrizeDialog("LotteryPrize", "YOU WON", 420, 340);
         dialog.Window.AddShine(Look.Gold, 0, 18, 260);
@@ -51,7 +51,7 @@ public static class LotteryLayout
             MoneyIconLeft = currency,
             MoneyIcon1 = once.Icon!,
             MoneyIcon2 = five.Icon!,
-            MoneyIcon3 = counter.AddPicture("SavingIcon", Look.GoldIcon, -58, -155, 18),
+            MoneyIcon3 = counter.AddPicture("SavingIcon", Look.GoldIcon, -74, -155, 16),
             GemLabel1 = once.Label,
             MoneyLabel2 = five.Label,
             SpinTime = counter.AddText("SpinTime", "", Look.Tag with { Size = 13, Color = Look.Sky }, 0, 3, CounterWidth - 14),
@@ -85,9 +85,9 @@ public static class LotteryLayout
     private static Sprite AddLuckBar(SceneObject cabinet)
     {
         var middle = cabinet.AddPanel("Luck", Look.GoldCard, 0, 0, 3 * CellStep.X - 4, CellStep.Y - 4).Owner;
-        middle.AddText("Title", "LUCKY RING", Look.Banner with { Size = 30, Outline = 2.5f }, -22, 26);
+        middle.AddText("Title", "LUCKY RING", Look.Banner with { Size = 30, Outline = 2.5f }, -26, 26);
         middle.AddText("Rule", "A full luck bar wins the legendary fighter", Look.Tag, 0, -34);
-        var bar = middle.AddBar("LuckBar", Look.Gold, -16, -9, 256, 20);
+        var bar = middle.AddBar("LuckBar", Look.Gold, -26, -9, 240, 20);
         middle.AddGlow(Look.Gold, 122, 6, 90);
         middle.AddPicture("Crown", "crown", 122, 6, 54).Owner.Pulse(1.1f);
         return bar;

@@ -16,7 +16,7 @@ public static class MainPanelsLayout
         buttons.Video.AsVideoButton(Platform.VedioTypeAddGem);
 
         var credits = screen.OverModels.AddDialog("CreditsPanel", "CREDITS", 620, 290);
-        credits.Window.AddCredits(0, -32);
+        credits.Window.AddCredits(0, -28);
 
         var quit = screen.OverModels.AddDialog("QuitPanel", "LEAVING?", 420, 300);
         quit.Window.AddGlow(Look.Blue, 0, 52, 220);
@@ -40,7 +40,8 @@ public static class MainPanelsLayout
         quit.Window.AddButton("Leave", "QUIT", Look.Danger, -94, quit.ButtonRow, 170).OnClick(panels.QuitGame);
         quit.Window.AddButton("Stay", "PLAY ON", Look.Primary, 94, quit.ButtonRow, 170).OnClick(panels.CloseQuit);
 
-        more.Icon!.Size = new Vector2(28);
+        more.Icon!.Size = new Vector2(25);
+        more.Icon.Owner.LocalPosition -= new Vector3(4, 0, 0);
         more.Owner.Add(new UIMainMoreGameIcon
         {
             Icon = more.Icon,

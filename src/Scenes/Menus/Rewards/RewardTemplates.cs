@@ -17,8 +17,12 @@ public static class RewardTemplates
 
     private static void BuildFighter(SceneObject root)
     {
+        var glory = root.AddGroup("Glory");
+        glory.AddShine(Look.Gold, 0, 0, 150);
         var tile = root.AsFighterTile("", 0);
-        root.Add(new ChoujiangRole { Icon = tile.Picture, Frame = tile.Frame, FrameOf = Tiles.FighterFrame, RewardName = AddName(root) });
+        var crown = glory.AddPicture("Crown", "crown", 31, 29, 34);
+        (crown.Depth, crown.Owner.LocalRotation) = (1, Rotation.FromAngles(0, 0, -24));
+        root.Add(new ChoujiangRole { Icon = tile.Picture, Frame = tile.Frame, FrameOf = Tiles.FighterFrame, Glory = glory, RewardName = AddName(root) });
     }
 
     private static void BuildItem(SceneObject root)

@@ -21,7 +21,6 @@ public sealed partial class Choujiang
     private float changeTime;
     private float tempTime;
     private int changeCount;
-    private int targetChangeNumber = 30;
     private ChoujingIcon? lastIcon;
 
     /// <summary>The paid spins since the luck bar was last emptied. It is not saved.</summary>
@@ -31,6 +30,9 @@ public sealed partial class Choujiang
 
     /// <summary>The spins of the current set that are not paid out yet.</summary>
     public int PlayTime { get; private set; }
+
+    /// <summary>The steps after which the light stops.</summary>
+    public int targetChangeNumber { get; private set; } = 30;
 
     /// <summary>The ring position of the light.</summary>
     public int tempIndex { get; private set; }

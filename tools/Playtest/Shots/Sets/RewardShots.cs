@@ -1,10 +1,12 @@
 using TripleBout.Core.State.Profile;
+using TripleBout.Fight.Flow;
 using TripleBout.Harness;
+using TripleBout.Harness.Fights;
 using TripleBout.Screens.Store.Lottery;
 
 namespace TripleBout.Playtest.Shots.Sets;
 
-/// <summary>The lottery, the achievements, the daily bonus, and the main menu's small panels.</summary>
+/// <summary>The lottery, the achievements, the daily bonus, the video buttons, and the main menu's small panels.</summary>
 public sealed class RewardShots : IShotSet
 {
     public string Name => "rewards";
@@ -14,6 +16,15 @@ public sealed class RewardShots : IShotSet
         TakeLottery(studio);
         TakeAchievements(studio);
         TakeMainPanels(studio);
+        TakeVideoButton(studio, "video-double-reward", new FightPlan(), GameStaticData.AI_INDEX);
+        TakeVideoButton(studio, "video-money-back", new FightPlan { OnlineTier = 1 }, GameStaticData.PLAYER_INDEX);
+    }
+
+    private static void TakeVideoButton(Studio studio, string name, FightPlan plan, int loser)
+    {
+        using var bout = Bout.Open(plan, studio.Options).Finish(loser);
+        bout.Advance(2);
+        studio.SaveShapes(bout.Run, name);
     }
 
     private static void TakeLottery(Studio studio)

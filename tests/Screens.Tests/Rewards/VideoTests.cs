@@ -1,0 +1,45 @@
+using TripleBout.Harness;
+using TripleBout.Screens.Tests.Store;
+
+namespace TripleBout.Screens.Tests.Rewards;
+
+public sealed class VideoTests
+{
+    [Fact]
+    public void The_menu_video_pays_a_gem_each_time_that_it_is_watched_to_its_end()
+    {
+        using var run = TestRun.InMenus(Shopping.Holding());
+        foreach (var (toItsEnd, gems) in new[] { (true, 1), (false, 1), (true, 2) })
+        {
+            run.Watch("Video", toItsEnd);
+            Assert.Equal((0, gems), run.Money());
+        }
+    }
+
+    [Fact]
+    public void A_video_pays_the_reward_of_a_career_win_again()
+    {
+        using var run = TestRun.InMenus(Shopping.Holding());
+        run.WinPlainly();
+        var gold = run.Game.Money1;
+
+        run.Watch("DoubleReward");
+
+        Assert.Equal(gold + run.Game.GetNormalGameReward(), run.Game.Money1);
+        Assert.False(run.CanPress("DoubleReward"));
+    }
+
+    [Theory]
+    [InlineData(true, 95)]
+    [InlineData(false, 0)]
+    public void A_video_after_an_online_loss_pays_the_prize_and_is_used_up_even_when_skipped(bool toItsEnd, int gems)
+    {
+        using var run = TestRun.InMenus(Shopping.Holding());
+        run.LoseOnline();
+        run.Watch("MoneyBack", toItsEnd);
+        Assert.Equal((0, gems), run.Money());
+
+        run.LoseOnline();
+        Assert.False(run.CanPress("MoneyBack"));
+    }
+}
