@@ -19,6 +19,9 @@ public sealed record BotHabits
 
     public bool UsesSpecials { get; init; } = true;
 
+    /// <summary>Never spends the meter on the small special.</summary>
+    public bool SavesForBigSpecial { get; init; }
+
     /// <summary>Calls a fitter reserve in when the active fighter's life falls below this fraction.</summary>
     public float ChangesBelowLife { get; init; } = 0.25f;
 

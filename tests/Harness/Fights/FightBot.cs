@@ -81,7 +81,7 @@ public sealed class FightBot
             return AfterReacting(Tap(fight.PlayerCards[fittest.originalIndex - 1].Owner));
         }
 
-        if (habits.UsesSpecials && fight.xiaobisha.Enabled && !fight.IsPlaySkllAttack() && (fight.dabisha.Enabled || whims.Next(8) == 0))
+        if (habits.UsesSpecials && fight.xiaobisha.Enabled && !fight.IsPlaySkllAttack() && (fight.dabisha.Enabled || SettlesForSmallSpecial()))
             return AfterReacting(Tap((fight.dabisha.Enabled ? fight.dabisha : fight.xiaobisha).Owner));
         if (fight.GetHero(AI_INDEX).IsStriking && own.IsHuxiUpdate && whims.NextSingle() < habits.GuardChance)
             return AfterReacting(Guard());
@@ -92,6 +92,8 @@ public sealed class FightBot
 
     private IEnumerable<int> AfterReacting(IEnumerable<int> gesture) =>
         habits.ReactionSeconds > 0 ? gesture.Prepend((int)(habits.ReactionSeconds * Run.StepsPerSecond)) : gesture;
+
+    private bool SettlesForSmallSpecial() => !habits.SavesForBigSpecial && whims.Next(8) == 0;
 
     private IEnumerable<int> FollowTutorial() => (fight.helpProcess switch
     {

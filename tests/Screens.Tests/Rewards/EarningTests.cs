@@ -1,6 +1,5 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State.Profile;
-using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
 using TripleBout.Harness.Fights;
 using TripleBout.Screens.Store.Fighters;
@@ -28,10 +27,14 @@ public sealed class EarningTests
     }
 
     [Fact]
-    public void Career_fights_earn_stages_knock_outs_gold_and_both_specials() => FightFor(
+    public void Career_fights_earn_stages_knock_outs_gold_and_the_small_special() => FightFor(
         new FightPlan { Stage = 12, Level = 14 },
         new BotHabits(),
-        Achievement_Career_Win_Time, Achievement_Type_Ko_Time, Achievement_Type_Money1_Get, Achievement_Type_Special_Skill, Achievement_Type_Ultra_Skill);
+        Achievement_Career_Win_Time, Achievement_Type_Ko_Time, Achievement_Type_Money1_Get, Achievement_Type_Special_Skill);
+
+    [Fact]
+    public void Saving_the_meter_up_earns_the_big_special() =>
+        FightFor(new FightPlan { Stage = 12, Level = 14 }, new BotHabits { SavesForBigSpecial = true }, Achievement_Type_Ultra_Skill);
 
     [Fact]
     public void A_far_stronger_team_wins_without_a_scratch() => FightFor(new FightPlan { Level = 50 }, new BotHabits(), Achievement_Type_Perfect_Ko);
@@ -53,7 +56,6 @@ public sealed class EarningTests
         foreach (var role in new[] { "haidao", "sibada", "langren" })
         {
             var icon = World.FindAll<CharacterIcon>().Single(icon => icon.roleName == role).Owner;
-            icon.GetAbove<ScrollView>()!.Reveal(icon);
             run.Press(icon);
             run.Step();
             run.Press("BuyForGems");
@@ -71,7 +73,7 @@ public sealed class EarningTests
         var profile = Shopping.Holding(gems: 100).With(ProfileKeys.EquipmentCount(1, 1), 3).With(ProfileKeys.EquipHintSeen, 1);
         using var run = Shopping.OnPage(ScreenNames.StoreGiftPacks, profile);
         AssertUnearned(run, types);
-        run.Press("Pack1/Buy");
+        run.Press("Gift1/Buy");
 
         run.OpenMenus();
         run.Press("Fighters");

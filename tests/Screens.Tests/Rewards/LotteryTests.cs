@@ -193,7 +193,7 @@ public sealed class LotteryTests
             held[role] = game.HaveRole(role) ? 1 : 0;
         for (var kind = 1; kind <= Game.PropertyTypeNumber; kind++)
             (held[$"E{kind}_1"], held[$"E{kind}_2"]) = (game.GetPropertyNumber(1, kind), game.GetPropertyNumber(2, kind));
-        for (var kind = 1; kind <= Game.ConsumablesTypeNumber; kind++)
+        for (var kind = 1; kind <= 5; kind++)
             held[$"dj_{kind}"] = game.GetConsumablesNumber(kind);
         return held;
     }

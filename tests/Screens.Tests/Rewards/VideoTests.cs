@@ -30,14 +30,14 @@ public sealed class VideoTests
     }
 
     [Theory]
-    [InlineData(true, 95)]
+    [InlineData(true, 900)]
     [InlineData(false, 0)]
-    public void A_video_after_an_online_loss_pays_the_prize_and_is_used_up_even_when_skipped(bool toItsEnd, int gems)
+    public void A_video_after_an_online_loss_pays_the_prize_and_is_used_up_even_when_skipped(bool toItsEnd, int gold)
     {
         using var run = TestRun.InMenus(Shopping.Holding());
         run.LoseOnline();
         run.Watch("MoneyBack", toItsEnd);
-        Assert.Equal((0, gems), run.Money());
+        Assert.Equal((gold, 0), run.Money());
 
         run.LoseOnline();
         Assert.False(run.CanPress("MoneyBack"));
