@@ -71,6 +71,8 @@ public sealed partial class GameStaticData
 
     private static void LeaveFor(string scene)
     {
+        // A sweep that is left from the pause panel would otherwise go on to win the next online match.
+        TouchManager.RMB = false;
         AudioManager.Instance?.StopMusic();
         SceneLoadMain.Open(scene);
         Platform.HideFeatureView();

@@ -1,7 +1,9 @@
 using TripleBout.Core.Navigation;
+using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Input;
+using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.CareerMap;
 using TripleBout.Harness;
@@ -83,6 +85,21 @@ public class CareerMapTests
     }
 
     [Fact]
+    public void Stage_five_waits_behind_a_popup_until_its_opponents_have_loaded()
+    {
+        using var run = TestRun.Start(() => SceneManager.SetScene(ScreenNames.CareerMap), new() { Profile = OpenProfile(5) });
+        World.Load(SceneLoadMain.Menus);
+        run.Until(() => run.CanPress("Stages1/Stage5"));
+        run.Press("Stages1/Stage5");
+        Assert.Equal((ScreenNames.CareerMap, false), (run.Screen, run.CanPress("Stages1/Stage5")));
+        Assert.StartsWith("Waiting for downloading", run.Find("StageDownload/Window/Text").Require<Label>().Text);
+
+        run.Until(() => run.CanPress("Stages1/Stage5"));
+        run.Press("Stages1/Stage5");
+        Assert.Equal(ScreenNames.CareerTeam, run.Screen);
+    }
+
+    [Fact]
     public void A_container_fills_itself_with_every_stage_from_the_template()
     {
         using var run = OpenUpTo(1);
@@ -94,12 +111,14 @@ public class CareerMapTests
     }
 
     /// <summary>The map of a player who has won every stage before this one with two stars.</summary>
-    internal static TestRun OpenUpTo(int stage, int gems = 0)
+    internal static TestRun OpenUpTo(int stage, int gems = 0) => TestRun.InMenus(OpenProfile(stage).With(ProfileKeys.Gems, gems), ScreenNames.CareerMap);
+
+    private static PreferenceStore OpenProfile(int stage)
     {
-        var profile = SampleProfiles.Newcomer().With(ProfileKeys.Gems, gems);
+        var profile = SampleProfiles.Newcomer();
         for (var each = 1; each <= stage; each++)
             profile.With(ProfileKeys.StageState(each), each == stage ? Game.GameUnlocked : Game.GameStar2);
-        return TestRun.InMenus(profile, ScreenNames.CareerMap);
+        return profile;
     }
 
     private static UILevel Map(TestRun run) => run.Find(ScreenNames.CareerMap).Require<UILevel>();

@@ -132,6 +132,21 @@ public class PreFightTests
         Assert.Equal([0, 0, 0], Carried(run));
     }
 
+    [Fact]
+    public void A_sweep_that_is_left_early_does_not_play_the_next_fight()
+    {
+        using var run = CareerMapTests.OpenUpTo(2, gems: 1);
+        run.Press("Stages1/Stage1");
+        run.Press("Sweep");
+        run.Until(() => World.Find("GameStaticData") is not null && GameStaticData.gameStatus == GameStaticData.GameStatus.Running);
+        Assert.True(TouchManager.RMB);
+
+        run.Tap(Key.Escape);
+        run.Advance(0.5f);
+        run.Press("Leave");
+        Assert.False(TouchManager.RMB);
+    }
+
     private static void OpenTray(TestRun run)
     {
         run.Press("Carried/Slot1");
