@@ -19,6 +19,8 @@ public sealed class GameCamera : Component
 
     public SceneObject? AI;
 
+    private SceneObject mTransform = null!;
+
     public Camera? mCamera { get; private set; }
 
     /// <summary>Holds the camera still while a fighter jumps out or in.</summary>
@@ -35,6 +37,7 @@ public sealed class GameCamera : Component
 
     protected override void OnCreate()
     {
+        mTransform = Owner;
         LookAtFlag = -1;
 
         // The last fight may have been left in the middle of a jump.
@@ -53,7 +56,8 @@ public sealed class GameCamera : Component
     {
         if (StopScale || gameStaticData is not { leftBip: { } left, rightBip: { } right })
             return;
-        Owner.LocalPosition = new Vector3((left.WorldPosition.X + right.WorldPosition.X) / 2, Height, CamaraZ - gameStaticData.GetBipDistanceDiff());
+        var middle = (left.WorldPosition.X + right.WorldPosition.X) / 2;
+        mTransform.LocalPosition = new Vector3(middle, Height, CamaraZ - gameStaticData.GetBipDistanceDiff());
     }
 
     private sealed class Statics

@@ -1,5 +1,6 @@
 using TripleBout.Core.State;
 using TripleBout.Engine.Widgets;
+using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Combat;
 
@@ -9,7 +10,6 @@ public sealed class BattleScore : Component
     public const string Caption = "Fight Power : ";
 
     private const string Unknown = Caption + "????";
-    private const int TeamSize = 3;
     private const float AttackOfZeroPower = 200;
     private const float PowerScale = 1000;
 

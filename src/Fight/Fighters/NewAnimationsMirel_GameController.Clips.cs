@@ -100,9 +100,9 @@ public sealed partial class NewAnimationsMirel_GameController
 
     private void LoadStrike(string realName, string attackKey, string hitKey, int chain, int index)
     {
-        var (strike, reaction) = LoadMove(realName, FormattableString.Invariant($"A1_{index + 1}"), LoadAnimationClip);
-        (chain == ATTACK_TYPE_1 ? A1TouchTime : A2TouchTime).Add(gameStaticData.GetTouchTime(realName));
-        (chain == ATTACK_TYPE_1 ? Attack1Speed : Attack2Speed).Add(gameStaticData.GetAttackMoveSpeed(realName));
+        var (played, strike, reaction) = LoadMove(realName, FormattableString.Invariant($"A1_{index + 1}"), LoadAnimationClip);
+        (chain == ATTACK_TYPE_1 ? A1TouchTime : A2TouchTime).Add(gameStaticData.GetTouchTime(played));
+        (chain == ATTACK_TYPE_1 ? Attack1Speed : Attack2Speed).Add(gameStaticData.GetAttackMoveSpeed(played));
         AddAnimation(strike, attackKey, chain, index);
         animationDic[hitKey] = reaction;
         if (hitKey.EndsWith(ExtraSuffix, StringComparison.Ordinal))
@@ -111,7 +111,7 @@ public sealed partial class NewAnimationsMirel_GameController
 
     private void LoadSpecial(string realName, string attackKey, string hitKey, int chain)
     {
-        var (shared, reaction) = LoadMove(realName, FormattableString.Invariant($"{FighterClips.StandIn}{chain}"), LoadSkillAnimationClip);
+        var (_, shared, reaction) = LoadMove(realName, FormattableString.Invariant($"{FighterClips.StandIn}{chain}"), LoadSkillAnimationClip);
         var (frames, bones) = chain == ATTACK_TYPE_1 ? (skill1Times, skill1Hit) : (skill2Times, skill2Hit);
 
         // Clips are shared between fighters and fights, so events added to the original would pile up.
@@ -125,12 +125,12 @@ public sealed partial class NewAnimationsMirel_GameController
     }
 
     /// <summary>A move and its reaction are in step with each other, so when either is missing both are replaced.</summary>
-    private (Clip Move, Clip Reaction) LoadMove(string name, string standIn, Func<string, Clip?> load)
+    private (string Name, Clip Move, Clip Reaction) LoadMove(string name, string standIn, Func<string, Clip?> load)
     {
         if (load(name) is { } move && load(gameStaticData.GetBeAttack(name)) is { } reaction)
-            return (move, reaction);
+            return (name, move, reaction);
         Log.Warning($"The move \"{name}\" of {role} could not be loaded; \"{standIn}\" is played instead.");
-        return (FighterClips.Attack(standIn), FighterClips.Attack(gameStaticData.GetBeAttack(standIn)));
+        return (standIn, FighterClips.Attack(standIn), FighterClips.Attack(gameStaticData.GetBeAttack(standIn)));
     }
 
     private Clip? LoadSkillAnimationClip(string name) =>

@@ -14,10 +14,13 @@ public sealed partial class NewAnimationsMirel_GameController
     /// <summary>The playback of the special that was prepared last.</summary>
     public ClipTrack? SpecialTrack => clips.Track(SKILL1);
 
+    /// <summary>False when the fighter's clip list is missing or names no such special.</summary>
+    public bool HasSpecial(int index) => animationDic.ContainsKey(SpecialKey(index));
+
     /// <summary>Puts the chosen special under the library's one special key. Returns how long its fireball shows, or 0.</summary>
     public float PrepareSkill()
     {
-        var special = animationDic[DataRole.RoleSkillId == DataRole.SmallSpecial ? SKILL1 : SKILL2];
+        var special = animationDic[SpecialKey(DataRole.RoleSkillId)];
         PutClip(SKILL1, special);
         RecacheAnimations();
         return gameStaticData.GetBoSkill(special.Name) ? special.Length : 0;
@@ -62,4 +65,6 @@ public sealed partial class NewAnimationsMirel_GameController
             StopAllStateMachines();
         ReportHitOver();
     }
+
+    private static string SpecialKey(int index) => index == DataRole.SmallSpecial ? SKILL1 : SKILL2;
 }

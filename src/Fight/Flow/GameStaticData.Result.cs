@@ -31,6 +31,8 @@ public sealed partial class GameStaticData
 
     public void Next()
     {
+        // A sweep that is left from the pause panel has had no result to end it, and would go on into the next fight.
+        TouchManager.RMB = false;
         game.ClearAllCounsumables();
         ReturnTo(!Game.IsNormalMode ? ScreenNames.OnlineLobby : EquipmentHelp ? ScreenNames.Main : ScreenNames.CareerMap);
     }

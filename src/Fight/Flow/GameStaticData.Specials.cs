@@ -59,7 +59,7 @@ public sealed partial class GameStaticData
     {
         var striker = currentRole[attacker];
         var target = currentRole[1 - attacker];
-        if (!CanStartSpecial(striker, target))
+        if (!CanStartSpecial(striker, target) || !striker.HasSpecial(SkillIndex))
             return false;
 
         striker.NormalAttackType = 1;

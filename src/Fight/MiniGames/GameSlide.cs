@@ -8,7 +8,7 @@ public sealed class GameSlide : GameBase, IPressHandler, IDragHandler
     /// <summary>The pixels that a swipe must go along the arrow.</summary>
     public const float MinDis = 30;
 
-    /// <summary>Up, right, down, left: each a quarter turn clockwise from the one before.</summary>
+    /// <summary>Up, right, down, left.</summary>
     private static readonly Vector2[] GAME_DIR = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
 
     /// <summary>By tier.</summary>
@@ -16,6 +16,9 @@ public sealed class GameSlide : GameBase, IPressHandler, IDragHandler
 
     /// <summary>By direction, then tier.</summary>
     private static readonly int[][] BASE_INC = [[2, 4, 6, 8, 10], [2, 4, 6, 8, 10], [2, 4, 6, 8, 10], [3, 5, 7, 9, 11]];
+
+    /// <summary>The way the arrow is drawn.</summary>
+    private static readonly Vector2 vecArrowFrom = Vector2.UnitY;
 
     private int gameType;
     private int? currentTouch;
@@ -30,7 +33,7 @@ public sealed class GameSlide : GameBase, IPressHandler, IDragHandler
         base.startGame();
         gameType = Dice.Roll(0, GAME_DIR.Length);
         totalTime = TOTAL_TIME[gameLevel];
-        Owner.LocalRotation = Rotation.FromAngles(0, 0, -90 * gameType);
+        TurnArrow(curVec);
         currentTouch = null;
     }
 
@@ -54,4 +57,9 @@ public sealed class GameSlide : GameBase, IPressHandler, IDragHandler
         touchFinish = true;
         AddScore(BASE_INC[gameType][gameLevel]);
     }
+
+    private static float BearingOf(Vector2 way) => MathF.Atan2(way.Y, way.X);
+
+    private void TurnArrow(Vector2 vecArrowTo) =>
+        Owner.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, BearingOf(vecArrowTo) - BearingOf(vecArrowFrom));
 }

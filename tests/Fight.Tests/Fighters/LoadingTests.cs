@@ -1,4 +1,5 @@
 using TripleBout.Core.State.Roster;
+using TripleBout.Engine.Storage;
 using TripleBout.Harness;
 using TripleBout.Harness.Fights;
 
@@ -42,6 +43,19 @@ public sealed class LoadingTests
         Assert.Contains(bout.Run.Log, line => line.Contains("wuseng", StringComparison.Ordinal) && line.Contains("xizhuang", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_fighter_with_an_empty_clip_list_lands_no_hit_and_has_no_special()
+    {
+        using var bout = Bout.Open(new(), new TestRunOptions { Content = new EmptyClipList() }).AgainstADummy();
+        bout.Player.dataRole.SkillValue = 100;
+
+        bout.Tap();
+        bout.Fight.PlayDa();
+        bout.Advance(5);
+
+        Assert.Equal((1f, 100f, "Huxi"), (bout.Computer.dataRole.getLifePer(), bout.Player.dataRole.SkillValue, bout.Player.CurrentState));
+    }
+
     /// <summary>Counts the hits until the opponent has been knocked down, and waits until it is back.</summary>
     private static int CountHits(Bout bout, Action eachStep)
     {
@@ -55,5 +69,10 @@ public sealed class LoadingTests
         });
         bout.UntilBothStandInRange();
         return hits;
+    }
+
+    private sealed class EmptyClipList() : ContentFolder(AppContext.BaseDirectory)
+    {
+        public override byte[] Read(string file) => file == "resources/AnimationData/xizhuang.txt" ? [] : base.Read(file);
     }
 }

@@ -45,6 +45,23 @@ public sealed class PausedFightTests
         Assert.Equal((1, 100f, 1f), (bout.Fight.CurrentPlayerIndex, bout.Player.dataRole.SkillValue, bout.Computer.dataRole.getLifePer()));
     }
 
+    [Fact]
+    public void A_guard_that_is_let_go_during_a_pause_holds_its_pose_and_drops_afterwards()
+    {
+        using var bout = Bout.Open(new()).AgainstADummy();
+        bout.PutDown(0, 1);
+        bout.Advance(0.5f);
+        bout.Fight.PauseGame();
+        var before = Picture(bout).Select(part => part.Bone).ToList();
+
+        Run.Current.Input.LoseFocus();
+        bout.Step(5);
+
+        Assert.Equal(before, Picture(bout).Select(part => part.Bone));
+        bout.Fight.ResumeGame();
+        bout.Until(() => bout.Player.IsHuxiUpdate, seconds: 0.2f);
+    }
+
     [Theory]
     [InlineData(GameStatus.Prepare, 0)]
     [InlineData(GameStatus.Prepare, 1)]
