@@ -9,7 +9,8 @@ internal static class DisplayPieces
     /// <summary>The way from a side's edge of the screen to the middle.</summary>
     public static float Inward(int side) => side == GameStaticData.PLAYER_INDEX ? 1 : -1;
 
-    public static SceneObject TopCorner(this SceneObject root, int side) => root.Edge(side == GameStaticData.PLAYER_INDEX ? Anchor.TopLeft : Anchor.TopRight);
+    public static SceneObject TopCorner(this SceneObject root, int side) =>
+        root.Edge(side == GameStaticData.PLAYER_INDEX ? Anchor.TopLeft : Anchor.TopRight);
 
     /// <summary>Turns a group that was laid out for the player's side over to this side.</summary>
     public static SceneObject MirroredFor(this SceneObject group, int side)

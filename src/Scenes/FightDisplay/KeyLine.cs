@@ -7,7 +7,8 @@ internal static class KeyLine
 
     /// <summary>Brackets hold a key's name, or a sprite's when it has an underscore.</summary>
     /// <param name="align">Left, Center or Right: the point of the line that stands at x.</param>
-    public static SceneObject AddKeyLine(this SceneObject parent, string name, string line, Lettering style, float x, float y, Anchor align = Anchor.Center)
+    public static SceneObject AddKeyLine(
+        this SceneObject parent, string name, string line, Lettering style, float x, float y, Anchor align = Anchor.Center)
     {
         var row = parent.AddGroup(name, x, y);
         var end = -Space;

@@ -17,7 +17,8 @@ internal static class MiniGamesLayout
 
     private static readonly (Vector2 Way, string Word, string Glyph)[] Swipes =
     [
-        (Vector2.UnitY, "up", "glyph_up"), (Vector2.UnitX, "right", "glyph_right"), (-Vector2.UnitY, "down", "glyph_down"), (-Vector2.UnitX, "left", "glyph_left"),
+        (Vector2.UnitY, "up", "glyph_up"), (Vector2.UnitX, "right", "glyph_right"),
+        (-Vector2.UnitY, "down", "glyph_down"), (-Vector2.UnitX, "left", "glyph_left"),
     ];
 
     public static void Build(SceneObject hud, GameStaticData fight)
@@ -38,7 +39,8 @@ internal static class MiniGamesLayout
         var arrow = swipe.AddPicture("Arrow", "swipe_arrow", 0, -6, 92).Owner;
         arrow.Bob(0, 14, 0.2f);
 
-        var score = host.AddGroup("Bonus", Dial.X - 30, Dial.Y + 112).AddText("Score", "", Look.Banner with { Size = 24, Outline = 2.5f }, GameBase.Parked.X);
+        var score = host.AddGroup("Bonus", Dial.X - 30, Dial.Y + 112)
+            .AddText("Score", "", Look.Banner with { Size = 24, Outline = 2.5f }, GameBase.Parked.X);
         var games = fight.touchGame = host.Add(new TouchGame
         {
             gameStaticData = fight,

@@ -69,7 +69,7 @@ internal static class CareerResultLayout
         fight.gameOverEquipmentName = AddName(item);
 
         var fighter = fight.gameOverRoleReward = row.AddGroup("Place").AddPicture("Fighter", "icon_xizhuang", size: Look.TileSize - 6);
-        fighter.Owner.AddPanel("Frame", Tiles.FighterFrame(3), 0, 0, Look.TileSize, Look.TileSize);
+        fighter.Owner.AddPanel("Frame", Tiles.FighterFrame(0), 0, 0, Look.TileSize, Look.TileSize);
         fighter.Owner.AddPicture("New", "badge_new", -17, 30);
         var upgrade = fighter.Owner.AddIconButton("Upgrade", "glyph_upgrade", Look.Confirm, 68, 6, 44);
         upgrade.Owner.AddText("Caption", "UPGRADE", Look.Tag, 2, -32);
@@ -123,7 +123,7 @@ internal static class CareerResultLayout
     /// <summary>It stands beside the banner, so that it never keeps the player from the first rewards.</summary>
     private static void AddRating(SceneObject result, GameStaticData fight)
     {
-        var card = fight.Rate = result.AddGroup("RatePlace", 288, 122).AddPanel("Rate", Look.Card, 0, 0, 176, 78).Hidden().Owner;
+        var card = fight.Rate = result.AddGroup("RatePlace", 272, 118).AddPanel("Rate", Look.Card, 0, 0, 176, 78).Hidden().Owner;
         card.GrowIn(delay: 1.2f);
         card.AddText("Question", "Enjoying the game?", Look.Strong with { Size = 14 }, 0, 20);
         card.AddButton("RateIt", "RATE", Look.Confirm, 42, -14, 80, 32).OnClick(fight.RateClick);

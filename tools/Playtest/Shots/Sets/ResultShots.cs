@@ -10,6 +10,7 @@ public sealed class ResultShots : IShotSet
     [
         ("first-win", new() { Stage = 1, Level = 1 }, AI_INDEX, 0),
         ("item-win", new() { Stage = 2, Level = 2 }, AI_INDEX, 1),
+        ("boss-win", new() { Stage = 10, Level = 9 }, AI_INDEX, 0),
         ("loss", new() { Stage = 9 }, PLAYER_INDEX, 0),
         ("online-win", new() { OnlineTier = 1 }, AI_INDEX, 0),
         ("online-loss", new() { OnlineTier = 3 }, PLAYER_INDEX, 0),
@@ -24,7 +25,7 @@ public sealed class ResultShots : IShotSet
             using var bout = Bout.Open(plan, studio.Options).Finish(loser, fallen);
             foreach (var prize in new[] { bout.Fight.GameRewardUI, bout.Fight.GameRewardEquipment }.Where(prize => prize.Active))
             {
-                studio.SaveShapes(bout.Run, $"result-{name}-{prize.Name}");
+                studio.SaveShapes(bout.Run, $"result-{name}-{prize.Name}", settle: 1.6f);
                 bout.Run.Press("Ok");
             }
 
