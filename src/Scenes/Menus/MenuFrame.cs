@@ -25,7 +25,6 @@ public sealed class MenuFrame
         Models = new SceneObject("MainModelManager").Add<MainModelManager>();
 
         Root = root.Add(new Canvas()).Owner.AddGroup("Camera");
-        Root.AddBackdrop("backdrop_menu");
         over.Add(new Canvas { Order = OverModelsOrder });
         over.Add<UIRootOn3D>();
         OverModels = over.AddGroup("Camera");

@@ -14,6 +14,9 @@ public sealed class MenuScreen(MenuFrame frame, SceneObject widgets)
 
     public SceneObject Widgets => widgets;
 
+    /// <summary>Change its picture rather than cover it: a second full window of pixels is dear on a software renderer.</summary>
+    public Sprite Backdrop { get; } = widgets.AddBackdrop("backdrop_menu");
+
     /// <summary>Where the screen's models stand. Its camera has no perspective, so that they keep their places among the widgets.</summary>
     public SceneObject Models => field ??= AddModelPart();
 

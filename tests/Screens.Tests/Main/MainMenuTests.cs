@@ -20,6 +20,7 @@ public class MainMenuTests
     [InlineData("Store", ScreenNames.Store)]
     [InlineData("Lottery", ScreenNames.Store)]
     [InlineData("Gifts", ScreenNames.Store)]
+    [InlineData("Achievements", ScreenNames.Achievements)]
     public void Each_button_opens_its_screen_and_the_back_key_returns_to_the_career_team(string button, string screen)
     {
         using var run = TestRun.InMenus(SampleProfiles.Veteran());

@@ -10,7 +10,7 @@ public static class CareerMapLayout
     {
         var screen = frame.Screen(ScreenNames.CareerMap);
         var root = screen.Widgets;
-        var sea = root.AddBackdrop("map_sea");
+        screen.Backdrop.SpriteName = "map_sea";
         SceneObject[] pages = [.. Missions.All.Select((mission, i) => AddPage(root, mission, i + 1))];
         screen.AddHeader("CAREER");
 
@@ -25,7 +25,7 @@ public static class CareerMapLayout
         {
             Map = map,
             Missions = Missions.All,
-            Sea = sea,
+            Sea = screen.Backdrop,
             Number = foot.AddText("Number", "", Look.Caption with { Color = Look.Sky }, -170, 13, 0, Anchor.Left),
             Title = foot.AddText("Name", "", Look.Title with { Size = 21 }, -172, -7, 250, Anchor.Left),
             Stars = foot.AddAmount("Stars", "star", "", 106, 0, 26).Label,

@@ -11,7 +11,7 @@ public static class SuppliesLayout
     private const float TrayY = 146;
 
     /// <summary>What each consumable does, in the few words that fit under it.</summary>
-    private static readonly string[] Effects = ["More defence", "More life", "Restores life", "More attack", "Faster specials"];
+    private static readonly string[] Effects = ["More defence", "More life", "Faster healing", "More attack", "Faster specials"];
 
     public static void BuildSlotPicture(SceneObject root) => AddIcon(root, new ConsumablesIcon());
 

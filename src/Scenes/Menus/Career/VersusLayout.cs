@@ -19,7 +19,7 @@ internal sealed record VersusLayout(MenuScreen Screen, float Floor)
     /// <summary>Adds the backdrop, the player's team and its fight power.</summary>
     public void Build()
     {
-        Screen.Widgets.AddBackdrop("versus_backdrop");
+        Screen.Backdrop.SpriteName = "versus_backdrop";
         for (var place = 0; place < 3; place++)
         {
             var x = -XOf(place);

@@ -23,7 +23,7 @@ public static class MainMenuLayout
     public static void Build(MenuFrame frame)
     {
         var screen = frame.Screen(ScreenNames.Main, new MainScreen());
-        screen.Widgets.AddBackdrop("backdrop_ring");
+        screen.Backdrop.SpriteName = "backdrop_ring";
         foreach (var (member, stand) in Stands.Index().Reverse())
             stand.Build(frame, screen.Widgets, screen.Models, new RolesLoader { index = member });
 
