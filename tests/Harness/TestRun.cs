@@ -19,6 +19,7 @@ public sealed partial class TestRun : IDisposable
     private readonly Action? buildOwnScene;
     private readonly SoundRecorder sounds = new();
     private readonly List<string> log = [];
+    private readonly List<string> warnings = [];
     private readonly List<string> expectedErrors;
     private readonly List<string> faults = [];
     private readonly DrawList drawList = new();
@@ -43,6 +44,9 @@ public sealed partial class TestRun : IDisposable
 
     /// <summary>Every message logged so far.</summary>
     public IReadOnlyList<string> Log => log;
+
+    /// <summary>The messages among them that were warnings.</summary>
+    public IReadOnlyList<string> Warnings => warnings;
 
     /// <summary>Starts the game in one of its scenes and takes the first step.</summary>
     public static TestRun Start(string scene = GameScenes.First, TestRunOptions? options = null) => new(scene, null, options ?? new());
@@ -130,6 +134,8 @@ public sealed partial class TestRun : IDisposable
     private void Note(LogLevel level, string message)
     {
         log.Add(message);
+        if (level == LogLevel.Warning)
+            warnings.Add(message);
         if (level == LogLevel.Error && !expectedErrors.Exists(text => message.Contains(text, StringComparison.Ordinal)))
             faults.Add(message);
     }

@@ -19,17 +19,25 @@ public sealed partial class Game
 
     public void AddMoney1(int number) => SaveMoney1(Tally.Add(Money1, number));
 
-    public void ReduceMoney1(int number) => SaveMoney1(Tally.Add(Money1, -(long)number));
+    public void ReduceMoney1(int number) => SaveMoney1(Spend(Money1, number));
 
     /// <summary>Only pays: the caller adds the consumables.</summary>
-    public void BuyConsumablesUseMoney1(int index, int number) => SaveMoney1(Tally.Add(Money1, -(long)number * GetConsumablesPrice(index)));
+    public void BuyConsumablesUseMoney1(int index, int number) => SaveMoney1(Spend(Money1, (long)number * GetConsumablesPrice(index)));
 
     public void AddMoney2(int number) => Preferences.Write(MONEY_STR_2, Money2 = Tally.Add(Money2, number));
 
     public void ReduceMoney2(int number)
     {
-        AddMoney2(-Math.Min(number, Money2));
+        Preferences.Write(MONEY_STR_2, Money2 = Spend(Money2, number));
         GemsSpent.Add(number);
+    }
+
+    // A balance stops at 0, which would hide a caller that did not check it.
+    private static int Spend(int balance, long price)
+    {
+        if (price > balance)
+            Log.Warning(FormattableString.Invariant($"A price of {price} was paid from a balance of {balance}."));
+        return Math.Max(0, Tally.Add(balance, -price));
     }
 
     private void SaveMoney1(int balance) => Preferences.Write(MONEY_STR_1, Money1 = Math.Max(0, balance));

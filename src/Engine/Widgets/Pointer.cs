@@ -26,6 +26,22 @@ public static class Pointer
         return null;
     }
 
+    /// <summary>Every hit area on the screen with the pixels that it covers, from back to front.</summary>
+    public static List<(HitArea Area, Box Box)> ShownAreas()
+    {
+        List<(HitArea, Box)> shown = [];
+        foreach (var canvas in Live<View>.All.OfType<Canvas>())
+        {
+            foreach (var placed in Run.State<DrawOrder>().HitAreasOf(canvas))
+            {
+                if (placed.Item is HitArea area && placed.Surroundings.ToDisplay(area.Bounds) is { IsEmpty: false } box)
+                    shown.Add((area, box));
+            }
+        }
+
+        return shown;
+    }
+
     private static HitArea? HitOn(Canvas canvas, Vector2 pixel)
     {
         var areas = Run.State<DrawOrder>().HitAreasOf(canvas);
