@@ -1,3 +1,4 @@
+using TripleBout.Core.Navigation;
 using TripleBout.Fight.Pause;
 
 namespace TripleBout.Harness.Monkeys;
