@@ -83,6 +83,15 @@ public class PosingTests
         Assert.Empty(flips);
     }
 
+    [Fact]
+    public void Between_blows_an_attacker_stops_short_of_the_opponent()
+    {
+        var standing = MotionSources.Shipped.Clip("huxi").Frames[0];
+
+        Assert.Equal(0.2f, Contact.AdvanceAllowed(standing, standing, wanted: 0.2f));
+        Assert.InRange(Contact.FightingDistance - Contact.AdvanceAllowed(standing, standing, wanted: 2), 0.45f, 0.8f);
+    }
+
     private static void AssertSamePose(Figure expected, Figure actual) =>
         Assert.All(Skeleton.Bones, bone => Assert.Equal(0, Vector3.Distance(expected.Position(bone), actual.Position(bone)), 0.002f));
 }

@@ -18,7 +18,7 @@ public sealed class FighterStep : IContentStep
         // The model jobs and the portrait job share each figure: whichever asks first builds it.
         var wardrobe = new Lazy<Wardrobe>(() => new Wardrobe(sources));
         var files = sources.Files(Folder, "*.yaml");
-        var figures = files.Select(file => new Lazy<Figure>(() => Figure.Build(sources, file, wardrobe.Value))).ToList();
+        var figures = files.Select(file => new Lazy<DressedFigure>(() => DressedFigure.Build(sources, file, wardrobe.Value))).ToList();
         foreach (var (file, figure) in files.Zip(figures))
         {
             yield return new ContentJob(
@@ -33,7 +33,7 @@ public sealed class FighterStep : IContentStep
             output => AtlasWriter.Write(output, "Fighters", Portraits(figures)));
     }
 
-    private static List<AtlasImage> Portraits(List<Lazy<Figure>> figures)
+    private static List<AtlasImage> Portraits(List<Lazy<DressedFigure>> figures)
     {
         try
         {

@@ -26,7 +26,7 @@ public static class Portrait
     };
 
     /// <summary>"icon_KEY": head and shoulders on a tile in the fighter's own colour.</summary>
-    public static AtlasImage Icon(Figure figure)
+    public static AtlasImage Icon(DressedFigure figure)
     {
         var canvas = new CelCanvas(IconPixels, IconPixels, Face);
         foreach (var mesh in AtEase.Apply(figure.Model))

@@ -65,12 +65,15 @@ public sealed class Choreographer(MotionLibrary library)
             throw new ContentFault(file, $"The special \"{name}\" never hits.");
         var defender = new Performer(library);
         defender.Play("brace", file);
-        foreach (var (i, blow) in blows.Index())
+        foreach (var blow in blows.SkipLast(1))
         {
             defender.BreakOffAt(blow.Frame);
-            var isLast = i == blows.Count - 1;
-            defender.Play(isLast ? special.Fall : blow.Reaction, isLast ? file : blow.File);
+            defender.Play(blow.Reaction, blow.File);
+            defender.Play("dazed", file);
         }
+
+        defender.BreakOffAt(blows[^1].Frame);
+        defender.Play(special.Fall, file);
 
         var attacker = PlayMoves(new Performer(library) { Opponent = frame => PoseSolver.Solve(defender.Timeline.At(frame)) }, special, file);
         defender.BreakOffAt(Math.Max(defender.Timeline.Length, attacker.Timeline.Length + FramesDownAfterSpecial));

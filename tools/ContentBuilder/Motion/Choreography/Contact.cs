@@ -13,6 +13,7 @@ public static class Contact
     private const float TrunkBulk = 0.14f;
     private const float LongestRetreat = 0.6f;
     private const float NearestHips = 0.42f;
+    private const float Clearance = 0.14f;
     private const float SearchStep = 0.01f;
 
     /// <summary>The space left between a striking bone and the defender's body; none or less is a touch.</summary>
@@ -38,6 +39,20 @@ public static class Contact
         return Enumerable.Range(0, 1 + (int)(MathF.Max(room + LongestRetreat, 0) / SearchStep))
             .Select(step => step * SearchStep - LongestRetreat)
             .MinBy(advance => MathF.Max(Gap(attacker, bone, defender, advance), 0));
+    }
+
+    /// <summary>The largest advance, up to the one wanted, that leaves the attacker's trunk and head clear of the defender's.</summary>
+    public static float AdvanceAllowed(Figure attacker, Figure defender, float wanted)
+    {
+        var limits =
+            from own in BodyShape.Trunk(attacker)
+            from other in BodyShape.Trunk(defender)
+            let apart = Facing(other.Centre) - own.Centre
+            let least = own.Radius + other.Radius + Clearance
+            let depthSquared = least * least - apart.X * apart.X - apart.Y * apart.Y
+            where depthSquared > 0
+            select apart.Z - MathF.Sqrt(depthSquared);
+        return limits.Append(wanted).Min();
     }
 
     private static Vector3 Facing(Vector3 defenders) => new(-defenders.X, defenders.Y, FightingDistance - defenders.Z);

@@ -5,7 +5,7 @@ using TripleBout.ContentBuilder.Pipeline;
 
 namespace TripleBout.ContentBuilder.Motion.Choreography;
 
-/// <summary>Plays written keys and moves onto a timeline. Given an opponent, it steps in just far enough for each blow to land.</summary>
+/// <summary>Plays written keys and moves onto a timeline. Given an opponent, it steps in just far enough for each blow to land, and keeps clear between blows.</summary>
 public sealed class Performer
 {
     private const string Stance = "stance";
@@ -88,6 +88,7 @@ public sealed class Performer
     {
         int Paced(int frames) => frames == 0 ? 0 : Math.Max((int)MathF.Round(frames / pace), 1);
 
+        var isPlacedByHand = keys.Any(key => key.Far);
         foreach (var (i, key) in keys.Index())
         {
             if (key.Play is { } move)
@@ -98,11 +99,16 @@ public sealed class Performer
 
             var before = Timeline.Last;
             written = Resolve(key, written, wholeTurns, file);
+            var pose = written;
             if (Opponent is not null)
+            {
                 StepTowardsNextBlow(keys[i..], wholeTurns, file, Paced);
-            var pose = written.Moved(Vector3.UnitZ * advance);
-            if (Opponent is not null)
+                if (key.Hit is null && !isPlacedByHand)
+                    advance = Contact.AdvanceAllowed(PoseSolver.Solve(written), Opponent(Timeline.Length + Paced(key.In)), advance);
+                pose = written.Moved(Vector3.UnitZ * advance);
                 KeepFeetPlanted(pose, before);
+            }
+
 
             Timeline.Add(Paced(key.In), pose, key.Hit is null ? key.Ease : Ease.Strike);
             if (key.Hit is { } bone)

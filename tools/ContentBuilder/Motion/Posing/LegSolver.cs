@@ -84,7 +84,7 @@ internal sealed class LegSolver
         var leg = figure.Socket(side.Thigh) - flatAnkle;
         var behind = Vector3.Dot(Vector3.Normalize(leg), heading.Turn(Vector3.UnitZ));
         var stretched = Turning.Ramp(leg.Length() / length, HeelLiftsFrom, 1.15f) * Turning.Ramp(behind, -0.2f, 0.2f);
-        return planted * HighestHeel * MathF.Max(stretched, Turning.Ramp(behind, 0.25f, 0.8f));
+        return planted * HighestHeel * MathF.Max(stretched, Turning.Ramp(behind, 0.42f, 0.92f));
     }
 
     private Vector3 Ankle(float heelLift) => flatAnkle + heading.Turn(AnkleToToe - Turning.About(Vector3.UnitX, heelLift).Turn(AnkleToToe));

@@ -14,6 +14,11 @@ public sealed class FighterShots : IShotSet
     private static readonly Sheet[] Sheets =
     [
         new("fighters", "Menu/tiebiren@idle01", Frame: 0, Turn: 25, Width: 0.7f),
+        new("fighters-planted", "Menu/tiebiren@idle02", Frame: 26, Turn: 25, Width: 0.7f),
+        new("fighters-poised", "Menu/nvmo@idle01", Frame: 0, Turn: 25, Width: 0.7f),
+        new("fighters-at-ease", "Menu/nvmo@idle02", Frame: 0, Turn: 25, Width: 0.7f),
+        new("fighters-on-their-toes", "Menu/nvmo@idle03", Frame: 0, Turn: 25, Width: 0.7f),
+        new("fighters-guarding", "Common/fangyu", Frame: 8, Turn: 90, Width: 0.78f),
         new("fighters-side", "Common/huxi", Frame: 0, Turn: 90, Width: 0.78f),
         new("fighters-other-side", "Common/huxi", Frame: 0, Turn: -90, Width: 0.78f),
         new("fighters-silhouettes", "Common/huxi", Frame: 0, Turn: 90, Width: 0.78f, IsSilhouette: true),

@@ -7,7 +7,7 @@ using TripleBout.Engine.Models;
 namespace TripleBout.ContentBuilder.Fighters;
 
 /// <summary>A fighter, or the demo's soldier, built from its file.</summary>
-public sealed record Figure(string Key, Shipping Ships, Model Model, Vector3 Backdrop)
+public sealed record DressedFigure(string Key, Shipping Ships, Model Model, Vector3 Backdrop)
 {
     private const float OutlineWidth = 0.009f;
 
@@ -18,7 +18,7 @@ public sealed record Figure(string Key, Shipping Ships, Model Model, Vector3 Bac
         _ => $"resources/Demo/{Key}.glb",
     };
 
-    public static Figure Build(SourceTree sources, string file, Wardrobe wardrobe)
+    public static DressedFigure Build(SourceTree sources, string file, Wardrobe wardrobe)
     {
         var recipe = sources.ReadYaml<FighterRecipe>(file, new EntryReader(file));
         var backdrop = BackdropOf(recipe, file);
@@ -29,7 +29,7 @@ public sealed record Figure(string Key, Shipping Ships, Model Model, Vector3 Bac
         var meshes = outfit.Shells.GroupBy(
             shell => shell.IsDecal,
             (isDecal, shells) => SkinnedMesh.Join(shells, rig, new Material(Shading.Cel, isDecal ? 0 : OutlineWidth)));
-        return new Figure(Path.GetFileNameWithoutExtension(file), recipe.Ships, rig.Carrying([.. meshes]), backdrop);
+        return new DressedFigure(Path.GetFileNameWithoutExtension(file), recipe.Ships, rig.Carrying([.. meshes]), backdrop);
     }
 
     private static Vector3 BackdropOf(FighterRecipe recipe, string file)

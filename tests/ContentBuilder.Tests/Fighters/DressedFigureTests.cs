@@ -9,7 +9,7 @@ using TripleBout.Engine.Models;
 
 namespace TripleBout.ContentBuilder.Tests.Fighters;
 
-public sealed class FigureTests : IDisposable
+public sealed class DressedFigureTests : IDisposable
 {
     private const string Bare = "build: lean\ncolours: {skin: ff0000, backdrop: 0000ff}\nlayers:\n";
 
@@ -23,7 +23,7 @@ public sealed class FigureTests : IDisposable
     [InlineData("Soldier", "resources/Demo/Soldier.glb")]
     public void A_figure_stands_on_the_floor_within_its_budget_and_is_the_same_on_every_build(string key, string path)
     {
-        Figure Build() => Figure.Build(Repository.Sources, $"{FighterStep.Folder}/{key}.yaml", Wardrobe);
+        DressedFigure Build() => DressedFigure.Build(Repository.Sources, $"{FighterStep.Folder}/{key}.yaml", Wardrobe);
         var figure = Build();
         var meshes = figure.Model.Nodes[0].Meshes;
 
@@ -91,9 +91,9 @@ public sealed class FigureTests : IDisposable
     private static float Perimeter(Mesh mesh, int[] corners) =>
         corners.Select((corner, i) => Vector3.Distance(mesh.Positions[corner], mesh.Positions[corners[(i + 1) % 3]])).Sum();
 
-    private Figure Dressed(string layers)
+    private DressedFigure Dressed(string layers)
     {
         File.WriteAllText(Path.Combine(folder, "test.yaml"), Bare + layers);
-        return Figure.Build(new SourceTree(folder), "test.yaml", Wardrobe);
+        return DressedFigure.Build(new SourceTree(folder), "test.yaml", Wardrobe);
     }
 }
