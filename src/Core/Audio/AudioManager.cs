@@ -13,6 +13,11 @@ public sealed class AudioManager : Component
     public const string MenuMusic = "b_mainmenu";
     public const string FightMusic = "b_fight";
     public const string ButtonClick = "s_button";
+    public const string GoldSound = "s_gold";
+    public const string GemSound = "s_gem";
+    public const string EquipSound = "s_equip";
+    public const string PrizeSound = "s_newincome";
+    public const string ClaimSound = "s_achieve";
 
     private const float MusicVolume = 0.3f;
 

@@ -78,5 +78,5 @@ internal static class CardsLayout
             .ShownWhile(() => fight.CurrentPlayerIndex != card.Index && !card.IsDead);
     }
 
-    private static string FrameOf(string role) => Tiles.FighterFrame(MainManager.GetGame().GetRoleColorLevel(role));
+    private static string FrameOf(string role) => SpriteNames.FighterFrame(MainManager.GetGame().GetRoleColorLevel(role));
 }

@@ -9,6 +9,7 @@ public static class Buttons
     private const float Lift = 2;
 
     private const float Inset = 13;
+    private const float IconGap = 5;
 
     /// <summary>A slanted button with a text, after an icon when one is given. The text grows and shrinks with the height.</summary>
     public static ButtonParts AddButton(
@@ -20,6 +21,7 @@ public static class Buttons
         var picture = icon is null ? null : face.Owner.AddIcon(icon, style, Inset + 3 + (iconSize - width) / 2, iconSize);
         var lettering = style.Text with { Size = Math.Max(Look.SmallestText + 1, style.Text.Size * height / Look.ButtonHeight) };
         var label = face.Owner.AddText("Label", text, lettering, iconSize / 2, Lift, width - 2 * Inset - iconSize - (icon is null ? 0 : Look.Gap));
+        picture?.KeepBefore(label);
         return new ButtonParts(face.Owner.Add(new Button()), face, label, picture);
     }
 
@@ -32,7 +34,8 @@ public static class Buttons
         var tag = face.Owner.AddGroup("Price", -2, -8);
         tag.AddPanel("Plate", "slant", 0, 0, width - 34, 21).Tinted(Look.Ink.WithAlpha(0.7f));
         var icon = tag.AddPicture("Icon", currency, 31 - width / 2, 0, 20);
-        var label = tag.AddText("Label", price, Look.Number with { Size = 14 }, 8, 0, width - 66);
+        var label = tag.AddText("Label", price, Look.Number with { Size = 14 }, 12, 0, width - 66);
+        icon.KeepBefore(label);
         return new ButtonParts(face.Owner.Add(new Button()), face, label, icon);
     }
 
@@ -81,6 +84,14 @@ public static class Buttons
 
     public static Button WithSound(this Button button, string sound = AudioManager.ButtonClick) =>
         button.OnClick(() => AudioManager.Instance?.PlayAudioEffect(sound));
+
+    /// <summary>Keeps an icon just before a centred text of any length, so that the two read as one.</summary>
+    private static void KeepBefore(this Sprite icon, Label label) => icon.Owner.Add(new Watcher(() =>
+    {
+        var x = label.Owner.LocalPosition.X - (label.TextSize.X + icon.Size.X) / 2 - IconGap;
+        if (icon.Owner.LocalPosition.X != x)
+            icon.Owner.LocalPosition = icon.Owner.LocalPosition with { X = x };
+    }));
 
     private static bool IsGlyph(string icon) => icon.StartsWith("glyph_", StringComparison.Ordinal);
 

@@ -1,3 +1,5 @@
+using TripleBout.Core.State;
+
 namespace TripleBout.Scenes.Theme;
 
 /// <summary>The theme: every colour, type size, spacing and panel style of the interface. Lengths are layout units.</summary>
@@ -25,8 +27,8 @@ public static class Look
     public const string Slot = "slot";
     public const string Pill = "pill";
 
-    public const string GoldIcon = "Icon_MainGold";
-    public const string GemIcon = "Icon_MainGem";
+    public const string GoldIcon = SpriteNames.Gold;
+    public const string GemIcon = SpriteNames.Gem;
 
     // Palette.
     public static readonly Color Ink = Color.FromHex("#0a0e24");

@@ -19,6 +19,13 @@ public static class Motions
     public static TurnTween Spin(this SceneObject target, float secondsPerTurn = 24) =>
         target.Add(new TurnTween { To = -360, Duration = secondsPerTurn, Repeat = TweenRepeat.Loop });
 
+    public static ScaleTween GrowIn(this SceneObject target, float fromScale = 0, float delay = 0) =>
+        target.Add(new ScaleTween { From = new Vector3(fromScale), Delay = delay, Easing = Easing.Overshoot });
+
+    /// <summary>A bounce to restart whenever the thing shown has changed.</summary>
+    public static ScaleTween AddCheer(this SceneObject target) =>
+        target.Add(new ScaleTween { From = new Vector3(1.35f), Duration = 0.35f, Easing = Easing.Overshoot, Enabled = false });
+
     /// <summary>Comes in once from this far away to where the object stands.</summary>
     public static MoveTween SlideIn(this SceneObject target, float x, float y, float delay = 0, float seconds = 0.35f)
     {

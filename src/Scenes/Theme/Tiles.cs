@@ -1,3 +1,5 @@
+using TripleBout.Core.State;
+
 namespace TripleBout.Scenes.Theme;
 
 /// <summary>Square pictures of fighters and items, framed in the colour of their grade.</summary>
@@ -5,9 +7,6 @@ public static class Tiles
 {
     /// <summary>The sprite that frames an item of a grade; grade 0 is the empty slot.</summary>
     public static string ItemFrame(int grade) => grade == 0 ? "E_di" : "Kuang_" + grade;
-
-    /// <summary>The sprite that frames a fighter of a grade; grade 0 is a neutral frame.</summary>
-    public static string FighterFrame(int grade) => "fighter_frame_" + grade;
 
     public static Tile AddItemTile(this SceneObject parent, string name, string picture, int grade, float x, float y, float size = Look.TileSize) =>
         parent.AddGroup(name, x, y).AsItemTile(picture, grade, size);
@@ -27,6 +26,6 @@ public static class Tiles
     public static Tile AsFighterTile(this SceneObject tile, string portrait, int grade, float size = Look.TileSize)
     {
         var picture = tile.AddPicture("Picture", portrait, 0, 0, size - 6);
-        return new Tile(tile, picture, tile.AddPanel("Frame", FighterFrame(grade), 0, 0, size, size), size);
+        return new Tile(tile, picture, tile.AddPanel("Frame", SpriteNames.FighterFrame(grade), 0, 0, size, size), size);
     }
 }

@@ -66,6 +66,17 @@ public class OnlineTests
     }
 
     [Fact]
+    public void The_purses_do_not_lead_away_from_a_search_that_is_paid_for()
+    {
+        using var run = StartSearch();
+
+        run.Press("GoldPurse");
+        run.Step(2);
+
+        Assert.Equal(ScreenNames.OnlineSearch, run.Screen);
+    }
+
+    [Fact]
     public void A_search_that_was_left_starts_no_fight_and_the_next_one_begins_afresh()
     {
         using var run = StartSearch();

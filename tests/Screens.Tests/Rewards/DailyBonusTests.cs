@@ -69,6 +69,6 @@ public sealed class DailyBonusTests
     {
         using var run = TestRun.InMenus(owned.Aggregate(Shopping.Holding().WithBonusDue(6), (profile, role) => profile.With(ProfileKeys.RoleLevel(role), 9)));
         run.Press("Day7");
-        Assert.Equal((run.Game.GetRoleNameInGame(shown), level), (run.TextOf("DailyBonusPrize/Window/Name"), run.Game.GetRoleLevel(shown)));
+        Assert.Equal((run.Game.GetRoleNameInGame(shown), level), (run.Text("DailyBonusPrize/Window/Name"), run.Game.GetRoleLevel(shown)));
     }
 }

@@ -83,7 +83,7 @@ public sealed class EightDaysTests
         run.Press("Lottery");
         run.Advance(0.3f);
         run.Spin();
-        Assert.Equal((money, "5000"), (run.Money(), run.TextOf("SpinOnce/Price/Label")));
+        Assert.Equal((money, "5000"), (run.Money(), run.Text("SpinOnce/Price/Label")));
     }
 
     private static void UseUpVideos(TestRun run)

@@ -31,7 +31,7 @@ public sealed class LotteryTests
         var tooLittle = (Math.Max(0, gold - 1), Math.Max(0, gems - 1));
         using var run = Open(Shopping.Holding(tooLittle.Item1, tooLittle.Item2));
         run.Press(tab);
-        Assert.Equal($"{gold + gems}", run.TextOf(button + "/Price/Label"));
+        Assert.Equal($"{gold + gems}", run.Text(button + "/Price/Label"));
         run.Press(button);
         Assert.Equal((page, tooLittle), (run.OpenPage(), run.Money()));
 
@@ -103,19 +103,19 @@ public sealed class LotteryTests
         profile.Floats[ProfileKeys.SpinTime] = 65.9f;
         using var run = Open(profile);
         run.Until(() => run.Game.SpinLastTime < 62.5f);
-        Assert.Equal("Free Spin :1min 2s", run.TextOf("SpinTime"));
+        Assert.Equal("Free Spin :1min 2s", run.Text("SpinTime"));
         run.Until(() => run.Game.SpinReady, 70);
         run.Step();
-        Assert.Equal(("Free Spin", ""), (run.TextOf("SpinOnce/Price/Label"), run.TextOf("SpinTime")));
+        Assert.Equal(("Free Spin", ""), (run.Text("SpinOnce/Price/Label"), run.Text("SpinTime")));
         run.Press("PayGems");
-        Assert.Equal("50", run.TextOf("SpinOnce/Price/Label"));
+        Assert.Equal("50", run.Text("SpinOnce/Price/Label"));
         run.Press("PayGold");
 
         luckBarIndex = 14;
         var prize = run.Spin();
 
         Assert.Contains((prize.rewardType, prize.level), new[] { (RewardType.Role, 1), (RewardType.Consumables, 1) });
-        Assert.Equal(((0, 50), 14, "5000"), (run.Money(), luckBarIndex, run.TextOf("SpinOnce/Price/Label")));
+        Assert.Equal(((0, 50), 14, "5000"), (run.Money(), luckBarIndex, run.Text("SpinOnce/Price/Label")));
         run.Press("SpinOnce");
         Assert.Equal(ScreenNames.StoreGold, run.OpenPage());
     }
@@ -127,7 +127,7 @@ public sealed class LotteryTests
         var lottery = run.Lottery();
         run.Press("SpinFive");
         run.Press("PayGems");
-        Assert.Equal("20000", run.TextOf("SpinFive/Price/Label"));
+        Assert.Equal("20000", run.Text("SpinFive/Price/Label"));
         for (var spin = 1; spin <= SpinsInSet; spin++)
         {
             run.Until(() => !lottery.Title.IsVisible);

@@ -23,8 +23,8 @@ public sealed class FighterPageTests
         Select(run, "langren");
 
         var life = run.Find("StoreCharacters/Detail/Stats").Require<BloodValueObserver>();
-        Assert.Equal("Logan Lupin", run.TextOf("StoreCharacters/Detail/Name"));
-        Assert.Equal(("34500", "300"), (run.TextOf("BuyForGold/Price/Label"), run.TextOf("BuyForGems/Price/Label")));
+        Assert.Equal("Logan Lupin", run.Text("StoreCharacters/Detail/Name"));
+        Assert.Equal(("34500", "300"), (run.Text("BuyForGold/Price/Label"), run.Text("BuyForGems/Price/Label")));
         Assert.Equal("Icon_HeroLevel3", run.Find("StoreCharacters/Detail/Grade").Require<Sprite>().SpriteName);
         Assert.Equal((float)run.Game.GetPlayerHp("langren", 1) / run.Game.Level1HpMax, life.Bar.FillAmount);
         Assert.Equal("langren", Assert.Single(World.FindAll<CharacterIcon>(), icon => icon.IconFrame.Alpha == 1).roleName);
@@ -44,7 +44,7 @@ public sealed class FighterPageTests
         Assert.Equal((goldLeft, gemsLeft), run.Money());
         Assert.Equal((1, true), (run.Game.GetRoleLevel("haidao"), run.Game.HaveBuyAFighter));
         Assert.Equal(1, run.Events("Store / Fighter_Buy / haidao use " + currency));
-        Assert.Equal($"{goldLeft}", run.TextOf("GoldPurse/Label"));
+        Assert.Equal($"{goldLeft}", run.Text("GoldPurse/Label"));
         Assert.True(run.CanPress("Recruited/Window/Ok"));
 
         run.Tap(Key.Escape);
@@ -82,6 +82,20 @@ public sealed class FighterPageTests
         run.Drag(start, start + new Vector2(60, 0));
 
         Assert.Equal(turns, model.LocalRotation != Quaternion.Identity);
+    }
+
+    [Fact]
+    public void A_swipe_on_another_screen_leaves_the_model_alone()
+    {
+        using var run = TestRun.InMenus(screen: ScreenNames.Store);
+        var model = World.FindAll<RoleChangeObserver>().Single().currentRole;
+        var start = new Vector2(0.65f * Display.Width, Display.Height / 2f);
+        SceneManager.Find().pushScene(ScreenNames.Package, null);
+        run.Step(3);
+
+        run.Drag(start, start + new Vector2(60, 0));
+
+        Assert.Equal(Quaternion.Identity, model.LocalRotation);
     }
 
     private static void Select(TestRun run, string role)

@@ -4,6 +4,7 @@ using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Input;
 using TripleBout.Harness;
 using TripleBout.Screens.Store.Gifts;
+using TripleBout.Screens.Team.Bag;
 
 namespace TripleBout.Screens.Tests.Store;
 
@@ -67,6 +68,33 @@ public sealed class GiftPackTests
         Assert.Equal(((0, 0), poolSize, 7), (run.Money(), shown.Distinct().Count(), game.GetRoleLevel("haidao")));
         var consumables = Enumerable.Range(1, 5).SelectMany(kind => Enumerable.Repeat("dj_" + kind, game.GetConsumablesNumber(kind)));
         Assert.Equal(pack == 4 ? [] : shown.Order(), run.Items().Select(id => "E" + id).Concat(consumables).Order());
+    }
+
+    [Fact]
+    public void Items_from_gift_packs_show_at_once_in_a_bag_that_was_already_built()
+    {
+        using var run = TestRun.InMenus(Shopping.Holding(gems: 230), ScreenNames.Package);
+        run.Press("ButtonEquipment");
+        run.Step(3);
+        Assert.Empty(World.FindAll<EquipmentIcon>());
+        run.Press("GemPurse");
+        run.Advance(0.3f);
+        run.Press("Button" + ScreenNames.StoreGiftPacks);
+        run.Advance(0.3f);
+
+        run.Press("Gift1/Buy");
+        run.Press("GiftResult/Window/Ok");
+        run.Press("Gift5/Buy");
+        run.Press("GiftResult/Scrim");
+        run.Press("GiftResult/Window/Ok");
+        run.Tap(Key.Escape);
+        run.Step(3);
+
+        var shown = World.FindAll<EquipmentIcon>().Where(icon => icon.mSprite.IsVisible).SelectMany(icon => Enumerable.Repeat(icon.Index, icon.Number));
+        Assert.Equal(4, run.Items().Count());
+        Assert.Equal(run.Items(), shown.Order());
+        run.Drag("c_1_13", "Slot1");
+        Assert.Equal(13, run.Game.GetRoleProperty(Game.CharacterHeroName, 1));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class MoneyPageTests
         foreach (var (index, amount) in amounts.Index())
         {
             var pack = $"{page}/Pack{index + 1}/Foot";
-            Assert.Equal($"{amount}", run.TextOf(pack + "/Amount/Label"));
+            Assert.Equal($"{amount}", run.Text(pack + "/Amount/Label"));
             run.PressTwiceAtOnce(pack + "/Buy");
             run.Answer("Confirm");
             total += amount;
@@ -32,7 +32,7 @@ public sealed class MoneyPageTests
     public void The_currency_bar_opens_the_money_pages_and_one_step_back_leaves_the_store()
     {
         using var run = TestRun.InMenus(Shopping.Holding(1234, 56));
-        Assert.Equal(("1234", "56"), (run.TextOf("GoldPurse/Label"), run.TextOf("GemPurse/Label")));
+        Assert.Equal(("1234", "56"), (run.Text("GoldPurse/Label"), run.Text("GemPurse/Label")));
 
         run.Press("GoldPurse");
         Assert.Equal(ScreenNames.StoreGold, run.OpenPage());

@@ -53,7 +53,7 @@ public sealed class SaleTests
         foreach (var (elapsed, text) in moments)
         {
             Pass(run, start + elapsed - run.Time.GetUtcNow());
-            Assert.Equal(text, run.TextOf(Button + "/Label"));
+            Assert.Equal(text, run.Text(Button + "/Label"));
         }
 
         Pass(run, TimeSpan.FromSeconds(11));
@@ -133,6 +133,24 @@ public sealed class SaleTests
         run.Press(BuyButton);
         run.Answer("Confirm");
         Assert.Equal((20000, true), (run.Game.Money1, run.CanPress("SaleRewards/Window/Ok")));
+    }
+
+    [Fact]
+    public void The_button_goes_as_soon_as_the_last_gift_bundle_is_bought()
+    {
+        using var run = TestRun.InMenus(Shopping.Holding(gems: 500));
+        Assert.True(run.CanPress(Button));
+        run.Press("GemPurse");
+        run.Advance(0.3f);
+        run.Press("Button" + ScreenNames.StoreGiftPacks);
+        run.Advance(0.3f);
+
+        run.Press("Gift3/Buy");
+        run.Press("GiftResult/Window/Ok");
+        run.Tap(Key.Escape);
+        run.Step(3);
+
+        Assert.Equal((ScreenNames.Main, false), (run.Screen, run.CanPress(Button)));
     }
 
     private static void Buy(TestRun run, string answer)

@@ -1,7 +1,6 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Storage;
-using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
 
 namespace TripleBout.Screens.Tests.Store;
@@ -31,8 +30,6 @@ internal static class Shopping
 
     /// <summary>The id of each grade-1 item in the bag, once for each copy.</summary>
     public static IEnumerable<int> Items(this TestRun run) => run.Game.PropertyNumberLevel1.SelectMany((count, index) => Enumerable.Repeat(index + 1, count));
-
-    public static string TextOf(this TestRun run, string path) => run.Find(path).Require<Label>().Text;
 
     public static int Events(this TestRun run, string fields) => run.Log.Count(line => line.EndsWith("event: " + fields, StringComparison.Ordinal));
 

@@ -16,13 +16,13 @@ public sealed class SuppliesShopTests
         for (var press = 0; press < presses; press++)
             run.Press("StoreSupplies/Detail/" + stepper);
         run.Press("Shelf/Property" + kind);
-        Assert.Equal($"{total}", run.TextOf("StoreSupplies/Detail/Buy/Price/Label"));
+        Assert.Equal($"{total}", run.Text("StoreSupplies/Detail/Buy/Price/Label"));
 
         run.Press("StoreSupplies/Detail/Buy");
         run.Step();
 
         Assert.Equal((1680 - total, bought), (run.Game.Money1, run.Game.GetConsumablesNumber(kind)));
-        Assert.Equal(" X " + bought, run.TextOf($"Shelf/Property{kind}/Count"));
+        Assert.Equal(" X " + bought, run.Text($"Shelf/Property{kind}/Count"));
         Assert.Equal(1, run.Events("Store / Supplies / " + kind));
     }
 

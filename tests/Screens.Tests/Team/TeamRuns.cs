@@ -1,5 +1,4 @@
 using TripleBout.Core.State;
-using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
 
 namespace TripleBout.Screens.Tests.Team;
@@ -7,10 +6,6 @@ namespace TripleBout.Screens.Tests.Team;
 /// <summary>What the tests of the team screens ask of a run.</summary>
 internal static class TeamRuns
 {
-    public static string Text(this TestRun run, string path) => run.Find(path).Require<Label>().Text;
-
-    public static bool IsEnabled(this TestRun run, string button) => run.Find(button).Require<Button>().Enabled;
-
     public static string[] Team(this TestRun run) => [.. Enumerable.Range(0, 3).Select(run.Game.GetTeamPlayerBase0)];
 
     /// <summary>Slides a finger, not the mouse, from one widget to a pixel without resting first.</summary>

@@ -1,4 +1,5 @@
 using TripleBout.Core.Host;
+using TripleBout.Core.State;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Results;
 using TripleBout.Scenes.Menus.Rewards;
@@ -69,7 +70,7 @@ internal static class CareerResultLayout
         fight.gameOverEquipmentName = AddName(item);
 
         var fighter = fight.gameOverRoleReward = row.AddGroup("Place").AddPicture("Fighter", "icon_xizhuang", size: Look.TileSize - 6);
-        fighter.Owner.AddPanel("Frame", Tiles.FighterFrame(0), 0, 0, Look.TileSize, Look.TileSize);
+        fighter.Owner.AddPanel("Frame", SpriteNames.FighterFrame(0), 0, 0, Look.TileSize, Look.TileSize);
         fighter.Owner.AddPicture("New", "badge_new", -17, 30);
         var upgrade = fighter.Owner.AddIconButton("Upgrade", "glyph_upgrade", Look.Confirm, 68, 6, 44);
         upgrade.Owner.AddText("Caption", "UPGRADE", Look.Tag, 2, -32);

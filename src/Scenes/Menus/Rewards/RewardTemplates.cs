@@ -1,3 +1,4 @@
+using TripleBout.Core.State;
 using TripleBout.Screens.Store.Achievements;
 using TripleBout.Screens.Store.Lottery;
 
@@ -22,7 +23,7 @@ public static class RewardTemplates
         var tile = root.AsFighterTile("", 0);
         var crown = glory.AddPicture("Crown", "crown", 31, 29, 34);
         (crown.Depth, crown.Owner.LocalRotation) = (1, Rotation.FromAngles(0, 0, -24));
-        root.Add(new ChoujiangRole { Icon = tile.Picture, Frame = tile.Frame, FrameOf = Tiles.FighterFrame, Glory = glory, RewardName = AddName(root) });
+        root.Add(new ChoujiangRole { Icon = tile.Picture, Frame = tile.Frame, FrameOf = SpriteNames.FighterFrame, Glory = glory, RewardName = AddName(root) });
     }
 
     private static void BuildItem(SceneObject root)

@@ -9,10 +9,10 @@ public static class CurrencyBarLayout
     {
         const float Middle = -Look.HeaderHeight / 2;
         var corner = frame.OverModels.AddGroup("CurrencyBar").Edge(Anchor.TopRight);
-        var gold = corner.AddPurse("GoldPurse", Look.GoldIcon, -236, Middle);
+        var gold = corner.AddPurse("GoldPurse", Look.GoldIcon, -246, Middle);
         var gems = corner.AddPurse("GemPurse", Look.GemIcon, -86, Middle);
         foreach (var purse in new[] { gold, gems })
-            purse.Label.Owner.Add(new ScaleTween { From = new Vector3(1.45f), Duration = 0.35f, Easing = Easing.Out, Enabled = false });
+            purse.Label.Owner.AddCheer();
 
         corner.Add<GoStoreForMoney1>();
         var bar = corner.Add(new UIToolBar

@@ -1,4 +1,5 @@
 using TripleBout.Core.Navigation;
+using TripleBout.Core.State;
 using TripleBout.Screens.Store.Gifts;
 
 namespace TripleBout.Scenes.Menus.Store;
@@ -40,7 +41,7 @@ public static class GiftPageLayout
         card.AddPackFighter(bundle.Role, -66, 48, 100, name, card.AddText("Grade", "", Look.Tag, TextStart, 59, 0, Anchor.Left));
         card.AddAmount("Gold", Look.GoldIcon, $"+{bundle.Gold}", TextStart + 14, 24, 28);
         foreach (var (place, item) in bundle.Items.Index())
-            card.AddItemTile("Item" + item, "E" + item, 1, Placing.InRow(place, bundle.Items.Count, 54) - 37, -32, 50);
+            card.AddItemTile("Item" + item, SpriteNames.Item(item), 1, Placing.InRow(place, bundle.Items.Count, 54) - 37, -32, 50);
         card.AddParagraph("Limit", "ONE TIME ONLY", Look.Tag with { Color = Look.Gold, Italic = true }, 83, -32, 72, 36);
         var buy = AddBuyButton(card, pack, 0, -82, 150);
 
@@ -48,6 +49,7 @@ public static class GiftPageLayout
         pack.SoldMark = page.AddOverlay("Sold" + pack.Index, 1).Owner;
         pack.SoldMark.AddRibbon("Ribbon", "SOLD", x, y + buy.Owner.LocalPosition.Y, CardWidth - 8);
         pack.SoldMark.Active = false;
+        card.Find("Burst")!.ShownWhile(() => !pack.SoldMark.Active);
     }
 
     private static void AddChest(SceneObject page, float x, UIDalibao pack)
@@ -64,7 +66,7 @@ public static class GiftPageLayout
     private static ButtonParts AddBuyButton(SceneObject card, UIDalibao pack, float x, float y, float width)
     {
         card.Add(pack);
-        return card.AddButton("Buy", $"{pack.Cost.Amount}", Look.Confirm, x, y, width, 38, StoreArt.IconOf(pack.Cost)).OnClick(pack.Buy);
+        return card.AddButton("Buy", $"{pack.Cost.Amount}", Look.Confirm, x, y, width, 38, pack.Cost.Icon).OnClick(pack.Buy);
     }
 
     private static DalibaoBuyShow AddResult(SceneObject parent)
@@ -74,8 +76,9 @@ public static class GiftPageLayout
         var prize = dialog.Window.AddGroup("Prize");
         prize.AddShine(Look.Gold, 0, 0, 220);
         prize.AddPrizeFrame(118);
-        var gold = dialog.Window.AddPicture("Gold", "shangdian_jinbi4", 120, ContentsRow + 4, 78);
-        gold.Owner.AddText("Amount", "", Look.Number, 0, -28);
+        var purse = dialog.Window.AddPanel("Purse", Look.Slot, Placing.InRow(3, 4, 78), ContentsRow, 68, 68).Owner;
+        var gold = purse.AddPicture("Gold", "", 0, 4, 64);
+        gold.Owner.AddText("Amount", "", Look.Number with { Size = 14 }, 0, -25);
         var items = Enumerable.Range(0, GiftBundle.Sell_Equimpent_Number)
             .Select(place => dialog.Window.AddItemTile("Item" + place, "", 1, Placing.InRow(place, 4, 78), ContentsRow, 68)).ToArray();
         var touch = dialog.Window.AddText("Touch", "", Look.Title, 0, -100);
@@ -96,6 +99,7 @@ public static class GiftPageLayout
             {
                 (prize.LocalPosition, prize.LocalScale) = (new Vector3(0, isBundle ? 78 : 40, 0), new Vector3(isBundle ? 1 : 1.3f));
                 Array.ForEach(items, item => item.Owner.Active = isBundle);
+                purse.Active = isBundle;
             },
         });
 

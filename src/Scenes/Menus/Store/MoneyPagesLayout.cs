@@ -1,5 +1,6 @@
 using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
+using TripleBout.Core.State;
 
 namespace TripleBout.Scenes.Menus.Store;
 
@@ -16,15 +17,16 @@ public static class MoneyPagesLayout
     {
         var store = frame.Screen(ScreenNames.Store).Widgets.Require<SceneUIStore>();
         AddPage(
-            new StorePage(frame, ScreenNames.StoreGold), ProductKind.Gold, "shangdian_jinbi", Look.GoldIcon, Look.Amber,
+            new StorePage(frame, ScreenNames.StoreGold), ProductKind.Gold, Look.Amber,
             [store.BuyMoney1_1, store.BuyMoney1_2, store.BuyMoney1_3, store.BuyMoney1_4, store.BuyMoney1_5, store.BuyMoney1_6]);
         AddPage(
-            new StorePage(frame, ScreenNames.StoreGem), ProductKind.Gems, "shangdian_zhuanshi", Look.GemIcon, Look.Gem,
+            new StorePage(frame, ScreenNames.StoreGem), ProductKind.Gems, Look.Gem,
             [store.BuyMoney2_1, store.BuyMoney2_2, store.BuyMoney2_3, store.BuyMoney2_4, store.BuyMoney2_5, store.BuyMoney2_6]);
     }
 
-    private static void AddPage(StorePage page, ProductKind kind, string pictures, string currency, Color color, Action[] handlers)
+    private static void AddPage(StorePage page, ProductKind kind, Color color, Action[] handlers)
     {
+        var inGems = kind == ProductKind.Gems;
         foreach (var (index, product) in Product.All.Where(product => product.Kind == kind).Index())
         {
             var (row, column) = Math.DivRem(index, Columns);
@@ -33,13 +35,13 @@ public static class MoneyPagesLayout
                 "Pack" + (index + 1), color.WithAlpha(0.5f + 0.1f * index), Placing.InRow(column, Columns, CardWidth + Look.Gap),
                 StorePage.MiddleY - Placing.InRow(row, 2, CardHeight + Look.Gap), CardWidth, CardHeight);
             card.Add(new PopIn());
-            var picture = card.AddPicture("Picture", pictures + (index + 1), 0, 18, 138);
+            var picture = card.AddPicture("Picture", SpriteNames.Heap(inGems, index + 1), 0, 18, 138);
             if (isLargest)
                 picture.Owner.Pulse(1.05f, 0.8f);
             card.AddText("Size", Sizes[index], Look.Heading with { Size = 14 }, 12 - CardWidth / 2, 73, 0, Anchor.Left);
 
             var foot = card.AddPanel("Foot", Look.Inset, 0, -62, CardWidth - 14, 44).Owner;
-            foot.AddAmount("Amount", currency, $"{product.Amount}", -98, 0, 30);
+            foot.AddAmount("Amount", SpriteNames.Currency(inGems), $"{product.Amount}", -98, 0, 30);
             foot.AddButton("Buy", "GET", isLargest ? Look.Primary : Look.Confirm, 68, 0, 96, 36).Button.WithSound().OnClick(handlers[index]);
         }
     }

@@ -1,4 +1,5 @@
 using TripleBout.Core.Navigation;
+using TripleBout.Core.State;
 using TripleBout.Screens.Store.Fighters;
 using TripleBout.Screens.Team.Models;
 
@@ -41,7 +42,7 @@ public static class RecruitPageLayout
             IconFrame = tile.AddSelection(),
             Price = root.AddAmount("Price", Look.GoldIcon, "", -24, Foot, 15).Label,
             OwnedMark = owned,
-            ShowGrade = grade => tile.Frame.SpriteName = Tiles.FighterFrame(grade),
+            ShowGrade = grade => tile.Frame.SpriteName = SpriteNames.FighterFrame(grade),
         });
         tile.AsButton().OnClick(icon.OnTap);
     }
@@ -51,7 +52,7 @@ public static class RecruitPageLayout
         var burst = detail.AddPanel("Burst", "store_burst", -66, 8, 184, 244);
         detail.AddText("Name", "", Look.Title, -100, 162, 250, Anchor.Left).Owner.Add<CharacterNameObserver>();
         var gradeName = detail.AddText("GradeName", "", Look.Tag, -100, 140, 0, Anchor.Left);
-        detail.AddPicture("Grade", "Icon_HeroLevel1", -130, 155, 44).Owner.Add(new RoleColorLevelIcon
+        detail.AddPicture("Grade", SpriteNames.GradeBadge(1), -130, 155, 44).Owner.Add(new RoleColorLevelIcon
         {
             ShowGrade = grade => (gradeName.Text, gradeName.Color, burst.Color) = (StoreArt.GradeName(grade), Look.Grade(grade), Look.Grade(grade)),
         });
@@ -96,8 +97,8 @@ public static class RecruitPageLayout
         var portrait = success.Window.AddFighterTile("Fighter", "", 0, 0, 44, 132);
         success.Window.AddText("Name", "", Look.Title, 0, -44, 340).Owner.Add<CharacterNameObserver>();
         success.Window.AddText("Note", "is ready to join your team", Look.Strong, 0, -70);
-        success.Window.AddPicture("Grade", "Icon_HeroLevel1", -62, 102, 40).Owner
-            .Add(new RoleColorLevelIcon { ShowGrade = grade => portrait.Frame.SpriteName = Tiles.FighterFrame(grade) });
+        success.Window.AddPicture("Grade", SpriteNames.GradeBadge(1), -62, 102, 40).Owner
+            .Add(new RoleColorLevelIcon { ShowGrade = grade => portrait.Frame.SpriteName = SpriteNames.FighterFrame(grade) });
 
         var store = page.GoStore.Owner.Add(
             new StoreCharacter { priceShow = prices, OwnedNote = owned, buySuccessfulPanel = success.Owner, BuyRoleIcon = portrait.Picture });

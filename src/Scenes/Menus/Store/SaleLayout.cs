@@ -1,4 +1,5 @@
 using TripleBout.Core.Host;
+using TripleBout.Core.State;
 using TripleBout.Core.State.Sale;
 using TripleBout.Fight.Flow;
 using TripleBout.Screens.Store.Sale;
@@ -85,13 +86,13 @@ public static class SaleLayout
         var goods = poster.AddPanel("Goods", Look.Inset, GoodsX, -2, 384, 204).Owner;
         foreach (var (place, item) in pack.Items.Index())
         {
-            var tile = goods.AddItemTile("Item" + item, "E" + item, 1, Placing.InRow(place, pack.Items.Count, 122), 56);
+            var tile = goods.AddItemTile("Item" + item, SpriteNames.Item(item), 1, Placing.InRow(place, pack.Items.Count, 122), 56);
             var caption = tile.Owner.AddParagraph("Name", "", Look.Caption with { Color = Look.Paper }, 0, -40, 116, 32, Anchor.Top);
             tile.Owner.Add(new FillFromGame(game => caption.Text = game.GetPropertyName(item)));
         }
 
         goods.AddDivider(0, -20, 350);
-        goods.AddPicture("Money", pack.InGems ? "shangdian_zhuanshi6" : "shangdian_jinbi6", -96, -60, 88);
+        goods.AddPicture("Money", pack.MoneyPicture, -96, -60, 88);
         goods.AddText("Amount", $"+{pack.Amount} {(pack.InGems ? "GEMS" : "GOLD")}", Look.Title with { Color = pack.InGems ? Look.Gem : Look.Gold }, 50, -60);
         return poster;
     }

@@ -1,5 +1,4 @@
 using TripleBout.Core.State;
-using TripleBout.Screens.Store.Currency;
 
 namespace TripleBout.Scenes.Menus.Store;
 
@@ -9,8 +8,6 @@ internal static class StoreArt
     private static readonly string[] GradeNames = ["PRIMARY", "ADVANCED", "LEGENDARY"];
 
     public static string GradeName(int grade) => GradeNames[grade - 1];
-
-    public static string IconOf(Cost cost) => cost.InGems ? Look.GemIcon : Look.GoldIcon;
 
     /// <summary>A card with a sunburst in a colour of its own.</summary>
     public static SceneObject AddShowcase(this SceneObject parent, string name, Color color, float x, float y, float width, float height)
@@ -27,14 +24,14 @@ internal static class StoreArt
         tile.Owner.Add(new FillFromGame(game =>
         {
             var level = game.GetRoleColorLevel(role);
-            (tile.Picture.SpriteName, tile.Frame.SpriteName) = (game.GetRoleIconName(role), Tiles.FighterFrame(level));
+            (tile.Picture.SpriteName, tile.Frame.SpriteName) = (game.GetRoleIconName(role), SpriteNames.FighterFrame(level));
             (name.Text, grade.Text, grade.Color) = (game.GetRoleNameInGame(role), GradeName(level), Look.Grade(level));
         }));
 
         // A fighter is never granted twice, so the player should know before paying.
-        var owned = tile.Owner.AddPanel("Owned", Look.Pill, 0, 16 - size / 2, 72, 20).Owner;
+        var owned = tile.Owner.AddPanel("Owned", Look.Pill, 0, size / 2 - 5, 72, 20).Owner;
         owned.AddText("Label", "OWNED", Look.Tag with { Color = Look.Green });
-        Watcher.ShowWhile(owned, () => MainManager.GetGame().IsRoleBought(role));
+        owned.ShownWhile(() => MainManager.GetGame().IsRoleBought(role));
     }
 
     /// <summary>A dark tile with a golden rim, to stand behind a prize of any kind.</summary>

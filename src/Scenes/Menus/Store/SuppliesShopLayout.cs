@@ -1,6 +1,5 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
-using TripleBout.Core.State.Items;
 using TripleBout.Screens.Store.Supplies;
 
 namespace TripleBout.Scenes.Menus.Store;
@@ -12,22 +11,12 @@ public static class SuppliesShopLayout
     private const float DetailWidth = StorePage.Width - ShelfWidth - Look.Gap;
     private const float RowStep = 71;
 
-    /// <summary>What each consumable raises, in the order of their ids.</summary>
-    private static readonly (string Stat, Color Color)[] Effects =
-    [
-        (Look.Defence.Caption, Look.Defence.Color),
-        (Look.Life.Caption, Look.Life.Color),
-        ("HP recovery", Look.Life.Color),
-        (Look.Attack.Caption, Look.Attack.Color),
-        ("MP recovery", Look.Gem),
-    ];
-
     public static void Build(MenuFrame frame)
     {
         var page = new StorePage(frame, ScreenNames.StoreSupplies);
         var shop = AddDetail(page);
         var shelf = page.Widgets.AddPanel("Shelf", Look.Inset, (ShelfWidth - StorePage.Width) / 2, StorePage.MiddleY, ShelfWidth, StorePage.Height);
-        for (var kind = 1; kind <= Effects.Length; kind++)
+        for (var kind = 1; kind <= ConsumableEffects.Count; kind++)
             AddRow(shelf.Owner, kind, shop);
     }
 
@@ -35,11 +24,9 @@ public static class SuppliesShopLayout
     {
         const float Width = ShelfWidth - 16;
         const float Height = RowStep - 5;
-        var (stat, color) = Effects[kind - 1];
-        var gain = MathF.Round(100 * new PropertyBase(PropertyBase.ConsumableIdBase + kind, 1).values[0]);
-        var row = shelf.AddPanel("Consumable", Look.Card, 0, -Placing.InRow(kind - 1, Effects.Length, RowStep), Width, Height).Owner;
+        var row = shelf.AddPanel("Consumable", Look.Card, 0, -Placing.InRow(kind - 1, ConsumableEffects.Count, RowStep), Width, Height).Owner;
         row.AddText("Name", Game.ConsumablesNames[kind - 1], Look.Title with { Size = 18 }, -138, 12, 190, Anchor.Left);
-        row.AddText("Effect", $"{stat} + {gain}%", Look.Number with { Size = 14, Color = color }, -138, -12, 190, Anchor.Left);
+        row.AddText("Effect", "", Look.Number with { Size = 14 }, -138, -12, 190, Anchor.Left).ShowEffectOf(kind);
         row.AddText("Owned", "OWNED", Look.Caption, 78, 13);
         var price = row.AddPanel("Tag", Look.Pill, 160, 0, 84, 30).Owner.AddAmount("Price", Look.GoldIcon, "", -22, 0);
         row.Add(new FillFromGame(game => price.Label.SetNumber(game.GetConsumablesPrice(kind))));
@@ -59,17 +46,18 @@ public static class SuppliesShopLayout
         const float QuantityRow = -88;
         var detail = page.Widgets.AddPanel("Detail", Look.Panel, (StorePage.Width - DetailWidth) / 2, StorePage.MiddleY, DetailWidth, StorePage.Height).Owner;
         detail.AddPanel("Burst", "store_burst", 0, 104, DetailWidth - 12, 150).Tinted(Look.Sky);
-        var picture = detail.AddPicture("Picture", "", 0, 110, 112);
+        var picture = detail.AddPicture("Picture", "", 0, 116, 104);
         picture.Owner.Bob(0, 6, 1.2f);
-        detail.AddText("Use", "Carry it into a fight to power up your team", Look.Caption, 0, -48, DetailWidth - 24);
+        detail.AddDivider(0, -33, DetailWidth - 48);
+        detail.AddText("Use", "Carry it into a fight to power up your team", Look.Caption, 0, -49, DetailWidth - 24);
 
         var quantity = detail.AddPanel("Quantity", Look.Inset, 0, QuantityRow, 96, 40).Owner;
         var buy = detail.AddPriceButton("Buy", "BUY", Look.GoldIcon, "", Look.Primary, 0, -146, 200);
         var shop = page.GoStore.Owner.Add(new StoreCurrentPropertyIcon
         {
             currentIcon = picture,
-            propertyName = detail.AddText("Name", "", Look.Heading with { Size = 22 }, 0, 36, DetailWidth - 24),
-            propertyDes = detail.AddParagraph("Description", "", Look.Body with { Size = 14 }, 0, -8, DetailWidth - 24, 58),
+            propertyName = detail.AddText("Name", "", Look.Heading with { Size = 22 }, 0, 48, DetailWidth - 24),
+            propertyDes = detail.AddParagraph("Description", "", Look.Body with { Size = 14 }, 0, 4, DetailWidth - 24, 58),
             propertyNumber = quantity.AddText("Label", "", Look.Number with { Size = 22 }),
             ConsumablesPrice = buy.Label,
         });

@@ -1,3 +1,4 @@
+using TripleBout.Core.Audio;
 using TripleBout.Core.State;
 using TripleBout.Engine.Widgets.DragAndDrop;
 using TripleBout.Screens.Team.Bag;
@@ -11,6 +12,7 @@ internal static class BagPageLayout
 {
     private const float Cell = 68;
     private const float HeroSize = 46;
+    private const string HowToEquip = "Drag an item onto a slot to equip it.";
     private const string HowToCombine = "Two equal items combine\ninto a stronger one.";
     private const string HowToFind = "Your bag is empty.\nWin career stages and spin the lottery to find equipment.";
 
@@ -20,7 +22,7 @@ internal static class BagPageLayout
     {
         var grid = page.AddScrollGrid("Bag", TeamParts.ListX, 22, TeamParts.ListWidth, 236, Cell, Cell);
         grid.Owner.Add(new RevealSelection(() => EquipmentIcon.CurrentEquipmentIcon?.Owner));
-        var empty = Watcher.ShowWhile(page.AddGroup("EmptyBag", TeamParts.ListX, 22), () => grid.Owner.Children.Count == 0);
+        var empty = page.AddGroup("EmptyBag", TeamParts.ListX, 22).ShownWhile(() => grid.Owner.Children.Count == 0);
         empty.AddPicture("Picture", "bag", 0, 40, 84);
         empty.AddParagraph("Text", HowToFind, Look.Body with { Color = Look.Mist }, 0, -44, 240, 70);
 
@@ -31,8 +33,9 @@ internal static class BagPageLayout
 
         // The bag places the tip 250 units right of an icon's x in the grid, which counts from the first cell.
         var tip = overModels.AddOverlay("Tips", Look.HintDepth).Owner.AddGroup("Origin", FirstCell.X - 82).AddPanel("Tip", "dialog", 0, 0, 256, 92).Owner;
-        var hint = overModels.AddDragHint(FirstCell, new Vector2(TeamParts.SlotX(0), TeamParts.SlotRow)).Add<EquipmentHelp>().Owner;
-        hint.AddBubble("Bubble", "Drag an item onto a slot to equip it.", TeamParts.SlotX(0), TeamParts.SlotRow + 36, 180, 48, Anchor.BottomLeft);
+        var slot = new Vector2(TeamParts.SlotX(0), TeamParts.SlotRow);
+        var hint = overModels.AddDragHint(FirstCell, slot, shown => shown.AddBubble("Bubble", HowToEquip, slot.X, slot.Y + 36, 180, 48, Anchor.BottomLeft));
+        hint.Add<EquipmentHelp>();
 
         var bag = grid.Owner.Add(new EquipmentLoader
         {
@@ -46,8 +49,8 @@ internal static class BagPageLayout
             SellButton = sell,
             Hint = hint,
         });
-        combine.WithSound("s_newincome").OnClick(bag.OnComposeTouch).OnClick(cheer.Restart).Owner.Add<EquipmentComposeButton>();
-        sell.WithSound(TeamParts.CoinSound).OnClick(bag.OnSellButtonTouch).Owner.Add<EquipmentSellButton>();
+        combine.WithSound(AudioManager.PrizeSound).OnClick(bag.OnComposeTouch).OnClick(cheer.Restart).Owner.Add<EquipmentComposeButton>();
+        sell.WithSound(AudioManager.GoldSound).OnClick(bag.OnSellButtonTouch).Owner.Add<EquipmentSellButton>();
         bag.currentEquipmentInfo = AddFighterCard(page, bag, effect);
         return bag;
     }
@@ -102,6 +105,7 @@ internal static class BagPageLayout
         card.AddText("Switch", "CHOOSE A FIGHTER", Look.Caption, -TeamParts.CardRoom / 2, -192, 0, Anchor.Left);
         var heroes = card.AddScrollGrid("Heroes", 0, -301, TeamParts.CardRoom + 6, 194, HeroSize + 8, HeroSize + 8);
         heroes.Order = null;
+        card.AddHireOffer(heroes, most: 4, 0, -296, 190, illustrated: false);
         HeroIcon[] icons = [.. Enumerable.Range(1, Game.ROLE_TOTAL_NUMBER).Select(number => AddHero(heroes.Owner, number))];
         Predicate<HeroIcon> isSelected = icon => icon.HeroName == Game.CharacterHeroName;
         heroes.Owner.Add(new RevealSelection(() => Array.Find(icons, isSelected)?.Owner));

@@ -30,7 +30,7 @@ internal static class FighterPageLayout
         AddSpecial(card, 0, "SPECIAL", "glyph_bolt", Look.Sky, -208);
         AddSpecial(card, 1, "ULTRA", "burst", Look.Amber, -260);
 
-        var sell = card.AddButton("Sell", "SELL", Look.Danger, 0, -314, TeamParts.CardRoom - 4, 36, "glyph_sell");
+        var sell = card.AddButton("Sell", "SELL", Look.Quiet, 0, -314, TeamParts.CardRoom - 4, 36, "glyph_sell");
         var upgrade = card.AddButton("Upgrade", "UPGRADE", Look.Primary, 0, -369, TeamParts.CardRoom - 4, 54, "glyph_upgrade");
         UpgradeDialog.Build(overModels, upgrade.Button, UpgradeFighterButton.PlaceType.FighterEdit);
         var saleStats = SaleDialog.Build(overModels, sell.Button);

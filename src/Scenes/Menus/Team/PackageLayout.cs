@@ -31,7 +31,7 @@ public static class PackageLayout
         }
 
         var models = screen.Models.AddChild("RoleEquipment");
-        var stage = Watcher.ShowWhile(screen.Widgets.AddGroup("Stage"), () => models.Active);
+        var stage = screen.Widgets.AddGroup("Stage").ShownWhile(() => models.Active);
         TeamParts.AddStand(frame, stage, models, new RolesLoaderPackage());
 
         var bag = BagPageLayout.Build(Page(ScreenNames.PackageEquipment), screen.OverModels.AddGroup(ScreenNames.PackageEquipment));

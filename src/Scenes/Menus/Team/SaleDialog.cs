@@ -1,5 +1,4 @@
-using TripleBout.Core.State;
-using TripleBout.Screens.Team.Fighters;
+using TripleBout.Core.Audio;
 using TripleBout.Screens.Team.Package;
 
 namespace TripleBout.Scenes.Menus.Team;
@@ -21,23 +20,21 @@ internal static class SaleDialog
         opener.WithSound().OnClick(sale.Open);
 
         var tile = window.AddFighterTile("Portrait", "", 0, -140, 58, 116);
-        tile.Owner.Add(new SellRoleIcon { Icon = tile.Picture });
-        tile.Owner.Add(new FighterMarks { Source = () => Game.CharacterHeroName, Frame = tile.Frame });
+        tile.Owner.Add(new SellRoleIcon { Icon = tile.Picture, ColorLevel = tile.Frame });
         tile.AddCount().Owner.Add<RoleLevel>();
         window.AddText("Name", "", Look.Title with { Size = 21 }, -62, 112, 250, Anchor.Left).Owner.Add<RoleName>();
         var stats = FighterPageLayout.StatsOf(Stat(Look.Life, 78), Stat(Look.Attack, 44), Stat(Look.Defence, 10));
 
         var note = window.AddPanel("Note", Look.Inset, 0, -48, 404, 54).Owner;
-        Watcher.ShowWhile(note.AddParagraph("Terms", Terms, Look.Body with { Size = 14 }, 0, 0, 370, 48).Owner, () => sale.CanSell);
+        note.AddParagraph("Terms", Terms, Look.Body with { Size = 14 }, 0, 0, 370, 48).Owner.ShownWhile(() => sale.CanSell);
         var refusal = note.AddParagraph("Refusal", Refusal, Look.Strong with { Size = 14, Color = Look.Gold }, 0, 0, 370, 48);
-        Watcher.ShowWhile(refusal.Owner, () => !sale.CanSell);
+        refusal.Owner.ShownWhile(() => !sale.CanSell);
 
         dialog.AddCloseButton().WithSound().OnClick(cancel.Cancel);
         window.AddButton("Cancel", "KEEP", Look.Quiet, -96, dialog.ButtonRow + 6, 170, 54).Button.WithSound().OnClick(cancel.Cancel);
         var confirm = window.AddPriceButton("Confirm", "SELL", Look.GoldIcon, "", Look.Danger, 96, dialog.ButtonRow + 6, 170);
         confirm.Label.Owner.Add<MoneyLabel>();
-        confirm.Button.WithSound(TeamParts.CoinSound).OnClick(sale.Sell);
-        window.Add(new Watcher(() => confirm.Button.Enabled = sale.CanSell));
+        confirm.Button.EnabledWhile(() => sale.CanSell).WithSound(AudioManager.GoldSound).OnClick(sale.Sell);
         return stats;
 
         StatRow Stat(StatStyle style, float y) => window.AddStatRow(style, 68, y, 264);

@@ -15,7 +15,7 @@ public static class TeamButtonsLayout
         // The hint waits for a fighter who could join.
         var hint = frame.MainButtons.AddHint(team, "Put your new fighter in the team!");
         var help = hint.Add<TeamEditButtonHelp>();
-        Watcher.ShowWhile(hint.Children[0], () => help.IsDue);
+        hint.Children[0].ShownWhile(() => help.IsDue);
         team.OnClick(help.Over);
     }
 

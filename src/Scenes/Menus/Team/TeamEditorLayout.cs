@@ -22,16 +22,16 @@ public static class TeamEditorLayout
     public static void BuildCareer(MenuFrame frame)
     {
         var (screen, factory) = Build(frame, ScreenNames.TeamEditor, "EDIT TEAM");
-        var career = Watcher.ShowWhile(screen.Widgets.AddGroup("Career"), () => Game.IsNormalMode);
+        var career = screen.Widgets.AddGroup("Career").ShownWhile(() => Game.IsNormalMode);
         var number = AddTeamTitle(career, "");
-        Watcher.ShowWhile(AddTeamTitle(screen.Widgets, "ONLINE TEAM").Owner, () => !Game.IsNormalMode);
+        AddTeamTitle(screen.Widgets, "ONLINE TEAM").Owner.ShownWhile(() => !Game.IsNormalMode);
         for (var team = 0; team < Game.TeamNumber; team++)
         {
             var tab = career.AddTab("Team" + (team + 1), "TEAM " + (team + 1), MemberX(team), TeamParts.TabRow, 94);
             var (on, off) = (tab.Owner.Find("ButtonOn")!, tab.Owner.Find("ButtonOff")!);
             var change = tab.Owner.Add(new ChangeTeam { TeamId = team, roleIconFactory = factory, TeamNumber = number });
-            Watcher.ShowWhile(on, () => change.IsCurrent);
-            Watcher.ShowWhile(off, () => !change.IsCurrent);
+            on.ShownWhile(() => change.IsCurrent);
+            off.ShownWhile(() => !change.IsCurrent);
             tab.OnClick(change.Change);
         }
 
@@ -110,8 +110,8 @@ public static class TeamEditorLayout
     /// <summary>The hand sets off from the first fighter who is outside the team; with only the starters there is no hint yet.</summary>
     private static void AddHint(SceneObject help, Grid roster)
     {
-        var hint = help.AddDragHint(Vector2.Zero, new Vector2(MemberX(1), MemberRow));
-        hint.AddBubble("Bubble", "Drag a fighter onto a slot to join the team.", -104, -20, 170, 48, Anchor.Left);
+        var hint = help.AddDragHint(Vector2.Zero, new Vector2(MemberX(1), MemberRow), shown =>
+            shown.AddBubble("Bubble", "Drag a fighter onto a slot to join the team.", -104, -20, 170, 48, Anchor.Left));
         var hand = hint.GetBelow<MoveTween>()!;
         help.Add(new Watcher(() =>
         {
@@ -164,7 +164,7 @@ public static class TeamEditorLayout
         weak.AddPicture("Icon", "weakness", -86, 21, 32);
         weak.AddText("Caption", "WEAK", Look.Heading with { Color = Look.Red }, -62, 21, 0, Anchor.Left);
         var recover = weak.AddButton("Recover", "RECOVER FOR " + TeamEditorProfile.RecoveryGems, Look.Confirm, 0, -19, 204, 36, Look.GemIcon);
-        var fit = Watcher.ShowWhile(condition.AddGroup("Fit"), () => !weak.Active);
+        var fit = condition.AddGroup("Fit").ShownWhile(() => !weak.Active);
         fit.AddPicture("Icon", "fist", -78, 0, 48);
         fit.AddText("Caption", "FIGHTING FIT", Look.Heading with { Color = Look.Green }, -44, 12, 148, Anchor.Left);
         fit.AddText("Text", "At full strength", Look.Body with { Size = 14, Color = Look.Mist }, -44, -11, 148, Anchor.Left);
@@ -185,6 +185,9 @@ public static class TeamEditorLayout
             RecoveryButton = recover.Button,
             RecoverTimeLabel = weak.AddText("Time", "", Look.Number, 100, 21, 0, Anchor.Right),
         });
+        // A weak fighter's stats read "1000-350", which only the colour ties to the weakness.
+        foreach (var row in new[] { facts.Life, facts.Attack, facts.Defence })
+            card.Add(new Watcher(() => row.Value.Color = weak.Active ? Look.Red : Look.Number.Color));
         recover.Button.WithSound("s_reborn").OnClick(profile.RecoveryRole);
         var upgrade = card.AddButton("Upgrade", "UPGRADE", Look.Secondary, 0, -310, TeamParts.CardRoom - 4, icon: "glyph_upgrade");
         UpgradeDialog.Build(overModels, upgrade.Button, UpgradeFighterButton.PlaceType.TeamEdit);

@@ -1,5 +1,7 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
+using TripleBout.Engine.Widgets.DragAndDrop;
+using TripleBout.Screens.Team.Fighters;
 using TripleBout.Screens.Team.Models;
 
 namespace TripleBout.Scenes.Menus.Team;
@@ -17,8 +19,7 @@ internal static class TeamParts
     public const float TabRow = 165;
     public const float SlotRow = -190;
     public const float SlotSize = 62;
-    public const float SlotStep = 72;
-    public const string CoinSound = "s_gold";
+    public const float SlotStep = 70;
 
     private const float StatStep = 35;
 
@@ -26,8 +27,10 @@ internal static class TeamParts
 
     public static void AddStand(MenuFrame frame, SceneObject widgets, SceneObject models, RolesLoader loader)
     {
-        new FighterStand(StandX, -106, 236) { TurnBand = (4.2f, 6.2f) }.Build(frame, widgets, models, loader);
-        widgets.AddPanel("SlotShelf", Look.Panel, StandX, SlotRow, 228, 76);
+        var burst = widgets.AddPanel("Burst", "store_burst", StandX, 6, 240, 290);
+        widgets.Add(new FighterMarks { Source = () => loader.roleName, ShowGrade = grade => burst.Color = Look.Grade(grade).WithAlpha(0.7f) });
+        new FighterStand(StandX, -110, 250) { TurnBand = (4.2f, 6.2f) }.Build(frame, widgets, models, loader);
+        widgets.AddPanel("SlotShelf", Look.Panel, StandX, SlotRow, 220, 76);
     }
 
     /// <summary>Adds the right-hand panel, down to a y. Returns a group at the middle of its top edge.</summary>
@@ -41,7 +44,7 @@ internal static class TeamParts
         card.AddDivider(0, -64, CardRoom);
         card.AddPicture("ExperienceIcon", Look.Experience.Icon, -2, -48, 18);
         return new FighterCard(
-            card.AddPicture("Grade", "Icon_HeroLevel1", Left + 20, -34, 44),
+            card.AddPicture("Grade", SpriteNames.GradeBadge(1), Left + 20, -34, 44),
             card.AddText("Name", "", Look.Title with { Size = 21 }, Left + 48, -24, CardRoom - 50, Anchor.Left),
             card.AddText("Level", "", Look.Heading with { Size = 15 }, Left + 48, -48, 50, Anchor.Left),
             card.AddBar("Experience", Look.Gold, 61, -48, 102, 12),
@@ -51,26 +54,27 @@ internal static class TeamParts
     }
 
     /// <summary>Fills the foot of a list of fighters, while it has no more than a number of them, with the way to the store.</summary>
-    public static void AddHireOffer(this SceneObject page, Grid list, int most, float x, float y, float width)
+    public static void AddHireOffer(this SceneObject page, Grid list, int most, float x, float y, float width, bool illustrated = true)
     {
-        var offer = Watcher.ShowWhile(page.AddGroup("HireOffer", x, y), () => list.Cells.Count <= most);
-        offer.AddPicture("Picture", "team", 0, 52, 64);
+        var offer = page.AddGroup("HireOffer", x, y).ShownWhile(() => list.Cells.Count <= most);
+        if (illustrated)
+            offer.AddPicture("Picture", "team", 0, 52, 64);
         offer.AddParagraph("Text", "Win new fighters in the career, or hire them.", Look.Body with { Size = 14, Color = Look.Mist }, 0, -8, width, 54);
-        offer.AddButton("Hire", "HIRE", Look.Secondary, 0, -58, 120, 36).Owner
-            .Add(new SceneSwitch { sceneName = ScreenNames.Store, subSceneName = ScreenNames.StoreCharacters });
+        offer.AddStoreButton("Hire", "HIRE", ScreenNames.StoreCharacters, -58);
     }
 
-    /// <summary>A hint whose hand keeps carrying from one place to another.</summary>
-    public static SceneObject AddDragHint(this SceneObject parent, Vector2 from, Vector2 to)
+    public static void AddStoreButton(this SceneObject parent, string name, string text, string page, float y) =>
+        parent.AddButton(name, text, Look.Secondary, 0, y, 128, 36).Owner.Add(new SceneSwitch { sceneName = ScreenNames.Store, subSceneName = page });
+
+    /// <summary>A hint whose hand keeps carrying from one place to another. It steps aside while the player carries something.</summary>
+    public static SceneObject AddDragHint(this SceneObject parent, Vector2 from, Vector2 to, Action<SceneObject> addBubble)
     {
         var hint = parent.AddOverlay("DragHint", Look.DialogDepth - 1).Owner;
-        var hand = hint.AddGroup("Hand", from.X, from.Y);
+        var shown = hint.AddGroup("Shown").ShownWhile(() => !DragItem.IsAnyCarried);
+        var hand = shown.AddGroup("Hand", from.X, from.Y);
         hand.AddPicture("Picture", "hand", 6, -29);
         hand.Add(new MoveTween { From = new(from, 0), To = new(to, 0), Duration = 1.5f, Easing = Easing.InOut, Repeat = TweenRepeat.Loop });
+        addBubble(shown);
         return hint;
     }
-
-    /// <summary>A bounce to restart whenever the thing shown has got better.</summary>
-    public static Tween AddCheer(this SceneObject target) =>
-        target.Add(new ScaleTween { From = new Vector3(1.3f), Duration = 0.35f, Easing = Easing.Overshoot, Enabled = false });
 }

@@ -105,7 +105,7 @@ public sealed partial class AchievementCell : Component
         if (CurrentStatus != Status.Get)
             return;
 
-        AudioManager.Instance?.PlayAudioEffect("s_achieve");
+        AudioManager.Instance?.PlayAudioEffect(AudioManager.ClaimSound);
         game.SaveAchievementRewardStatus(index, Status.Over);
         GetButton.Enabled = false;
         if (PaysGems(Level))

@@ -22,7 +22,7 @@ public sealed class AchievementRewardPanel : Component
 
     public void OkClick()
     {
-        AudioManager.Instance?.PlayAudioEffect("s_gold");
+        AudioManager.Instance?.PlayAudioEffect(AudioManager.GoldSound);
         Owner.LocalPosition = Dismissed;
     }
 

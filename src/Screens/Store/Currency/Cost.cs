@@ -1,3 +1,4 @@
+using TripleBout.Core.Audio;
 using TripleBout.Core.State;
 
 namespace TripleBout.Screens.Store.Currency;
@@ -5,6 +6,11 @@ namespace TripleBout.Screens.Store.Currency;
 /// <summary>A price in gold or in gems.</summary>
 public readonly record struct Cost(int Amount, bool InGems)
 {
+    public string Icon => SpriteNames.Currency(InGems);
+
+    /// <summary>What paying it sounds like.</summary>
+    public string Sound => InGems ? AudioManager.GemSound : AudioManager.GoldSound;
+
     /// <summary>Takes the money. When the player holds too little, takes nothing and opens the page that sells it.</summary>
     /// <returns>Whether it was paid.</returns>
     public bool PayOrSendForMore(Game game, GoStoreForMoney1 goStore)

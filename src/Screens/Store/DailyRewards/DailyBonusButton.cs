@@ -83,7 +83,7 @@ public sealed class DailyBonusButton : Component
         showIcon.UseNaturalSize();
         SetStatus(Status.Over);
         dailyBonusShow.LocalPosition = Vector3.Zero;
-        AudioManager.Instance?.PlayAudioEffect("s_newincome");
+        AudioManager.Instance?.PlayAudioEffect(AudioManager.PrizeSound);
     }
 
     protected override void OnCreate()

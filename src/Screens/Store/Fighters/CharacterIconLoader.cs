@@ -8,12 +8,16 @@ public sealed class CharacterIconLoader : Component
 {
     public const string IconTemplate = "Prefab/UIStoreCharacter/CharacterIcon";
 
+    private SceneObject iconParent => Owner;
+
+    private Grid mGrid => Owner.Require<Grid>();
+
     protected override void OnFirstFrame()
     {
         var game = MainManager.GetGame();
         foreach (var role in game.GetAllRoles())
         {
-            Templates.Spawn(IconTemplate, Owner, made =>
+            Templates.Spawn(IconTemplate, iconParent, made =>
             {
                 var icon = made.Require<CharacterIcon>();
                 (icon.roleName, icon.Icon.SpriteName) = (role, game.GetRoleIconName(role));
@@ -23,6 +27,6 @@ public sealed class CharacterIconLoader : Component
             });
         }
 
-        Owner.Require<Grid>().Arrange();
+        mGrid.Arrange();
     }
 }

@@ -1,5 +1,6 @@
 using TripleBout.Core.State;
 using TripleBout.Engine.Input;
+using TripleBout.Screens.Team.Models;
 
 namespace TripleBout.Screens.Store.Fighters;
 
@@ -17,9 +18,5 @@ public sealed class RoleChangeObserver : Component
 
     protected override void OnFirstFrame() => Game.CurrentStoreSelectedRoleName = MainManager.GetGame().GetTeamPlayerBase0(0);
 
-    protected override void OnFrame()
-    {
-        if (Controls.Fingers is [{ Stage: TouchStage.Moved } finger] && finger.Position.X / Display.Width is > BandLeft and < BandRight)
-            currentRole.Turn(new Vector3(0, finger.Movement.X * xSpeed, 0));
-    }
+    protected override void OnFrame() => TurnPlayer.FollowFinger(currentRole, BandLeft * Display.Width, BandRight * Display.Width, xSpeed);
 }

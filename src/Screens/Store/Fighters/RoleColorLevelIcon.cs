@@ -1,3 +1,4 @@
+using TripleBout.Core.State;
 using TripleBout.Engine.Widgets;
 
 namespace TripleBout.Screens.Store.Fighters;
@@ -18,7 +19,7 @@ public sealed class RoleColorLevelIcon : SelectedFighterObserver
         if (grade == currentIndex)
             return;
         currentIndex = grade;
-        icon.SpriteName = "Icon_HeroLevel" + grade;
+        icon.SpriteName = SpriteNames.GradeBadge(grade);
         ShowGrade?.Invoke(grade);
     }
 }

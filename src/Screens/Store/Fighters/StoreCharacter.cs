@@ -41,7 +41,7 @@ public sealed class StoreCharacter : Component
     {
         buySuccessfulPanel.LocalPosition = HiddenSuccess;
         buySuccessfulPanel.Active = false;
-        AudioManager.Instance?.PlayAudioEffect("s_achieve");
+        AudioManager.Instance?.PlayAudioEffect(AudioManager.ClaimSound);
     }
 
     public void RoleBuyStatusChange()
@@ -66,7 +66,7 @@ public sealed class StoreCharacter : Component
         BuyRoleIcon.SpriteName = mGame.GetRoleIconName(Selected);
         buySuccessfulPanel.LocalPosition = Vector3.Zero;
         buySuccessfulPanel.Active = true;
-        AudioManager.Instance?.PlayAudioEffect(cost.InGems ? "s_gem" : "s_gold");
+        AudioManager.Instance?.PlayAudioEffect(cost.Sound);
         Platform.FlurryLog("Store", "Fighter_Buy", Selected + (cost.InGems ? " use gem" : " use gold"));
         Preferences.Flush();
     }

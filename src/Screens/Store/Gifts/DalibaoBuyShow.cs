@@ -9,8 +9,11 @@ public sealed class DalibaoBuyShow : Component
 {
     private const float RouletteStep = 0.1f;
 
+    // A bundle's pictures are its fighter, its gold, and from this place on its items.
+    private const int FirstItem = 2;
+    private const string GoldPicture = "12_jb";
+
     private static readonly Vector3 Hidden = new(100000, 0, 0);
-    private static readonly string[] Equipments = [.. Enumerable.Range(1, Game.PropertyTypeNumber).Select(id => "E" + id)];
 
     private int currentIndex;
     private int buyIndex;
@@ -47,17 +50,17 @@ public sealed class DalibaoBuyShow : Component
 
     private Game game => field ??= MainManager.GetGame();
 
-    private string[] allRoles => field ??= [.. game.GetAllRoles().Select(game.GetRoleIconName)];
+    private static IReadOnlyList<string> Equipments => SpriteNames.Items;
 
-    private string[] Consumables => field ??= [.. Enumerable.Range(1, game.GetCunsumablesTypeNumber()).Select(id => "dj_" + id)];
+    private string[] allRoles => [.. game.GetAllRoles().Select(game.GetRoleIconName)];
 
-    /// <summary>The pictures of what the shown pack can draw.</summary>
-    private string[] Pool => currentIndex switch
-    {
-        UIDalibao.FighterPack => allRoles,
-        UIDalibao.EquipmentPack => Equipments,
-        _ => Consumables,
-    };
+    private string[] Consumables => [.. Enumerable.Range(1, game.GetCunsumablesTypeNumber()).Select(SpriteNames.Consumable)];
+
+    /// <summary>For each pack, the pictures of what it holds or of all that it can draw.</summary>
+    private IReadOnlyList<string>[] Dalibao =>
+        field ??= [.. Enumerable.Range(1, GiftBundle.Count).Select(GiftBundle.Of).Select(PicturesOf), allRoles, Equipments, Consumables];
+
+    private IReadOnlyList<string> Pictures => Dalibao[currentIndex - 1];
 
     public void Show(int pack)
     {
@@ -88,7 +91,7 @@ public sealed class DalibaoBuyShow : Component
         DesLabel.Owner.Active = false;
         libaoSprite.SpriteName = daoju.SpriteName = currentLibaoSpriteStr;
         OkButton.Active = true;
-        AudioManager.Instance?.PlayAudioEffect("s_newincome");
+        AudioManager.Instance?.PlayAudioEffect(AudioManager.PrizeSound);
     }
 
     public void Dismiss()
@@ -96,17 +99,19 @@ public sealed class DalibaoBuyShow : Component
         randoming = false;
         Owner.Active = false;
         Owner.LocalPosition = Hidden;
-        AudioManager.Instance?.PlayAudioEffect("s_achieve");
+        AudioManager.Instance?.PlayAudioEffect(AudioManager.ClaimSound);
     }
+
+    private string[] PicturesOf(GiftBundle bundle) => [game.GetRoleIconName(bundle.Role), GoldPicture, .. bundle.Items.Select(SpriteNames.Item)];
 
     private void GrantBundle(GiftBundle bundle)
     {
         PrizeName.Text = GrantFighter(bundle.Role);
-        (libaoSprite.SpriteName, daoju.SpriteName) = (game.GetRoleIconName(bundle.Role), "");
-        foreach (var (picture, item) in new[] { equipment1, equipment2, equipment3 }.Zip(bundle.Items))
+        (libaoSprite.SpriteName, gold.SpriteName, daoju.SpriteName) = (Pictures[0], Pictures[1], "");
+        foreach (var (place, picture) in new[] { equipment1, equipment2, equipment3 }.Index())
         {
-            GrantItem(item);
-            picture.SpriteName = Equipments[item - 1];
+            GrantItem(bundle.Items[place]);
+            picture.SpriteName = Pictures[FirstItem + place];
         }
 
         game.AddMoney1(bundle.Gold);
@@ -115,8 +120,8 @@ public sealed class DalibaoBuyShow : Component
 
     private void DrawPrize()
     {
-        buyIndex = Dice.Roll(0, Pool.Length);
-        currentLibaoSpriteStr = Pool[buyIndex];
+        buyIndex = Dice.Roll(0, Pictures.Count);
+        currentLibaoSpriteStr = Pictures[buyIndex];
         prizeName = currentIndex switch
         {
             UIDalibao.FighterPack => GrantFighter(game.GetAllRoles()[buyIndex]),
@@ -134,7 +139,7 @@ public sealed class DalibaoBuyShow : Component
         cleared.SpriteName = "";
         while (randoming)
         {
-            shown.SpriteName = Pool[Dice.Roll(0, Pool.Length)];
+            shown.SpriteName = Pictures[Dice.Roll(0, Pictures.Count)];
             shown.UseNaturalSize();
             yield return Wait.Seconds(RouletteStep);
         }

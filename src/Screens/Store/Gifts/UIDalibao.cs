@@ -49,7 +49,7 @@ public sealed class UIDalibao : Component
         dalibaoBuyShow.Show(Index);
         if (GiftBundle.Exists(Index))
             Saved.SetFlag(ProfileKeys.SalePackBought(Index));
-        AudioManager.Instance?.PlayAudioEffect(Cost.InGems ? "s_gem" : "s_gold");
+        AudioManager.Instance?.PlayAudioEffect(Cost.Sound);
         Platform.FlurryLog("Store", "Box_Buy", Index);
         Preferences.Flush();
     }

@@ -40,7 +40,7 @@ public sealed partial class Choujiang
 
     public void UpdateData()
     {
-        AudioManager.Instance?.PlayAudioEffect("s_newincome");
+        AudioManager.Instance?.PlayAudioEffect(AudioManager.PrizeSound);
         Credit();
     }
 
@@ -52,7 +52,7 @@ public sealed partial class Choujiang
 
     public void DismissReward()
     {
-        AudioManager.Instance?.PlayAudioEffect("s_achieve");
+        AudioManager.Instance?.PlayAudioEffect(AudioManager.ClaimSound);
         rewardShow.LocalPosition = Dismissed;
     }
 

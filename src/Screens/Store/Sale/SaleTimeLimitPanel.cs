@@ -92,10 +92,10 @@ public sealed class SaleTimeLimitPanel : Component, ISalePanel, ISaleOffer
         rewards =
         [
             (game.GetRoleIconName(pack.Role), game.GetRoleNameInGame(pack.Role)),
-            (pack.InGems ? "shangdian_zhuanshi6" : "shangdian_jinbi6", $"{pack.Amount}"),
-            .. pack.Items.Select(id => ("E" + id, game.GetPropertyName(id))),
+            (pack.MoneyPicture, $"{pack.Amount}"),
+            .. pack.Items.Select(id => (SpriteNames.Item(id), game.GetPropertyName(id))),
         ];
-        AudioManager.Instance?.PlayAudioEffect("s_newincome");
+        AudioManager.Instance?.PlayAudioEffect(AudioManager.PrizeSound);
         ShowReward(0);
     }
 

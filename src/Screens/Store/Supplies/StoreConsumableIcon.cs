@@ -36,7 +36,7 @@ public sealed class StoreConsumableIcon : Component, IPressHandler
 
     protected override void OnFirstFrame()
     {
-        mSprite.SpriteName = "dj_" + index;
+        mSprite.SpriteName = SpriteNames.Consumable(index);
         Owner.Name = "Property" + index;
     }
 

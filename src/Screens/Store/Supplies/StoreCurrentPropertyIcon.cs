@@ -35,7 +35,7 @@ public sealed class StoreCurrentPropertyIcon : Component
 
     public void Refresh()
     {
-        currentIcon.SpriteName = "dj_" + Shown;
+        currentIcon.SpriteName = SpriteNames.Consumable(Shown);
         propertyName.Text = Game.ConsumablesNames[Shown - 1];
         propertyDes.Text = Game.ConsumablesDes[Shown - 1];
         SetQuantity(propertyOldNumber);
@@ -56,7 +56,7 @@ public sealed class StoreCurrentPropertyIcon : Component
         mGame.BuyConsumablesUseMoney1(Shown, propertyOldNumber);
         mGame.AddConsumables(Shown, propertyOldNumber);
         if (propertyOldNumber > 0)
-            AudioManager.Instance?.PlayAudioEffect("s_gold");
+            AudioManager.Instance?.PlayAudioEffect(AudioManager.GoldSound);
         Platform.FlurryLog("Store", "Supplies", Shown);
         Preferences.Flush();
     }

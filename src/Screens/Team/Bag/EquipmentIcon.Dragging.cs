@@ -7,8 +7,6 @@ namespace TripleBout.Screens.Team.Bag;
 // Equipping and taking off. Whatever the drag, each item ends in the bag or in exactly one slot.
 public sealed partial class EquipmentIcon
 {
-    private const string EquipSound = "s_equip";
-
     /// <summary>Writes the item into the slot that the icon stands in.</summary>
     public void SetRoleProperty() => WriteSlot(Index, Level);
 
@@ -68,7 +66,7 @@ public sealed partial class EquipmentIcon
         IsEquipped = true;
         SetName();
         SetRoleProperty();
-        AudioManager.Instance?.PlayAudioEffect(EquipSound);
+        AudioManager.Instance?.PlayAudioEffect(AudioManager.EquipSound);
         SetNewSelectIcon();
     }
 

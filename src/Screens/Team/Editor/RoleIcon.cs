@@ -10,8 +10,6 @@ namespace TripleBout.Screens.Team.Editor;
 /// <summary>A fighter in the team editor: in the grid, from where a copy is dragged, or in one of the team's slots.</summary>
 public sealed class RoleIcon : DragItem
 {
-    private const string PlacedSound = "s_equip";
-
     private static readonly Color MemberTint = Color.White.Shaded(0.4f);
 
     /// <summary>Where a slot icon belongs.</summary>
@@ -127,7 +125,7 @@ public sealed class RoleIcon : DragItem
     {
         Seat(role);
         SetSelected();
-        AudioManager.Instance?.PlayAudioEffect(PlacedSound);
+        AudioManager.Instance?.PlayAudioEffect(AudioManager.EquipSound);
     }
 
     private void RemoveBadge()

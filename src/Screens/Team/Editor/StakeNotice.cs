@@ -21,6 +21,6 @@ public sealed class StakeNotice : Component
         Stake.SetNumber(stake.Stake);
         Prize.SetNumber(stake.Prize);
         for (var i = 0; i < Currencies.Count; i++)
-            Currencies[i].SpriteName = stake.InGems ? "Icon_MainGem" : "Icon_MainGold";
+            Currencies[i].SpriteName = SpriteNames.Currency(stake.InGems);
     }
 }

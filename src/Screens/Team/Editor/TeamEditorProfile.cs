@@ -85,7 +85,7 @@ public sealed class TeamEditorProfile : FighterView
     {
         var (role, level) = (fighter.Role, fighter.Level);
         RoleName.Text = game.GetRoleNameInGame(role);
-        ColorLevelSprite.SpriteName = FighterSheet.GradeIcon(game, role);
+        ColorLevelSprite.SpriteName = SpriteNames.GradeBadge(game.GetRoleColorLevel(role));
         levelLabel.Text = "LV." + level;
         exp.FillAmount = game.GetUpgradeExpPer(role, level);
         ShowStat(hpLabel, hp, game.GetPlayerHp(role, level), Game.MaxHp, fighter.Bonuses(PropertyBase.PropertyType.HpAdd));

@@ -1,3 +1,4 @@
+using TripleBout.Core.State;
 using TripleBout.Engine.Widgets;
 
 namespace TripleBout.Screens.Team.Fighters;
@@ -21,13 +22,18 @@ public sealed class FighterMarks : FighterView
     /// <summary>Shown while the fighter is weak.</summary>
     public SceneObject? Weak { get; init; }
 
+    /// <summary>Lets the layout dress anything else in the grade.</summary>
+    public Action<int>? ShowGrade { get; init; }
+
     protected override string? Fighter => Source();
 
     protected override void Show(FighterSheet fighter)
     {
+        var grade = game.GetRoleColorLevel(fighter.Role);
+        ShowGrade?.Invoke(grade);
         Portrait?.SpriteName = game.GetRoleIconName(fighter.Role);
-        Frame?.SpriteName = "fighter_frame_" + game.GetRoleColorLevel(fighter.Role);
-        GradeIcon?.SpriteName = FighterSheet.GradeIcon(game, fighter.Role);
+        Frame?.SpriteName = SpriteNames.FighterFrame(grade);
+        GradeIcon?.SpriteName = SpriteNames.GradeBadge(grade);
         Level?.Text = "Lv " + fighter.Level;
         Experience?.FillAmount = game.GetUpgradeExpPer(fighter.Role, fighter.Level);
     }

@@ -11,8 +11,6 @@ public readonly record struct FighterSheet(string Role, int Level, int Experienc
     public static FighterSheet Of(Game game, string role) => new(
         role, game.GetRoleLevel(role), game.GetCurrentExp(role), WornItem.Of(game, role, 1), WornItem.Of(game, role, 2), WornItem.Of(game, role, 3));
 
-    public static string GradeIcon(Game game, string role) => "Icon_HeroLevel" + game.GetRoleColorLevel(role);
-
     /// <summary>The fractions by which the worn items raise one stat, in slot order. Each builds on those before it.</summary>
     public IEnumerable<float> Bonuses(PropertyBase.PropertyType stat) => Worn
         .Where(item => !item.IsEmpty)

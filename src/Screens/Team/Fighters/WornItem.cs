@@ -8,11 +8,9 @@ public readonly record struct WornItem(int Id, int Level)
 {
     public const string EmptyPicture = "E_di";
 
-    private static readonly string[] Pictures = [.. Enumerable.Range(1, Game.PropertyTypeNumber).Select(id => "E" + id)];
-
     public bool IsEmpty => Id is <= 0 or > Game.PropertyTypeNumber;
 
-    public string Picture => Pictures[Id - 1];
+    public string Picture => SpriteNames.Item(Id);
 
     public string Frame => Game.PropertyFrameBgStr[Level - 1];
 

@@ -20,12 +20,15 @@ public sealed class TurnPlayer : Component
 
     private float rightLimit => right * Display.Width / 10;
 
-    protected override void OnFrame()
+    /// <summary>Turns a model by this frame's movement of a lone finger that is between two limits, in pixels.</summary>
+    public static void FollowFinger(SceneObject model, float from, float to, float speed)
     {
         // A screen that was moved aside keeps running, and a finger that carries an icon is only passing by.
-        if (Owner.WorldPosition.X > AsideFrom || DragItem.IsAnyCarried)
+        if (model.WorldPosition.X > AsideFrom || DragItem.IsAnyCarried)
             return;
-        if (Controls.Fingers is [{ Stage: TouchStage.Moved } finger] && finger.Position.X > leftLimit && finger.Position.X < rightLimit)
-            Owner.Turn(new Vector3(0, finger.Movement.X * xSpeed, 0));
+        if (Controls.Fingers is [{ Stage: TouchStage.Moved } finger] && finger.Position.X > from && finger.Position.X < to)
+            model.Turn(new Vector3(0, finger.Movement.X * speed, 0));
     }
+
+    protected override void OnFrame() => FollowFinger(Owner, leftLimit, rightLimit, xSpeed);
 }

@@ -66,7 +66,7 @@ public sealed class CharacterInfo : FighterView
         HeroLevelLabel.Text = "Lv." + roleLevel;
         levelSprite.FillAmount = game.GetUpgradeExpPer(role, roleLevel);
         HeroName.Text = game.GetRoleNameInGame(role);
-        levelIcon.SpriteName = FighterSheet.GradeIcon(game, role);
+        levelIcon.SpriteName = SpriteNames.GradeBadge(game.GetRoleColorLevel(role));
     }
 
     protected override void Show(FighterSheet fighter) => UpdateInfo();

@@ -1,3 +1,4 @@
+using TripleBout.Core.State;
 using TripleBout.Engine.Widgets;
 using TripleBout.Screens.Team.Fighters;
 
@@ -8,5 +9,9 @@ public sealed class SellRoleIcon : FighterView
 {
     public required Sprite Icon { get; init; }
 
-    protected override void Show(FighterSheet fighter) => Icon.SpriteName = "icon_" + fighter.Role;
+    /// <summary>The frame, which takes the colour of the fighter's grade.</summary>
+    public required Sprite ColorLevel { get; init; }
+
+    protected override void Show(FighterSheet fighter) =>
+        (Icon.SpriteName, ColorLevel.SpriteName) = ("icon_" + fighter.Role, SpriteNames.FighterFrame(game.GetRoleColorLevel(fighter.Role)));
 }

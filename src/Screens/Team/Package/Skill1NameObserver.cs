@@ -9,6 +9,8 @@ public sealed class Skill1NameObserver : FighterView
     /// <summary>0 for the small special, 1 for the big one.</summary>
     public int SkillType { get; init; }
 
+    private Label skillLabel => Owner.Require<Label>();
+
     protected override void Show(FighterSheet fighter) =>
-        Owner.Require<Label>().Text = SkillType == 0 ? game.GetSkill1Name(fighter.Role) : game.GetSkill2Name(fighter.Role);
+        skillLabel.Text = SkillType == 0 ? game.GetSkill1Name(fighter.Role) : game.GetSkill2Name(fighter.Role);
 }

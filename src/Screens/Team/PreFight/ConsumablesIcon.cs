@@ -44,7 +44,7 @@ public sealed class ConsumablesIcon : Component, IPressHandler
     {
         (mGame, numberText, boxCollider) = (MainManager.GetGame(), Owner.GetBelow<Label>(), Owner.Require<HitArea>());
         Owner.Name = "icon" + Index;
-        Owner.Require<Sprite>().SpriteName = "dj_" + Index;
+        Owner.Require<Sprite>().SpriteName = SpriteNames.Consumable(Index);
         ShowCount();
     }
 

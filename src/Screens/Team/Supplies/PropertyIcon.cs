@@ -8,7 +8,8 @@ public sealed class PropertyIcon : Component, IPressHandler
 {
     public required Label propertyNumber { get; init; }
 
-    public required Label Title { get; init; }
+    /// <summary>Lets the layout write the name and the effect of a consumable.</summary>
+    public required Action<int> Describe { get; init; }
 
     /// <summary>The consumable, counted from 1.</summary>
     public int index { get; set; }

@@ -45,8 +45,8 @@ public sealed class PropertyLoader : Component
         for (var index = 1; index <= mGame.GetCunsumablesTypeNumber(); index++)
         {
             var icon = Templates.Spawn(IconTemplate, Owner).Require<PropertyIcon>();
-            (icon.Owner.Name, icon.index, icon.mSprite.SpriteName, icon.CurrentInfo) = ("property" + (index - 1), index, "dj_" + index, this);
-            icon.Title.Text = Game.ConsumablesNames[index - 1];
+            (icon.Owner.Name, icon.index, icon.mSprite.SpriteName, icon.CurrentInfo) = ("property" + (index - 1), index, SpriteNames.Consumable(index), this);
+            icon.Describe(index);
             icon.UpdateInfo();
             consumablesList[index] = icon.Owner;
         }

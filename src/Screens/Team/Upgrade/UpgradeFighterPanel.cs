@@ -10,8 +10,6 @@ namespace TripleBout.Screens.Team.Upgrade;
 /// <summary>Sells a fighter's next level for gems, showing the stats before and after.</summary>
 public sealed class UpgradeFighterPanel : Component
 {
-    private const string PaidSound = "s_gem";
-
     private static readonly Vector3 ClosedPosition = new(1000, 10000, 0);
 
     /// <summary>The cost of one level, by the current level; ten levels to a line.</summary>
@@ -85,7 +83,7 @@ public sealed class UpgradeFighterPanel : Component
         game.ReduceMoney2(CostAt(currentLevel));
         game.SetRoleLevel(Role, currentLevel + 1);
         SetInfo(Role);
-        AudioManager.Instance?.PlayAudioEffect(PaidSound);
+        AudioManager.Instance?.PlayAudioEffect(AudioManager.GemSound);
         Upgraded?.Invoke();
     }
 
