@@ -16,6 +16,9 @@ public static class Contact
     private const float Clearance = 0.14f;
     private const float SearchStep = 0.01f;
 
+    /// <summary>A blow that grazes from afar is better than one that touches only with the bodies pressed together.</summary>
+    private const float CostOfAdvance = 0.07f;
+
     /// <summary>The space left between a striking bone and the defender's body; none or less is a touch.</summary>
     public static float Gap(Figure attacker, Bone bone, Figure defender, float advance = 0)
     {
@@ -38,7 +41,7 @@ public static class Contact
         var room = Facing(defender.Position(Bone.Hips)).Z - attacker.Position(Bone.Hips).Z - NearestHips;
         return Enumerable.Range(0, 1 + (int)(MathF.Max(room + LongestRetreat, 0) / SearchStep))
             .Select(step => step * SearchStep - LongestRetreat)
-            .MinBy(advance => MathF.Max(Gap(attacker, bone, defender, advance), 0));
+            .MinBy(advance => MathF.Max(Gap(attacker, bone, defender, advance), 0) + advance * CostOfAdvance);
     }
 
     /// <summary>The largest advance, up to the one wanted, that leaves the attacker's trunk and head clear of the defender's.</summary>
