@@ -40,7 +40,8 @@ public sealed class EarningTests
     public void A_far_stronger_team_wins_without_a_scratch() => FightFor(new FightPlan { Level = 50 }, new BotHabits(), Achievement_Type_Perfect_Ko);
 
     [Fact]
-    public void An_online_win_starts_a_streak() => FightFor(new FightPlan { OnlineTier = 1, Level = 50 }, new BotHabits(), Achievement_Type_QuickMode_Win_Times);
+    public void An_online_win_starts_a_streak() =>
+        FightFor(new FightPlan { OnlineTier = 1, Level = 50 }, new BotHabits(), Achievement_Type_QuickMode_Win_Times);
 
     [Fact]
     public void Doing_nothing_earns_a_defeat() => FightFor(new FightPlan { Stage = 30 }, BotHabits.Idle, Achievement_Type_Failed_Time);
@@ -48,7 +49,8 @@ public sealed class EarningTests
     [Fact]
     public void Hiring_for_gems_earns_the_three_grades_and_the_spending()
     {
-        int[] types = [Achievement_Type_Primary_Fighter_Get, Achievement_Type_Advance_Fighter_Get, Achievement_Type_Legendary_Fighter_Get, Achievement_Type_Money2_Spend];
+        int[] types =
+            [Achievement_Type_Primary_Fighter_Get, Achievement_Type_Advance_Fighter_Get, Achievement_Type_Legendary_Fighter_Get, Achievement_Type_Money2_Spend];
 
         // The starters were gained yesterday, and count no more.
         using var run = TestRun.InMenus(Shopping.Holding(gems: 1000), ScreenNames.Store, new() { Now = new TestRunOptions().Now.AddDays(1) });

@@ -17,7 +17,8 @@ public sealed class LotteryTests
 {
     private static readonly (RewardType Type, int Level, int GoldOdds, int GemOdds)[] Prizes =
     [
-        (RewardType.Role, 3, 0, 1), (RewardType.Role, 2, 4, 4), (RewardType.Role, 1, 30, 30), (RewardType.Property, 2, 3, 3), (RewardType.Property, 1, 10, 12),
+        (RewardType.Role, 3, 0, 1), (RewardType.Role, 2, 4, 4), (RewardType.Role, 1, 30, 30),
+        (RewardType.Property, 2, 3, 3), (RewardType.Property, 1, 10, 12),
         (RewardType.Money2, 100, 4, 5), (RewardType.Money1, 10000, 9, 9), (RewardType.Consumables, 1, 40, 36),
     ];
 
@@ -28,8 +29,8 @@ public sealed class LotteryTests
     [InlineData("PayGems", "SpinFive", 0, 200, "Money2 Play5", "StoreGem")]
     public void A_spin_costs_its_price_once_and_a_short_purse_is_sent_for_more(string tab, string button, int gold, int gems, string report, string page)
     {
-        var tooLittle = (Math.Max(0, gold - 1), Math.Max(0, gems - 1));
-        using var run = Open(Shopping.Holding(tooLittle.Item1, tooLittle.Item2));
+        var tooLittle = (Gold: Math.Max(0, gold - 1), Gems: Math.Max(0, gems - 1));
+        using var run = Open(Shopping.Holding(tooLittle.Gold, tooLittle.Gems));
         run.Press(tab);
         Assert.Equal($"{gold + gems}", run.Text(button + "/Price/Label"));
         run.Press(button);

@@ -37,6 +37,8 @@ public static class ProfileKeys
     public const string SpinDay = "spin_day";
     public const string SpinTime = "spin_time";
     public const string SaleStart = "SaleStartTime";
+    public const string QuitDialogs = "Ads_Show_time";
+    public const string MoreGamesClicks = "moregameclick";
     public const string SaleReminderSet = "timelimit_noti";
     public const string SaleOpenings = "LTO_click";
     public const string FirstSaleBought = "LTO_first";
@@ -117,6 +119,10 @@ public static class ProfileKeys
 
     public static string AchievementState(int slot) =>
         Invariant($"reward_status_{slot / Game.Achievement_Level_Max}_{slot % Game.Achievement_Level_Max}");
+
+    public static string VideoDay(int type) => Invariant($"Vedio{type}Day");
+
+    public static string VideoCount(int type) => Invariant($"Vedio{type}");
 
     public static string SalePackBought(int pack) => Invariant($"time_limit{pack}");
 

@@ -65,7 +65,8 @@ public static class DailyBonusLayout
         card.AddText("Day", Invariant($"DAY {day + 1}"), Look.Title with { Size = isLast ? 28 : 17 }, 0, (size.Y / 2) - (isLast ? 34 : 19));
         card.AddText("Gift", GiftOf(day), Look.Number with { Size = isLast ? 19 : 15 }, 0, (isLast ? 34 : 19) - (size.Y / 2), size.X - 14);
         card.Add(new HitArea());
-        card.Add(new DailyBonus { Index = day, lightGO = light, dailyBonusButton = bonus, Tick = holder.AddPicture("Tick", "claimed_tick", 0, 0, 56).Hidden().Owner });
+        var tick = holder.AddPicture("Tick", "claimed_tick", size.X / 2 - 30, -8, 42).Hidden();
+        card.Add(new DailyBonus { Index = day, lightGO = light, dailyBonusButton = bonus, Tick = tick.Owner });
     }
 
     private static string GiftOf(int day) =>

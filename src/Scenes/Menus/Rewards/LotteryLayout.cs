@@ -22,11 +22,12 @@ public static class LotteryLayout
     public static void Build(MenuFrame frame)
     {
         var page = new StorePage(frame, ScreenNames.StorePackages);
-        var cabinet = page.Widgets.AddPanel("Ring", "lottery_cabinet", (CabinetWidth - StorePage.Width) / 2, StorePage.MiddleY, CabinetWidth, StorePage.Height).Owner;
+        var room = page.Widgets.AddGroup("Machine", 0, StorePage.MiddleY);
+        var cabinet = room.AddPanel("Ring", "lottery_cabinet", (CabinetWidth - StorePage.Width) / 2, 0, CabinetWidth, StorePage.Height).Owner;
         AddBulbs(cabinet);
         var luck = AddLuckBar(cabinet);
 
-        var counter = page.Widgets.AddPanel("Counter", Look.Panel, (StorePage.Width - CounterWidth) / 2, StorePage.MiddleY, CounterWidth, StorePage.Height).Owner;
+        var counter = room.AddPanel("Counter", Look.Panel, (StorePage.Width - CounterWidth) / 2, 0, CounterWidth, StorePage.Height).Owner;
         var (gold, gems) = (AddTab(counter, "PayGold", "GOLD", -42), AddTab(counter, "PayGems", "GEMS", 42));
         counter.AddShine(Look.Gold.WithAlpha(0.8f), 0, 72, 170);
         var currency = counter.AddPicture("Currency", Look.GoldIcon, 0, 72, 64);

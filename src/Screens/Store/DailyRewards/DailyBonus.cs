@@ -37,7 +37,8 @@ public sealed class DailyBonus : Component, IPressHandler
             Show(isClaimed: Index <= Platform.sscGetAlready(), isDue: false);
     }
 
-    protected override void OnCreate() => (sprites, labels, boxCollider) = (Owner.GetAllBelow<Sprite>(), Owner.GetAllBelow<Label>(), Owner.Require<HitArea>());
+    protected override void OnCreate() =>
+        (sprites, labels, boxCollider) = (Owner.GetAllBelow<Sprite>(), Owner.GetAllBelow<Label>(), Owner.Require<HitArea>());
 
     protected override void OnFirstFrame() => Refresh();
 

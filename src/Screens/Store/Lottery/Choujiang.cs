@@ -8,7 +8,7 @@ using TripleBout.Screens.Store.Currency;
 
 namespace TripleBout.Screens.Store.Lottery;
 
-/// <summary>The lottery: a light runs around a ring of twelve prizes and stops on the one that is won. This file sets the ring up and sells the spins.</summary>
+/// <summary>The lottery: a light runs around a ring of twelve prizes and stops on the one that is won.</summary>
 public sealed partial class Choujiang : Component
 {
     public const int RingSize = 12;

@@ -10,9 +10,6 @@ namespace TripleBout.Screens.Store.MainPanels;
 /// <summary>The main menu's more-games button, its credits, its quit dialog, and what the back key does there.</summary>
 public sealed class UIMoreGame : Component
 {
-    private const string QuitDialogsKey = "Ads_Show_time";
-    private const string MoreGamesKey = "moregameclick";
-
     private static readonly Vector3 QuitClosed = new(10000, 0, 0);
     private static readonly Vector3 CreditsClosed = new(2000, 0, 0);
     private static readonly Vector3 RedDotHidden = new(100000, 100000, 0);
@@ -34,8 +31,8 @@ public sealed class UIMoreGame : Component
     {
         Platform.ShowMoreGames();
         mRed.LocalPosition = RedDotHidden;
-        var moreGameClick = Saved.Int(MoreGamesKey, most: int.MaxValue - 1) + 1;
-        Preferences.Write(MoreGamesKey, moreGameClick);
+        var moreGameClick = Saved.Int(ProfileKeys.MoreGamesClicks, most: int.MaxValue - 1) + 1;
+        Preferences.Write(ProfileKeys.MoreGamesClicks, moreGameClick);
         Platform.FlurryLog("View", "More_Games", moreGameClick);
     }
 
@@ -44,7 +41,7 @@ public sealed class UIMoreGame : Component
         Move(QuitPanel, Vector3.Zero);
         Platform.ShowFullScreenExitSmall();
         Platform.FlurryLog("View", "Ads_Show", ++Ads_view_time);
-        Preferences.Write(QuitDialogsKey, Ads_view_time);
+        Preferences.Write(ProfileKeys.QuitDialogs, Ads_view_time);
         Platform.HideFeatureView();
     }
 
@@ -64,8 +61,8 @@ public sealed class UIMoreGame : Component
 
     protected override void OnFirstFrame()
     {
-        Ads_view_time = Saved.Int(QuitDialogsKey);
-        if (Saved.Flag(MoreGamesKey))
+        Ads_view_time = Saved.Int(ProfileKeys.QuitDialogs);
+        if (Saved.Flag(ProfileKeys.MoreGamesClicks))
             mRed.LocalPosition = RedDotHidden;
     }
 

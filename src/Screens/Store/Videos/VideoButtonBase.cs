@@ -12,10 +12,10 @@ public sealed class VideoButtonBase : Component
     private static readonly Vector3 Used = new(100000, 10000, 0);
 
     /// <summary>A type that is not listed has no limit.</summary>
-    private static readonly Dictionary<int, DailyLimit> Limits = new()
+    private static readonly Dictionary<int, int> DailyLimits = new()
     {
-        [Platform.VedioTypeDoubleReward] = new(3, "Vedio1Day", "Vedio1"),
-        [Platform.VedioTypeBackMoney] = new(1, "Vedio2Day", "Vedio2"),
+        [Platform.VedioTypeDoubleReward] = 3,
+        [Platform.VedioTypeBackMoney] = 1,
     };
 
     /// <summary>One of the bridge's video types.</summary>
@@ -25,33 +25,32 @@ public sealed class VideoButtonBase : Component
     /// <summary>Plays while a video is ready.</summary>
     public ScaleTween? ws;
 
-    private DailyLimit? Limit => Limits.GetValueOrDefault(Type);
-
     public void Click()
     {
         Platform.internalPlayVedio(Type);
-        if (Limit is not { } limit)
+        if (!DailyLimits.ContainsKey(Type))
             return;
 
-        Preferences.Write(limit.CountKey, CountToday(limit) + 1);
-        Saved.SetDate(limit.DayKey, Clock.Now.Date);
+        var times = CountToday() + 1;
+        Preferences.Write(ProfileKeys.VideoCount(Type), times);
+        Saved.SetDate(ProfileKeys.VideoDay(Type), Clock.Now.Date);
         Owner.LocalPosition = Used;
     }
 
     protected override void OnFirstFrame()
     {
-        if (!Platform.internalIsVersionReadyForVedio() || (Limit is { } limit && CountToday(limit) >= limit.Videos))
+        if (!Platform.internalIsVersionReadyForVedio() || (DailyLimits.TryGetValue(Type, out var limit) && CountToday() >= limit))
             Owner.Destroy();
         Offer(false);
     }
 
     protected override void OnFrame() => Offer(Platform.internalIsVedioReadyToPlay());
 
-    private static int CountToday(DailyLimit limit)
+    private int CountToday()
     {
-        if (Saved.Date(limit.DayKey) is { } day && day.Date != Clock.Now.Date)
-            Preferences.Write(limit.CountKey, 0);
-        return Saved.Int(limit.CountKey);
+        if (Saved.Date(ProfileKeys.VideoDay(Type)) is { } day && day.Date != Clock.Now.Date)
+            Preferences.Write(ProfileKeys.VideoCount(Type), 0);
+        return Saved.Int(ProfileKeys.VideoCount(Type));
     }
 
     private void Offer(bool isReady)
@@ -59,6 +58,4 @@ public sealed class VideoButtonBase : Component
         mButton.Enabled = isReady;
         ws?.PlayWhile(isReady);
     }
-
-    private sealed record DailyLimit(int Videos, string DayKey, string CountKey);
 }
