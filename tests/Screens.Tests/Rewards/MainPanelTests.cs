@@ -42,6 +42,15 @@ public sealed class MainPanelTests
     }
 
     [Fact]
+    public void The_rating_button_gets_a_local_answer()
+    {
+        using var run = TestRun.InMenus();
+        run.WinPlainly();
+        run.Press("RateIt");
+        Assert.Equal("Thank you!", Assert.Single(World.FindAll<HostSheet>()).Title.Text);
+    }
+
+    [Fact]
     public void More_games_turns_its_pictures_answers_locally_and_loses_its_red_dot_for_good()
     {
         using var run = TestRun.InMenus();

@@ -74,7 +74,8 @@ public static class AchievementsLayout
         side.AddText("Prize", LivenessGold + " GOLD", Look.Title with { Size = 20 }, 0, 10);
         var bar = side.AddBar("Bar", Look.Green, 9, -36, 154, 24);
         side.AddPicture("Flame", "liveness", -72, -33, 38);
-        side.AddParagraph("Rule", "Every trophy you claim adds liveness. Fill the bar today to open the chest.", Look.Strong with { Size = 13 }, 0, -98, 176, 72);
+        const string Rule = "Every trophy you claim adds liveness. Fill the bar today to open the chest.";
+        side.AddParagraph("Rule", Rule, Look.Strong with { Size = 13 }, 0, -98, 176, 72);
         var open = side.AddButton("OpenChest", "OPEN", Look.Primary, 0, -168, 164, 48);
 
         var popup = screen.OverModels.AddPrizeDialog("LivenessPrize", "CHEST OPENED", 400, 320);

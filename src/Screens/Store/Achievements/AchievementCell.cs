@@ -1,4 +1,3 @@
-using System.Globalization;
 using TripleBout.Core.Audio;
 using TripleBout.Core.State;
 using TripleBout.Engine.Widgets;
@@ -13,6 +12,8 @@ public sealed partial class AchievementCell : Component
     public const string Template = "Prefab/Achievement/AchievementBg";
 
     private const float SlideOutX = -800;
+
+    private static readonly string[] PercentTexts = [.. Enumerable.Range(0, 101).Select(percent => FormattableString.Invariant($"{percent}%"))];
 
     public required Sprite TypeSprite;
     public required Sprite LevelSprite;
@@ -79,7 +80,7 @@ public sealed partial class AchievementCell : Component
         Process = Math.Min(game.GetAchievementProgress(Type, Level), 1);
         var percent = (int)(100 * Process);
         if (percent != shownPercent)
-            processLabel.Text = (shownPercent = percent).ToString(CultureInfo.InvariantCulture) + "%";
+            processLabel.Text = PercentTexts[shownPercent = percent];
     }
 
     public void ClearData()
