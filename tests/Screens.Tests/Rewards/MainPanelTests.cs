@@ -2,7 +2,9 @@ using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
+using TripleBout.Fight.Flow;
 using TripleBout.Harness;
+using TripleBout.Harness.Fights;
 using TripleBout.Scenes.Theme;
 using TripleBout.Screens.Tests.Store;
 
@@ -44,9 +46,9 @@ public sealed class MainPanelTests
     [Fact]
     public void The_rating_button_gets_a_local_answer()
     {
-        using var run = TestRun.InMenus();
-        run.WinPlainly();
-        run.Press("RateIt");
+        using var bout = Bout.Open(new FightPlan()).Finish(GameStaticData.AI_INDEX);
+        bout.Advance(2);
+        bout.Run.Press("RateIt");
         Assert.Equal("Thank you!", Assert.Single(World.FindAll<HostSheet>()).Title.Text);
     }
 
