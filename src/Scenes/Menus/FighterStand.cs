@@ -18,6 +18,9 @@ public sealed record FighterStand(float X, float Y, float Height)
     /// <summary>Puts this fighter behind others, in units of the 3D view.</summary>
     public float Depth { get; init; }
 
+    /// <summary>Narrower than usual where fighters stand shoulder to shoulder.</summary>
+    public float PodiumWidth { get; init; } = Height * 0.8f;
+
     public Color Light { get; init; } = Look.Sky;
 
     /// <summary>The band of the screen, in tenths of its width, in which a finger turns the model.</summary>
@@ -30,7 +33,7 @@ public sealed record FighterStand(float X, float Y, float Height)
     {
         var podium = widgets.AddGroup("Podium", X, Y);
         podium.AddGlow(Light.WithAlpha(0.4f), 0, Height * 0.45f, Height * 1.15f);
-        podium.AddPanel("Base", "podium", 0, -Height * 0.03f, Height * 0.8f, Height * 0.24f);
+        podium.AddPanel("Base", "podium", 0, -Height * 0.03f, PodiumWidth, PodiumWidth * 0.3f);
         loader.loading = podium.AddGroup("Loading", 0, Height / 2);
         loader.loading.AddPicture("Hourglass", "hourglass").Owner.Pulse();
 

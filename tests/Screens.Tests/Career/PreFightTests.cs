@@ -80,6 +80,45 @@ public class PreFightTests
     }
 
     [Fact]
+    public void A_place_with_a_model_factory_stands_its_opponent_and_makes_way_for_a_lone_boss()
+    {
+        using var run = TestRun.InMenus();
+        var made = new List<SceneObject>();
+        var place = new SceneObject("Place").Add(new AITeam { ModelFactory = Make }).Owner;
+        foreach (var stage in new[] { 1, 22, 10, 1 })
+        {
+            Game.NormalGameLevel = stage;
+            run.Step(2);
+            string[] expected = stage == 10 ? [] : [run.Game.GetAIRole(1)];
+            Assert.Equal(expected, place.Children.Where(model => model.Active && model.LocalPosition == Vector3.Zero).Select(model => model.Name));
+        }
+
+        Assert.Equal(2, made.Count);
+
+        SceneObject Make(string role)
+        {
+            made.Add(new SceneObject(role));
+            return made[^1];
+        }
+    }
+
+    [Fact]
+    public void Supplies_bought_by_way_of_the_tray_can_be_carried_on_return()
+    {
+        using var run = TestRun.InMenus(screen: ScreenNames.CareerTeam);
+        OpenTray(run);
+        Assert.False(run.CanPress("icon1"));
+
+        run.Press("BuySupplies");
+        run.Advance(0.5f);
+        run.Press("Buy");
+        run.Tap(Key.Escape);
+        run.Step(2);
+        run.Press("icon1");
+        Assert.Equal([1, 0, 0], Carried(run));
+    }
+
+    [Fact]
     public void A_tab_chooses_the_team_and_its_weak_member_is_marked()
     {
         using var run = TestRun.InMenus(SampleProfiles.Veteran(), ScreenNames.CareerTeam);

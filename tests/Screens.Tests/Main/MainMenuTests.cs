@@ -29,6 +29,12 @@ public class MainMenuTests
 
         run.Tap(Key.Escape);
         Assert.Equal((ScreenNames.Main, true), (run.Screen, Game.IsNormalMode));
+
+        // A screen may make sounds of its own on its first visit.
+        run.Advance(0.5f);
+        var heard = run.Sounds.Count;
+        run.Press(button);
+        Assert.Equal([AudioManager.ButtonClick], run.Sounds.Skip(heard));
     }
 
     [Theory]

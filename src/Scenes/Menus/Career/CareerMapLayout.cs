@@ -6,11 +6,19 @@ namespace TripleBout.Scenes.Menus.Career;
 /// <summary>The career map: an island for each mission, with an arrow on either side.</summary>
 public static class CareerMapLayout
 {
+    /// <summary>Clouds around the island, most of them in the water that only a wide or a tall window shows.</summary>
+    private static readonly (float X, float Y, float Size)[] Clouds =
+    [
+        (-385, 140, 112), (395, 146, 92), (-392, -176, 128), (-505, 10, 92), (500, -6, 132), (476, -176, 84), (-196, 220, 76), (226, 222, 88),
+    ];
+
     public static void Build(MenuFrame frame)
     {
         var screen = frame.Screen(ScreenNames.CareerMap);
         var root = screen.Widgets;
         screen.Backdrop.SpriteName = "map_sea";
+        foreach (var (i, cloud) in Clouds.Index())
+            root.AddPicture("Cloud", "map_cloud", cloud.X, cloud.Y, cloud.Size).Owner.Bob(int.IsEvenInteger(i) ? 18 : -18, 0, 5 + i);
         SceneObject[] pages = [.. Missions.All.Select((mission, i) => AddPage(root, mission, i + 1))];
         screen.AddHeader("CAREER");
 

@@ -33,9 +33,17 @@ public static class CareerTeamLayout
         power.Owner.Add(new BattleScore { score = power });
 
         SuppliesLayout.Build(screen);
-        screen.Widgets.Edge(Anchor.BottomRight).AddPriceButton("Sweep", "SWEEP", Look.GemIcon, $"{SweepButton.GemPrice}", Look.Secondary, -270, 40, 126)
-            .Owner.Add(new SweepButton { sceneManger = frame.Navigator });
+        AddSweep(screen.Widgets.Edge(Anchor.BottomRight), frame.Navigator);
         screen.Widgets.AddMainAction("Fight", "FIGHT", "versus").Owner.Add<ButtonFight>();
+    }
+
+    private static void AddSweep(SceneObject corner, SceneManager navigator)
+    {
+        const float X = -270;
+        var sweep = corner.AddPriceButton("Sweep", "SWEEP", Look.GemIcon, $"{SweepButton.GemPrice}", Look.Secondary, X, 40, 126)
+            .Owner.Add(new SweepButton { sceneManger = navigator });
+        var caption = corner.AddText("SweepCaption", "", Look.Caption, X + 4, 76);
+        corner.Add(new Watcher(() => caption.Text = sweep.IsSweepModeReady ? "Fights by itself" : "Win once to unlock"));
     }
 
     private static void AddTeamTabs(SceneObject screen)

@@ -1,3 +1,4 @@
+using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Screens.Team.PreFight;
 
@@ -8,7 +9,11 @@ public static class SuppliesLayout
 {
     private const float SlotSize = 58;
     private const float StockStep = 116;
-    private const float TrayY = 146;
+    private const float ShopWidth = 164;
+
+    /// <summary>The open tray covers the names and fight powers of both teams, whatever the window's shape.</summary>
+    private static readonly Vector3 TrayPlace = new(0, -96, 0);
+    private static readonly Vector2 TraySize = new(784, 120);
 
     /// <summary>What each consumable does, in the few words that fit under it.</summary>
     private static readonly string[] Effects = ["More defence", "More life", "Faster healing", "More attack", "Faster specials"];
@@ -17,9 +22,8 @@ public static class SuppliesLayout
 
     public static void Build(MenuScreen screen)
     {
-        var corner = screen.OverModels.Edge(Anchor.BottomLeft);
-        var bar = corner.AddOverlay("Supplies", 1).Owner.Add<PropertyBar>();
-        var rack = corner.AddPanel("Carried", Look.Panel, 182, 44, 340, 72).Owner;
+        var bar = screen.OverModels.AddOverlay("Supplies", 1).Owner.Add<PropertyBar>();
+        var rack = screen.OverModels.Edge(Anchor.BottomLeft).AddPanel("Carried", Look.Panel, 182, 44, 340, 72).Owner;
         rack.AddText("Title", "SUPPLIES", Look.Heading, 42, 15, 0, Anchor.Left);
         rack.AddParagraph("Caption", "Pick a slot to carry one with you.", Look.Caption, 44, -13, 120, 32, Anchor.Left);
         AddGiftNotice(rack);
@@ -47,13 +51,12 @@ public static class SuppliesLayout
 
     private static void AddTray(PropertyBar bar, ConsumablesUsed[] slots)
     {
-        var size = new Vector2(Effects.Length * StockStep + 20, 120);
-        var tray = bar.Owner.AddPanel("Tray", Look.Panel, -1000, TrayY, size.X, size.Y).Owner;
+        var tray = bar.Owner.AddPanel("Tray", Look.Panel, -1400, TrayPlace.Y, TraySize.X, TraySize.Y).Owner;
         tray.Add(new HitArea());
-        tray.Add(new MoveTween { From = tray.LocalPosition, To = new Vector3(Look.Margin + size.X / 2, TrayY, 0), Easing = Easing.Out, Enabled = false });
+        tray.Add(new MoveTween { From = tray.LocalPosition, To = TrayPlace, Easing = Easing.Out, Enabled = false });
         foreach (var (i, effect) in Effects.Index())
         {
-            var cell = tray.AddGroup("Stock" + (i + 1), Placing.InRow(i, Effects.Length, StockStep));
+            var cell = tray.AddGroup("Stock" + (i + 1), Placing.InRow(i, Effects.Length, StockStep) - ShopWidth / 2);
             var icon = cell.AddPanel("Frame", Look.Slot, 0, 18, SlotSize + 4, SlotSize + 4).Owner.AddGroup("Icon");
             AddIcon(icon, new ConsumablesIcon { Index = i + 1, Currents = slots });
             icon.Add(new Button());
@@ -61,7 +64,12 @@ public static class SuppliesLayout
             cell.AddText("Effect", effect, Look.Caption with { Color = Look.Green }, 0, -42, StockStep - 4);
         }
 
-        tray.AddIconButton("Close", "glyph_close", Look.Danger, size.X / 2 - 10, size.Y / 2 - 8, 32).OnClick(bar.Close).Owner.Add<ClickOnBack>();
+        var shop = tray.AddPanel("Shop", Look.Inset, (TraySize.X - ShopWidth) / 2 - Look.Margin, 0, ShopWidth, TraySize.Y - 2 * Look.Margin).Owner;
+        shop.AddText("Caption", "Running low?", Look.Strong, 0, 24);
+        shop.AddButton("BuySupplies", "STORE", Look.Confirm, 0, -16, 136, 40, "store")
+            .Owner.Add(new SceneSwitch { sceneName = ScreenNames.Store, subSceneName = ScreenNames.StoreSupplies });
+
+        tray.AddIconButton("Close", "glyph_close", Look.Danger, TraySize.X / 2 - 14, TraySize.Y / 2 - 8, 32).OnClick(bar.Close).Owner.Add<ClickOnBack>();
     }
 
     private static void AddIcon(SceneObject root, ConsumablesIcon icon)

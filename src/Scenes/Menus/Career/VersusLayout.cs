@@ -23,7 +23,7 @@ internal sealed record VersusLayout(MenuScreen Screen, float Floor)
         for (var place = 0; place < 3; place++)
         {
             var x = -XOf(place);
-            new FighterStand(x, Floor, FighterHeight) { Turn = -Facing, Depth = place * 2 }
+            new FighterStand(x, Floor, FighterHeight) { Turn = -Facing, Depth = place * 2, PodiumWidth = PlaceStep }
                 .Build(Screen.Frame, Screen.Widgets, Screen.Models, new RolesLoader { index = place });
             AddNameplate(Screen.Widgets, x, place, isOpponent: false);
             AddMarker(Screen.OverModels, "Weak" + (place + 1), "WEAK", Look.Red, x).Owner.Add(new TeamPlayer { index = place });
@@ -31,14 +31,14 @@ internal sealed record VersusLayout(MenuScreen Screen, float Floor)
 
         var power = AddPower(isOpponent: false);
         power.Owner.Add(new BattleScore { player = true, score = power });
-        Screen.OverModels.AddPicture("Versus", "versus_mark", 0, Floor + 92).Owner.Pulse(1.08f, 0.7f);
+        Screen.OverModels.AddPicture("Versus", "versus_mark", 0, Floor + 48, 100).Owner.Pulse(1.08f, 0.7f);
     }
 
     /// <summary>The first to fight stands nearest to the other team.</summary>
     public static float XOf(int place) => SideX + Placing.InRow(place, 3, PlaceStep);
 
     public void AddOpponent(SceneObject widgets, SceneObject models, int place, float x, float height = FighterHeight) =>
-        new FighterStand(x, Floor, height) { Turn = Facing, Depth = place * 2, Light = Look.Red }
+        new FighterStand(x, Floor, height) { Turn = Facing, Depth = place * 2, Light = Look.Red, PodiumWidth = PlaceStep * height / FighterHeight }
             .Build(Screen.Frame, widgets, models, new RolesLoaderAITeam { index = place + 1, Identity = 1 });
 
     public void AddNameplate(SceneObject parent, float x, int place, bool isOpponent)

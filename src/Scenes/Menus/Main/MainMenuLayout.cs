@@ -1,5 +1,6 @@
 using TripleBout.Core.Hints;
 using TripleBout.Core.Navigation;
+using TripleBout.Core.State;
 using TripleBout.Fight.CareerMap;
 using TripleBout.Fight.Online;
 using TripleBout.Screens.Team.Models;
@@ -29,8 +30,8 @@ public static class MainMenuLayout
 
         screen.Widgets.Edge(Anchor.Top).AddBand("Header", "header", -28, 56);
         screen.Widgets.AddPanel("Logo", "logo", ModeX, 104, 272, 153).Owner.Bob(0, 5, 1.8f);
-        AddOnlineCard(screen.Widgets);
-        AddCareerCard(screen.Widgets);
+        AddOnlineCard(screen.Widgets.Edge(Anchor.Bottom));
+        AddCareerCard(screen.Widgets.Edge(Anchor.Bottom));
 
         frame.MainButtons = new MainMenuButtons(screen);
         Wire(frame, frame.MainButtons);
@@ -52,9 +53,9 @@ public static class MainMenuLayout
         buttons.Store.Button.OnClick(buttons.AddHint(buttons.Store, "Hire stronger fighters in the store.").Add<MainStoreButtonHelp>().Over);
     }
 
-    private static void AddCareerCard(SceneObject screen)
+    private static void AddCareerCard(SceneObject foot)
     {
-        var card = screen.AddPanel("Career", "mode_career", ModeX, -152, ModeWidth, 152).AsButton().Owner;
+        var card = foot.AddPanel("Career", "mode_career", ModeX, 88, ModeWidth, 152).AsButton().Owner;
         card.Add(new SceneSwitch { sceneName = ScreenNames.CareerMap });
         card.AddText("Title", "CAREER", Look.Banner with { Size = 38 }, -108, -6, 0, Anchor.Left);
         var stage = card.AddText("Stage", "", Look.Primary.Text with { Size = 15 }, -110, -43, 0, Anchor.Left);
@@ -66,13 +67,14 @@ public static class MainMenuLayout
         play.Pulse(1.12f);
     }
 
-    private static void AddOnlineCard(SceneObject screen)
+    private static void AddOnlineCard(SceneObject foot)
     {
-        var face = screen.AddPanel("Online", "mode_online", ModeX, -24, ModeWidth, 88);
+        var face = foot.AddPanel("Online", "mode_online", ModeX, 216, ModeWidth, 88);
         var card = face.AsButton().Owner;
         card.Add(new SceneSwitch { sceneName = ScreenNames.OnlineLobby });
         card.AddText("Title", "ONLINE", Look.Title with { Size = 30 }, -108, 12, 0, Anchor.Left);
-        card.AddText("Caption", "Fight for a stake", Look.Tag with { Size = 13, Color = Look.Sky }, -108, -18, 0, Anchor.Left);
+        var caption = card.AddText("Caption", "", Look.Tag with { Size = 13, Color = Look.Sky }, -108, -18, 0, Anchor.Left);
+        card.Add(new Watcher(() => caption.Text = MainManager.GetGame().HaveBuyAFighter ? "Fight for a stake" : "Hire a fighter first"));
         card.AddPicture("Lock", "lock", 72, 2, 56).Owner.Add(new OnlineLock { bg = face });
     }
 }

@@ -1,6 +1,5 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
-using TripleBout.Core.State.Online;
 using TripleBout.Fight.Online;
 
 namespace TripleBout.Scenes.Menus.Online;
@@ -12,37 +11,34 @@ public static class OnlineLobbyLayout
     private const float PanelHeight = 410;
     private const float CardWidth = 172;
 
-    private static readonly (string Name, string Picture)[] Venues =
-        [("BACK STREET", "venue_street"), ("FIGHT CLUB", "venue_club"), ("GRAND ARENA", "venue_arena")];
-
     public static void Build(MenuFrame frame)
     {
         var screen = frame.Screen(ScreenNames.OnlineLobby);
         screen.AddHeader("ONLINE");
         AddRecord(screen);
 
-        var cards = Enumerable.Range(1, Venues.Length).Select(tier => AddStake(screen.Widgets, tier)).ToArray();
-        var select = screen.Widgets.Add(new OnlineLevelSelect { levelInfo1 = cards[0].Crowd, levelInfo2 = cards[1].Crowd, levelInfo3 = cards[2].Crowd });
+        var cards = Venue.All.Select(venue => AddStake(screen.Widgets, venue)).ToArray();
+        var select = screen.Widgets.Add(new OnlineLevelSelect { levelInfo1 = cards[0].Info, levelInfo2 = cards[1].Info, levelInfo3 = cards[2].Info });
         cards[0].Enter.OnClick(select.Level1Touch);
         cards[1].Enter.OnClick(select.Level2Touch);
         cards[2].Enter.OnClick(select.Level3Touch);
     }
 
-    private static (Label Crowd, Button Enter) AddStake(SceneObject screen, int tier)
+    private static (Label Info, Button Enter) AddStake(SceneObject screen, Venue venue)
     {
-        var (stake, venue) = (OnlineStake.Of(tier), Venues[tier - 1]);
-        var currency = stake.InGems ? Look.GemIcon : Look.GoldIcon;
+        var (tier, stake) = (venue.Tier, venue.Stake);
         var card = screen.AddPanel("Stake" + tier, Look.Panel, (tier - 2) * (CardWidth + Look.Gap) + 122, PanelY, CardWidth, PanelHeight).Owner;
         card.SlideIn(0, -30, tier * 0.05f);
         card.AddPicture("Venue", venue.Picture, 0, 94);
         card.AddText("Name", venue.Name, Look.Title with { Size = 18 }, 0, 10, CardWidth - 20);
-        var crowd = card.AddText("Crowd", "Crowd : ", Look.Caption, 0, -24);
+        var info = card.AddText("Contenders", "Contenders : ", Look.Caption, 0, -24);
 
         var prize = card.AddPanel("Prize", Look.Inset, 0, -84, CardWidth - 24, 88).Owner;
         prize.AddText("Caption", "WINNER TAKES", Look.Caption with { Color = Look.Gold }, 0, 30);
         prize.AddPicture("Pile", (stake.InGems ? "shangdian_zhuanshi" : "shangdian_jinbi") + (tier + 2), -34, -10, 64);
         prize.AddText("Amount", $"{stake.Prize}", Look.Title, 32, -10);
-        return (crowd, card.AddPriceButton("Enter", "ENTER", currency, $"{stake.Stake}", tier == 1 ? Look.Primary : Look.Secondary, 0, -166, 148).Button);
+        var style = tier == 1 ? Look.Primary : Look.Secondary;
+        return (info, card.AddPriceButton("Enter", "ENTER", venue.Currency, $"{stake.Stake}", style, 0, -166, 148).Button);
     }
 
     private static void AddRecord(MenuScreen screen)
@@ -90,7 +86,8 @@ public static class OnlineLobbyLayout
         foreach (var (i, title) in Game.Titles.Index())
         {
             var row = dialog.Window.AddPanel(title.Name, Look.Inset, Placing.InRow(i / Rows, 2, 222), 78 - i % Rows * 40, 214, 34).Owner;
-            row.AddText("Name", title.Name, Look.Heading with { Size = 16, Color = Color.Mix(Look.Paper, Look.Amber, i / 10f) }, -95, 0, 0, Anchor.Left);
+            Watcher.ShowWhile(row.AddPanel("Held", Look.GoldCard, 0, 0, 214, 34).Owner, () => Game.PlayerTitleIndex == i);
+            row.AddText("Name", title.Name, Look.Heading with { Size = 16, Color = Color.Mix(Look.Paper, Look.Gold, i / 10f) }, -95, 0, 0, Anchor.Left);
             row.AddAmount("From", "star", $"{title.FromScore}", 34, 0, 20);
         }
 

@@ -1,4 +1,5 @@
 using TripleBout.Core.Navigation;
+using TripleBout.Core.State;
 using TripleBout.Fight.Online;
 using TripleBout.Fight.Versus;
 using TripleBout.Scenes.Menus.Career;
@@ -21,7 +22,7 @@ public static class OnlineSearchLayout
         versus.Build();
         screen.AddHeader("ONLINE FIGHT");
         AddTitle(root, isOpponent: false);
-        root.Edge(Anchor.Bottom).AddText("Warning", "The stake is paid. Leaving now forfeits it.", Look.Tag with { Size = 14, Color = Look.Mist }, 0, 20);
+        AddStake(root.Edge(Anchor.Bottom));
 
         var found = root.AddGroup("Found");
         var stage = screen.Models.AddChild("Opponents", OpponentsStage);
@@ -40,8 +41,22 @@ public static class OnlineSearchLayout
             xuanzhuan = AddSpinner(root),
             SearchLabel = root.AddText("Searching", "", Look.Title, VersusLayout.SideX - 76, Floor - 40, 0, Anchor.Left),
             AIPower = versus.AddPower(isOpponent: true),
-            daojishi = root.AddText("Countdown", "", Look.Banner with { Size = 64 }, 0, Floor - 92),
+            daojishi = root.AddText("Countdown", "", Look.Banner with { Size = 64 }, 0, Floor - 64),
         });
+    }
+
+    private static void AddStake(SceneObject foot)
+    {
+        var plate = foot.AddPanel("Stake", Look.Panel, 0, 38, 440, 56).Owner;
+        plate.AddText("Warning", "The stake is paid. Leaving now forfeits it.", Look.Caption, -204, -13, 0, Anchor.Left);
+        var prize = plate.AddPanel("Prize", Look.Inset, 146, 0, 132, 44).Owner;
+        prize.AddText("Caption", "WINNER TAKES", Look.Caption with { Color = Look.Gold }, 0, 12);
+        foreach (var venue in Venue.All)
+        {
+            var details = Watcher.ShowWhile(plate.AddGroup("Tier" + venue.Tier), () => MainManager.GetGame().NetEnermyLevel == venue.Tier);
+            details.AddText("Name", venue.Name, Look.Title with { Size = 20 }, -206, 9, 0, Anchor.Left);
+            details.AddAmount("Amount", venue.Currency, $"{venue.Stake.Prize}", 128, -8, 22);
+        }
     }
 
     private static void AddTitle(SceneObject parent, bool isOpponent)

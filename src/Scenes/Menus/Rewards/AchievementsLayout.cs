@@ -45,7 +45,7 @@ public static class AchievementsLayout
             TypeSprite = icon,
             LevelSprite = medal,
             AchievementName = row.AddText("Name", "", Look.Title with { Size = 17, Outline = 1.5f }, TextStart, 20, 320, Anchor.Left),
-            AchievementDes = row.AddText("Text", "", Look.Strong with { Size = 13 }, TextStart, 0, 330, Anchor.Left),
+            AchievementDes = row.AddText("Text", "", Look.Strong with { Size = 13, Outline = 1.2f }, TextStart, 0, 330, Anchor.Left),
             DailyTag = daily,
             goldIcon = reward.Icon,
             AchievementGold = reward.Label,

@@ -15,8 +15,9 @@ public static class DailyBonusLayout
 
     private static readonly Vector2 Card = new(140, 140);
 
+    /// <summary>For the small cards. The last day shows the fighter whom it gives.</summary>
     private static readonly string[] Pictures =
-        ["shangdian_jinbi3", "shangdian_zhuanshi2", "bag", "shangdian_zhuanshi3", "shangdian_jinbi4", "shangdian_zhuanshi4", "6_cqjs"];
+        ["shangdian_jinbi3", "shangdian_zhuanshi2", "bag", "shangdian_zhuanshi3", "shangdian_jinbi4", "shangdian_zhuanshi4"];
 
     public static void Build(MenuFrame frame)
     {
@@ -60,8 +61,15 @@ public static class DailyBonusLayout
         light.Owner.Pulse(1.03f);
         light.Owner.AddShine(Color.White, 0, 0, size.X);
         if (isLast)
+        {
             card.AddPicture("Rays", "rays", 0, 0, size.X - 10).Owner.Spin();
-        card.AddPicture("Picture", Pictures[day], 0, 1, isLast ? 128 : day == DailyBonusButton.ItemDay ? 68 : 92);
+            bonus.FighterPreview = card.AddFighterTile("Fighter", "", 0, 0, 1, 124).Picture;
+        }
+        else
+        {
+            card.AddPicture("Picture", Pictures[day], 0, 1, day == DailyBonusButton.ItemDay ? 68 : 92);
+        }
+
         card.AddText("Day", Invariant($"DAY {day + 1}"), Look.Title with { Size = isLast ? 28 : 17 }, 0, (size.Y / 2) - (isLast ? 34 : 19));
         card.AddText("Gift", GiftOf(day), Look.Number with { Size = isLast ? 19 : 15 }, 0, (isLast ? 34 : 19) - (size.Y / 2), size.X - 14);
         card.Add(new HitArea());

@@ -68,9 +68,7 @@ public static class LotteryLayout
         five.OnClick(lottery.Play5Time);
         ok.OnClick(lottery.DismissReward);
 
-        var opener = frame.MainButtons.Lottery.Owner;
-        opener.Add(new SceneSwitch { sceneName = ScreenNames.Store, subSceneName = ScreenNames.StorePackages });
-        opener.Add(new SpinRedButtonMain { red = frame.Navigator.MainRed!.Require<Sprite>() });
+        frame.MainButtons.Lottery.Owner.Add(new SpinRedButtonMain { red = frame.Navigator.MainRed!.Require<Sprite>() });
     }
 
     private static ChoujingIcon AddCell(SceneObject cabinet, int index, Vector2 place)

@@ -30,6 +30,9 @@ public sealed partial class AchievementCell : Component
     public required SceneObject ProgressGroup;
     public required Sprite ProcessUISprite;
     public required Label processLabel;
+
+    /// <summary>For a row that prints the count which completes it. The row itself never writes it.</summary>
+    public Label? TargetNumber;
     public required Button GetButton;
     public required Label GetButtonLabel;
 

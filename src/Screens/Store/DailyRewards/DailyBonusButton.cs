@@ -30,6 +30,9 @@ public sealed class DailyBonusButton : Component
     public required Label des;
     public required SceneObject RedPoint;
 
+    /// <summary>Shows whom the last day gives.</summary>
+    public Sprite? FighterPreview;
+
     public enum Status
     {
         /// <summary>A bonus can be claimed.</summary>
@@ -53,6 +56,8 @@ public sealed class DailyBonusButton : Component
     public static ref int BonusIndex => ref Run.State<Statics>().BonusIndex;
 
     private Game game => field ??= MainManager.GetGame();
+
+    private string NextFighter => SaleRoles.FirstOrDefault(role => !game.HaveRole(role), SaleRoles[0]);
 
     /// <summary>Asks the host afresh, since midnight may have passed.</summary>
     public void OpenDailyBonus()
@@ -97,6 +102,7 @@ public sealed class DailyBonusButton : Component
     {
         BonusIndex = Platform.internalGetBonusCount();
         SetStatus(BonusIndex == NothingDue ? Status.Over : Status.Running);
+        FighterPreview?.SpriteName = game.GetRoleIconName(NextFighter);
     }
 
     private void SetStatus(Status value) => (status, RedPoint.Active) = (value, value == Status.Running);
@@ -120,7 +126,7 @@ public sealed class DailyBonusButton : Component
 
     private (string Picture, string Text) GrantFighter()
     {
-        var role = SaleRoles.FirstOrDefault(role => !game.HaveRole(role), SaleRoles[0]);
+        var role = NextFighter;
         if (!game.HaveRole(role))
             game.SetRoleLevel(role, 1);
         return (game.GetRoleIconName(role), game.GetRoleNameInGame(role));

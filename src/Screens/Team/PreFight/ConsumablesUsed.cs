@@ -20,7 +20,10 @@ public sealed class ConsumablesUsed : Component
     /// <summary>Invites a press while the slot is empty.</summary>
     public SceneObject? EmptyMark { get; init; }
 
-    public bool IsEmpty() => Consumable is null;
+    /// <summary>The picture in the slot.</summary>
+    public SceneObject? ConsumablesGO => Consumable?.Owner;
+
+    public bool IsEmpty() => ConsumablesGO is null;
 
     /// <summary>Shows a consumable in the slot.</summary>
     public void UseConsumable(int index)
