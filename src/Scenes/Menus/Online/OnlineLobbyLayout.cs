@@ -86,7 +86,7 @@ public static class OnlineLobbyLayout
         foreach (var (i, title) in Game.Titles.Index())
         {
             var row = dialog.Window.AddPanel(title.Name, Look.Inset, Placing.InRow(i / Rows, 2, 222), 78 - i % Rows * 40, 214, 34).Owner;
-            Watcher.ShowWhile(row.AddPanel("Held", Look.GoldCard, 0, 0, 214, 34).Owner, () => Game.PlayerTitleIndex == i);
+            row.AddPanel("Held", Look.GoldCard, 0, 0, 214, 34).Owner.ShownWhile(() => Game.PlayerTitleIndex == i);
             row.AddText("Name", title.Name, Look.Heading with { Size = 16, Color = Color.Mix(Look.Paper, Look.Gold, i / 10f) }, -95, 0, 0, Anchor.Left);
             row.AddAmount("From", "star", $"{title.FromScore}", 34, 0, 20);
         }

@@ -53,7 +53,7 @@ public static class OnlineSearchLayout
         prize.AddText("Caption", "WINNER TAKES", Look.Caption with { Color = Look.Gold }, 0, 12);
         foreach (var venue in Venue.All)
         {
-            var details = Watcher.ShowWhile(plate.AddGroup("Tier" + venue.Tier), () => MainManager.GetGame().NetEnermyLevel == venue.Tier);
+            var details = plate.AddGroup("Tier" + venue.Tier).ShownWhile(() => MainManager.GetGame().NetEnermyLevel == venue.Tier);
             details.AddText("Name", venue.Name, Look.Title with { Size = 20 }, -206, 9, 0, Anchor.Left);
             details.AddAmount("Amount", venue.Currency, $"{venue.Stake.Prize}", 128, -8, 22);
         }
