@@ -6,6 +6,7 @@ using TripleBout.Desktop.Input;
 using TripleBout.Engine.Storage;
 using TripleBout.Harness;
 using TripleBout.Screens.Team.Package;
+using TripleBout.Screens.Tests.Store;
 
 namespace TripleBout.Screens.Tests.Team;
 
@@ -88,6 +89,21 @@ public class PackageTests
             run.Game.ChangeTeam(team);
             Assert.Equal(3, run.Team().Distinct().Count(run.Game.HaveRole));
         }
+    }
+
+    [Theory]
+    [InlineData("ButtonFighter", "Fighter/HireOffer/Hire", ScreenNames.StoreCharacters)]
+    [InlineData("ButtonEquipment", "Top/HireOffer/Hire", ScreenNames.StoreCharacters)]
+    [InlineData("ButtonProperty", "ShopOffer/Shop", ScreenNames.StoreSupplies)]
+    public void An_offer_in_a_short_list_leads_to_its_page_of_the_store(string tab, string offer, string page)
+    {
+        using var run = TestRun.InMenus(screen: ScreenNames.Package);
+        run.Press(tab);
+        run.Step(3);
+
+        run.Press(offer);
+
+        Assert.Equal(page, run.OpenPage());
     }
 
     [Fact]
