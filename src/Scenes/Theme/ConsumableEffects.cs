@@ -1,4 +1,3 @@
-using TripleBout.Core.State;
 using TripleBout.Core.State.Items;
 
 namespace TripleBout.Scenes.Theme;

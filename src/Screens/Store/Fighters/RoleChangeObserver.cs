@@ -1,5 +1,4 @@
 using TripleBout.Core.State;
-using TripleBout.Engine.Input;
 using TripleBout.Screens.Team.Models;
 
 namespace TripleBout.Screens.Store.Fighters;
