@@ -15,9 +15,6 @@ public static class SuppliesLayout
     private static readonly Vector3 TrayPlace = new(0, -96, 0);
     private static readonly Vector2 TraySize = new(784, 120);
 
-    /// <summary>What each consumable does, in the few words that fit under it.</summary>
-    private static readonly string[] Effects = ["More defence", "More life", "Faster healing", "More attack", "Faster specials"];
-
     public static void BuildSlotPicture(SceneObject root) => AddIcon(root, new ConsumablesIcon());
 
     public static void Build(MenuScreen screen)
@@ -54,14 +51,14 @@ public static class SuppliesLayout
         var tray = bar.Owner.AddPanel("Tray", Look.Panel, -1400, TrayPlace.Y, TraySize.X, TraySize.Y).Owner;
         tray.Add(new HitArea());
         tray.Add(new MoveTween { From = tray.LocalPosition, To = TrayPlace, Easing = Easing.Out, Enabled = false });
-        foreach (var (i, effect) in Effects.Index())
+        for (var i = 0; i < ConsumableEffects.Count; i++)
         {
-            var cell = tray.AddGroup("Stock" + (i + 1), Placing.InRow(i, Effects.Length, StockStep) - ShopWidth / 2);
+            var cell = tray.AddGroup("Stock" + (i + 1), Placing.InRow(i, ConsumableEffects.Count, StockStep) - ShopWidth / 2);
             var icon = cell.AddPanel("Frame", Look.Slot, 0, 18, SlotSize + 4, SlotSize + 4).Owner.AddGroup("Icon");
             AddIcon(icon, new ConsumablesIcon { Index = i + 1, Currents = slots });
             icon.Add(new Button());
             cell.AddText("Name", Game.ConsumablesNames[i], Look.Tag, 0, -25, StockStep - 4);
-            cell.AddText("Effect", effect, Look.Caption with { Color = Look.Green }, 0, -42, StockStep - 4);
+            cell.AddText("Effect", ConsumableEffects.BriefOf(i + 1), Look.Caption with { Color = Look.Green }, 0, -42, StockStep - 4);
         }
 
         var shop = tray.AddPanel("Shop", Look.Inset, (TraySize.X - ShopWidth) / 2 - Look.Margin, 0, ShopWidth, TraySize.Y - 2 * Look.Margin).Owner;
