@@ -9,12 +9,13 @@ public sealed class TablesStepTests : IDisposable
     private readonly string root = Directory.CreateTempSubdirectory().FullName;
 
     [Fact]
-    public void A_fighters_levels_run_from_its_first_stats_to_its_last()
+    public void A_fighters_stats_climb_steeply_to_level_16_and_gently_to_the_last()
     {
-        Assert.Empty(BuildWith(TablesStep.FightersFile, @"hp: \[.*?\]", "hp: [100, 590]"));
+        Assert.Empty(BuildWith(TablesStep.FightersFile, @"hp: \[.*?\]", "hp: [100, 5200]"));
 
         var rows = File.ReadAllLines(Path.Combine(root, "artifacts/content/resources/GameData/RoleData/xizhuang.txt")).Skip(1);
-        Assert.Equal(Enumerable.Range(1, 50).Select(level => $"{level} {90 + (10 * level)}"), rows.Select(row => string.Join(' ', row.Split(',')[..2])));
+        var expected = Enumerable.Range(1, 50).Select(level => $"{level} {(level <= 16 ? 100 + (238 * (level - 1)) : 5200 - (45 * (50 - level)))}");
+        Assert.Equal(expected, rows.Select(row => string.Join(' ', row.Split(',')[..2])));
     }
 
     [Theory]

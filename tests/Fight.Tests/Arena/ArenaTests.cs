@@ -1,6 +1,7 @@
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Combat;
 using TripleBout.Fight.Fighters;
+using TripleBout.Fight.Tests.Combat;
 using TripleBout.Harness.Fights;
 
 namespace TripleBout.Fight.Tests.Arena;
@@ -43,12 +44,12 @@ public sealed class ArenaTests
     }
 
     [Theory]
-    [InlineData(true, 1, "Fight Power : 198")]
-    [InlineData(false, 2, "Fight Power : 161")]
+    [InlineData(true, 1, "Fight Power : 157")]
+    [InlineData(false, 2, "Fight Power : 144")]
     [InlineData(false, 20, "Fight Power : ????")]
     public void The_fight_power_grows_with_the_logarithm_of_a_teams_attack(bool isPlayers, int stage, string expected)
     {
-        using var bout = Bout.Open(new() { Stage = stage, Level = 1 });
+        using var bout = FixedStats.Open(new() { Stage = stage, Level = 1 });
         var label = new SceneObject("Power").Add(new Label());
         label.Owner.Add(new BattleScore { player = isPlayers, score = label });
 

@@ -10,7 +10,7 @@ public sealed class DamageTests
 {
     private const int Draws = 600;
 
-    // xizhuang at level 1 has attack 80 and defence 20; stage 2 opens with xiangpushou, attack 77 and defence 22.
+    // The leader at level 1 has attack 80 and defence 20; the opponent has attack 77 and defence 22.
     private static readonly FightPlan Starters = new() { Stage = 2, Level = 1 };
 
     public enum Blow
@@ -38,7 +38,7 @@ public sealed class DamageTests
     [InlineData(PLAYER_INDEX, Blow.Plain, PropertyType.Resist, 1.5f, 0)]
     public void A_hit_does_its_base_damage_plus_1_to_24(int struckSide, Blow blow, PropertyType? playersEffect, float total, int expectedBase)
     {
-        using var bout = Bout.Open(Starters);
+        using var bout = FixedStats.Open(Starters);
         if (playersEffect is { } effect)
             bout.Player.dataRole.PropertyDict[effect] = total;
         var attacker = bout.Fight.GetHero(1 - struckSide);
@@ -53,7 +53,7 @@ public sealed class DamageTests
     [Fact]
     public void A_defence_above_the_attack_still_lets_10_through()
     {
-        using var bout = Bout.Open(Starters with { Level = 50 });
+        using var bout = FixedStats.Open(Starters with { Level = 50 });
 
         var damage = Sample(() => bout.Fight.CalculateDamage(PLAYER_INDEX, 0, false));
 
@@ -66,7 +66,7 @@ public sealed class DamageTests
     [InlineData(3, 4)]
     public void The_critical_item_multiplies_about_one_hit_in_ten(int grade, int multiplier)
     {
-        using var bout = Bout.Open(Starters with { Items = [(15, grade)] });
+        using var bout = FixedStats.Open(Starters with { Items = [(15, grade)] });
 
         var critical = Sample(() => bout.Fight.CalculateDamage(AI_INDEX, 0, false)).Where(damage => damage > 58 + 24).ToList();
 
@@ -77,7 +77,7 @@ public sealed class DamageTests
     [Fact]
     public void The_mini_game_bonus_goes_to_the_next_hit_on_the_computer_and_feeds_the_life_steal()
     {
-        using var bout = Bout.Open(Starters with { Items = [(11, 2)] });
+        using var bout = FixedStats.Open(Starters with { Items = [(11, 2)] });
         bout.Player.dataRole.Hp = 500;
         GameBase.DamageAdd = 100;
 
@@ -91,7 +91,7 @@ public sealed class DamageTests
     [Fact]
     public void A_guard_takes_its_share_off_and_the_figure_and_card_show_what_was_lost()
     {
-        using var bout = Bout.Open(Starters);
+        using var bout = FixedStats.Open(Starters);
         var record = bout.Player.dataRole;
 
         bout.Fight.ReduceBloodAtStart(PLAYER_INDEX, 1, isSkill: false, isDefencing: true);
@@ -105,7 +105,7 @@ public sealed class DamageTests
     [Fact]
     public void The_first_stage_cannot_be_lost()
     {
-        using var bout = Bout.Open(Starters with { Stage = 1 });
+        using var bout = FixedStats.Open(Starters with { Stage = 1 });
 
         for (var hit = 0; hit < Draws; hit++)
             bout.Fight.ReduceBloodAtStart(PLAYER_INDEX, 1, isSkill: true, isDefencing: false);
@@ -118,7 +118,7 @@ public sealed class DamageTests
     [InlineData(5, 4, 2)]
     public void The_first_four_stages_fill_the_players_meter_twice_as_fast(int stage, int perAttack, int perHit)
     {
-        using var bout = Bout.Open(Starters with { Stage = stage });
+        using var bout = FixedStats.Open(Starters with { Stage = stage });
 
         bout.Fight.AddSkillWhenAttack(PLAYER_INDEX);
         Assert.Equal(perAttack, bout.Player.dataRole.SkillValue);

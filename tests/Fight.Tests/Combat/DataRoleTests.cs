@@ -4,7 +4,7 @@ namespace TripleBout.Fight.Tests.Combat;
 
 public sealed class DataRoleTests
 {
-    // xizhuang at level 50 has life 6000, attack 480 and defence 170, and regains 0.5% of its life a second.
+    // The leader at level 50 has life 6000, attack 480 and defence 170, and regains 0.5% of its life a second.
     [Theory]
     [InlineData(new int[0], new int[0], 6000, 480, 170, 30, 0)]
     [InlineData(new[] { 1 }, new int[0], 6720, 480, 190, 33.6f, 0)]
@@ -14,7 +14,7 @@ public sealed class DataRoleTests
     [InlineData(new int[0], new[] { 2, 2, 1 }, 7440, 480, 221, 37.2f, 0)]
     public void Items_and_consumables_add_up(int[] topGradeItems, int[] consumables, float life, int attack, int defence, float recovery, float meterRate)
     {
-        using var bout = Bout.Open(new() { Level = 50, Items = [.. topGradeItems.Select(kind => (kind, 3))], Consumables = consumables });
+        using var bout = FixedStats.Open(new() { Level = 50, Items = [.. topGradeItems.Select(kind => (kind, 3))], Consumables = consumables });
         var record = bout.Player.dataRole;
 
         Assert.Equal(life, record.Hp, 0.01f);

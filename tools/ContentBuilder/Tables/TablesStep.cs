@@ -13,6 +13,11 @@ public sealed class TablesStep : IContentStep
     private const string StatColumns =
         "Level,HP,Attack,Defense,MpATKincrease,MpDEFincrease,HPrecovery,DEFdecrease,ExtraATKdelta,WeakNirvanaDelta,StrongNirvanaDelta";
 
+    // A career ends near this level, while the online tiers start at levels 10, 30 and 40. Stats make this percentage of their
+    // growth by then, so that each level counts during the career and the higher tiers are within reach after it.
+    private const int KneeLevel = 16;
+    private const int GrowthAtKnee = 70;
+
     // The resource paths, the limits and the lists that the rules check against are all the game state's.
     private static readonly string[] Inputs = ["content/tables", "tools/ContentBuilder/Tables", "src/Core/State"];
 
@@ -56,5 +61,13 @@ public sealed class TablesStep : IContentStep
                 + Invariant($",{fighter.Small.Damage}%,{fighter.Big.Damage}%");
     }
 
-    private static int Grown(int[] ends, int level) => ends[0] + ((ends[1] - ends[0]) * (level - 1) / (Game.RoleLevelMax - 1));
+    private static int Grown(int[] ends, int level)
+    {
+        var atKnee = Between(ends[0], ends[1], GrowthAtKnee, 100);
+        return level <= KneeLevel
+            ? Between(ends[0], atKnee, level - 1, KneeLevel - 1)
+            : Between(atKnee, ends[1], level - KneeLevel, Game.RoleLevelMax - KneeLevel);
+    }
+
+    private static int Between(int first, int last, int step, int steps) => first + ((last - first) * step / steps);
 }

@@ -16,7 +16,7 @@ internal static class CareerResultLayout
 
     private static readonly (string Icon, string Text)[] Advice =
     [
-        ("defence", "Guard when a combo comes"), ("team", "Rest hurt fighters: they heal"), ("bag", "Upgrade and equip your team"),
+        ("attack", "Tap faster to strike first"), ("team", "Rest hurt fighters: they heal"), ("bag", "Upgrade and equip your team"),
     ];
 
     public static void Build(SceneObject root, GameStaticData fight)

@@ -1,0 +1,85 @@
+using System.CommandLine;
+using TripleBout.Core.State;
+using TripleBout.Harness;
+using TripleBout.Harness.Careers;
+using TripleBout.Harness.Fights;
+using static System.FormattableString;
+
+namespace TripleBout.Playtest.Careers;
+
+/// <summary>Lets the bot play whole careers with no window, and prints their fights, losses and fight lengths by stage.</summary>
+public sealed class CareerCommand : IPlaytestCommand
+{
+    /// <summary>A career that takes more fights than this is a grind.</summary>
+    private const int MostFights = 200;
+
+    private const float ShortestFight = 30;
+    private const float LongestFight = 120;
+
+    public Command Create()
+    {
+        var first = new Option<int>("--seed") { Description = "The seed of the first career.", DefaultValueFactory = _ => 1 };
+        var count = new Option<int>("--seeds") { Description = "How many careers to play.", DefaultValueFactory = _ => 1 };
+        var last = new Option<int>("--to") { Description = "The last stage to win.", DefaultValueFactory = _ => Game.LevelNumber };
+        var taps = new Option<float>("--taps") { Description = "The bot's taps a second.", DefaultValueFactory = _ => BotHabits.Human.TapsPerSecond };
+        last.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() is < 1 or > Game.LevelNumber)
+                result.AddError(Invariant($"The stages are 1 to {Game.LevelNumber}."));
+        });
+        var command = new Command("career", "Plays the career from a fresh profile through the real widgets, spending only what it earns.")
+        {
+            first, count, last, taps,
+        };
+        command.SetAction(parsed =>
+            Play(parsed.GetValue(first), parsed.GetValue(count), parsed.GetValue(last), BotHabits.Human with { TapsPerSecond = parsed.GetValue(taps) }));
+        return command;
+    }
+
+    private static int Play(int firstSeed, int count, int lastStage, BotHabits habits)
+    {
+        var careers = Enumerable.Range(firstSeed, count).AsParallel().AsOrdered().Select(seed => PlayOne(seed, lastStage, habits)).ToList();
+        var fights = careers.SelectMany(career => career.Fights).ToList();
+        PrintStages(fights);
+        careers.ForEach(career => Console.WriteLine(career.Summary));
+        var inRange = fights.Count(fight => fight.Seconds is >= ShortestFight and <= LongestFight);
+        Console.WriteLine(Invariant($"{inRange} of {fights.Count} fights lasted {ShortestFight} to {LongestFight} s."));
+        var opponents = fights.SelectMany(fight => fight.Opponents).Distinct().Count();
+        Console.WriteLine(Invariant($"{opponents} kinds of fighter were met; {fights.Count(fight => fight.IsMirrored)} fights had one on both sides."));
+        return careers.TrueForAll(career => career.IsFinished && career.Fights.Count <= MostFights) ? 0 : 1;
+    }
+
+    private static (IReadOnlyList<CareerFight> Fights, bool IsFinished, string Summary) PlayOne(int seed, int lastStage, BotHabits habits)
+    {
+        using var run = TestRun.Start(options: new() { Seed = seed });
+        var (bot, began) = (new CareerBot(run, habits), run.Time.GetUtcNow());
+        try
+        {
+            bot.PlayThrough(lastStage);
+        }
+        catch (TestRunFailure failure)
+        {
+            return (bot.Fights, false, Invariant($"Seed {seed} FAILED after {bot.Fights.Count} fights: {failure.Message}"));
+        }
+
+        var losses = bot.Fights.Where(fight => !fight.IsWon).ToList();
+        var hardest = losses.CountBy(fight => fight.Stage).Select(stage => stage.Value).DefaultIfEmpty().Max();
+        var team = string.Join(", ", bot.Fights[^1].Team.Select(fighter => Invariant($"{fighter.Role} {fighter.Level}")));
+        return (bot.Fights, true, Invariant($"Seed {seed}: {bot.Fights.Count} fights, {losses.Count} lost (at most {hardest} on one stage), ")
+            + Invariant($"{(run.Time.GetUtcNow() - began).TotalHours:0.0} hours; ends with {team} and {run.Game.Money1} gold."));
+    }
+
+    private static void PrintStages(IEnumerable<CareerFight> fights)
+    {
+        Console.WriteLine("stage  tries  lost  replays  lost  stars  level  shortest  mean  longest");
+        foreach (var stage in fights.GroupBy(fight => fight.Stage).OrderBy(stage => stage.Key))
+        {
+            var (tries, replays) = (stage.Where(fight => !fight.IsReplay).ToList(), stage.Where(fight => fight.IsReplay).ToList());
+            var level = tries.SelectMany(fight => fight.Team).Average(fighter => fighter.Level);
+            var seconds = stage.Select(fight => fight.Seconds).ToList();
+            Console.WriteLine(
+                Invariant($"{stage.Key,5}{tries.Count,7}{tries.Count(fight => !fight.IsWon),6}{replays.Count,9}{replays.Count(fight => !fight.IsWon),6}")
+                + Invariant($"{tries.Average(fight => fight.Stars),7:0.0}{level,7:0.0}{seconds.Min(),10:0}{seconds.Average(),6:0}{seconds.Max(),9:0}"));
+        }
+    }
+}
