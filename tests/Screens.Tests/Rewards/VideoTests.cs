@@ -29,6 +29,17 @@ public sealed class VideoTests
         Assert.False(run.CanPress("DoubleReward"));
     }
 
+    [Fact]
+    public void A_double_press_uses_up_one_of_the_days_videos()
+    {
+        using var run = TestRun.InMenus(Shopping.Holding());
+        run.WinPlainly();
+
+        run.PressTwiceAtOnce("DoubleReward");
+
+        Assert.Equal(1, run.Profile.Ints["Vedio1"]);
+    }
+
     [Theory]
     [InlineData(true, 900)]
     [InlineData(false, 0)]

@@ -9,7 +9,7 @@ public static class CareerMapLayout
     /// <summary>Clouds around the island, most of them in the water that only a wide or a tall window shows.</summary>
     private static readonly (float X, float Y, float Size)[] Clouds =
     [
-        (-385, 140, 112), (395, 146, 92), (-392, -176, 128), (-505, 10, 92), (500, -6, 132), (476, -176, 84), (-196, 220, 76), (226, 222, 88),
+        (-385, 140, 112), (395, 146, 92), (-392, -176, 128), (-505, 10, 92), (500, -6, 132), (500, -176, 84), (-196, 220, 76), (226, 222, 88),
     ];
 
     public static void Build(MenuFrame frame)
@@ -17,8 +17,7 @@ public static class CareerMapLayout
         var screen = frame.Screen(ScreenNames.CareerMap);
         var root = screen.Widgets;
         screen.Backdrop.SpriteName = "map_sea";
-        foreach (var (i, cloud) in Clouds.Index())
-            root.AddPicture("Cloud", "map_cloud", cloud.X, cloud.Y, cloud.Size).Owner.Bob(int.IsEvenInteger(i) ? 18 : -18, 0, 5 + i);
+        AddClouds(root, screen.Backdrop);
         SceneObject[] pages = [.. Missions.All.Select((mission, i) => AddPage(root, mission, i + 1))];
         screen.AddHeader("CAREER");
 
@@ -38,6 +37,17 @@ public static class CareerMapLayout
             Title = foot.AddText("Name", "", Look.Title with { Size = 21 }, -172, -7, 250, Anchor.Left),
             Stars = foot.AddAmount("Stars", "star", "", 106, 0, 26).Label,
         });
+    }
+
+    /// <summary>They take some of the sea's colour, so that they don't glare on the missions that are set at night.</summary>
+    private static void AddClouds(SceneObject root, Sprite sea)
+    {
+        foreach (var (i, (x, y, size)) in Clouds.Index())
+        {
+            var cloud = root.AddPicture("Cloud", "map_cloud", x, y, size);
+            cloud.Owner.Bob(int.IsEvenInteger(i) ? 18 : -18, 0, 5 + i);
+            cloud.Owner.Add(new Watcher(() => cloud.Color = Color.Mix(Color.White, sea.Color, 0.45f)));
+        }
     }
 
     private static SceneObject AddPage(SceneObject root, Mission mission, int number)

@@ -34,7 +34,7 @@ public static class LotteryLayout
         currency.Owner.Bob(0, 5, 1.1f);
         var once = counter.AddPriceButton("SpinOnce", "SPIN", Look.GoldIcon, "", Look.Primary, 0, -40, 164);
         var five = counter.AddPriceButton("SpinFive", "SPIN 5 TIMES", Look.GoldIcon, "", Look.Confirm, 0, -110, 164);
-        counter.AddText("Saving", "Five for the price of four", Look.Caption with { Color = Look.Green }, 10, -155);
+        counter.AddText("Saving", "5 for the price of 4", Look.Caption with { Color = Look.Green }, 10, -155);
 
         var dialog = page.OverModels.AddPrizeDialog("LotteryPrize", "YOU WON", 420, 340);
         dialog.Window.AddShine(Look.Gold, 0, 18, 260);
@@ -52,7 +52,7 @@ public static class LotteryLayout
             MoneyIconLeft = currency,
             MoneyIcon1 = once.Icon!,
             MoneyIcon2 = five.Icon!,
-            MoneyIcon3 = counter.AddPicture("SavingIcon", Look.GoldIcon, -74, -155, 16),
+            MoneyIcon3 = counter.AddPicture("SavingIcon", Look.GoldIcon, -57, -155, 16),
             GemLabel1 = once.Label,
             MoneyLabel2 = five.Label,
             SpinTime = counter.AddText("SpinTime", "", Look.Tag with { Size = 13, Color = Look.Sky }, 0, 3, CounterWidth - 14),
