@@ -40,13 +40,6 @@ public sealed partial class TestRun
         });
     }
 
-    /// <summary>Moves the mouse over a widget.</summary>
-    public void Hover(string path)
-    {
-        player.MouseMove(PixelOf(path));
-        Deliver();
-    }
-
     /// <summary>Drags one widget and drops it on the middle of another.</summary>
     public void Drag(string from, string to) => Drag(PixelOf(from), MiddleOf(to));
 

@@ -20,14 +20,13 @@ public sealed partial class TestRun : IDisposable
     private readonly SoundRecorder sounds = new();
     private readonly List<string> log = [];
     private readonly List<string> warnings = [];
-    private readonly List<string> expectedErrors;
+    private readonly List<string> expectedErrors = [];
     private readonly List<string> faults = [];
     private readonly DrawList drawList = new();
 
     private TestRun(string scene, Action? buildOwnScene, TestRunOptions options)
     {
         (this.options, this.buildOwnScene) = (options, buildOwnScene);
-        expectedErrors = [.. options.ExpectedErrors];
         Time = new FakeTimeProvider(options.Now);
         Launch(scene, options.Profile.Copy());
     }

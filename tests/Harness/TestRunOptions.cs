@@ -20,9 +20,6 @@ public sealed record TestRunOptions
 
     public ContentFolder Content { get; init; } = BuiltContent;
 
-    /// <summary>Texts of the errors that may be logged, also during the first step.</summary>
-    public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
-
     /// <summary>Runs before the first step, once the run is current.</summary>
     public Action? Prepare { get; init; }
 }

@@ -1,7 +1,8 @@
 using SDL;
 using TripleBout.Desktop.Windowing;
-using static SDL.SDL_EventType;
 using static SDL.SDL3;
+using static SDL.SDL_EventType;
+using static SDL.SDL_TouchDeviceType;
 
 namespace TripleBout.Desktop.Input;
 
@@ -86,7 +87,7 @@ internal sealed unsafe class DeviceEvents : IDisposable
     private void HandleFinger(in SDL_TouchFingerEvent touch)
     {
         // A track pad reports fingers too, but they are not on the picture.
-        if (SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+        if (SDL_GetTouchDeviceType(touch.touchID) is SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TOUCH_DEVICE_INDIRECT_RELATIVE)
             return;
         var pixel = new Vector2(touch.x, 1 - touch.y) * Display.Size;
         var key = (touch.touchID, touch.fingerID);
@@ -94,8 +95,10 @@ internal sealed unsafe class DeviceEvents : IDisposable
             run.Input.FingerDown(nextFinger++, pixel);
         else if (touch.type == SDL_EVENT_FINGER_MOTION && fingers.TryGetValue(key, out var moved))
             run.Input.FingerMove(moved, pixel);
-        else if (touch.type is SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED && fingers.Remove(key, out var lifted))
+        else if (touch.type == SDL_EVENT_FINGER_UP && fingers.Remove(key, out var lifted))
             run.Input.FingerUp(lifted, pixel);
+        else if (touch.type == SDL_EVENT_FINGER_CANCELED && fingers.Remove(key, out var cancelled))
+            run.Input.FingerCancel(cancelled, pixel);
     }
 
     private Vector2 ToPixel(float x, float y) => new(x * window.PixelDensity, Display.Height - y * window.PixelDensity);

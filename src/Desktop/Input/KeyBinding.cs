@@ -1,4 +1,4 @@
-using TripleBout.Engine.Input;
+using TripleBout.Scenes.Shortcuts;
 
 namespace TripleBout.Desktop.Input;
 

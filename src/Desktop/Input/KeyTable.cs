@@ -1,4 +1,5 @@
 using TripleBout.Engine.Input;
+using TripleBout.Scenes.Shortcuts;
 using static TripleBout.Desktop.Input.KeyBinding;
 
 namespace TripleBout.Desktop.Input;

@@ -1,5 +1,6 @@
 using TripleBout.Engine.Input;
 using TripleBout.Engine.Widgets;
+using TripleBout.Scenes.Shortcuts;
 
 namespace TripleBout.Desktop.Input;
 

@@ -89,6 +89,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
 
+        // Without it a task bar names the game after the program that started it: "dotnet".
+        SDL_SetHint(SDL_HINT_APP_ID, "TripleBout");
+
         // With no display the library falls back on drivers that show nothing, and the game would run unseen.
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"))
             return;

@@ -36,9 +36,6 @@ public sealed class SoundSource : Component
         Output?.Play(this, Sound, Loops);
     }
 
-    /// <summary>Plays a sound once, over whatever this source is playing.</summary>
-    public void PlayOver(Sound sound) => Output?.Play(this, sound, loop: false);
-
     public void Stop()
     {
         started = null;

@@ -8,7 +8,5 @@ public sealed class FreeBody : Component
 
     public void MoveTo(Vector3 worldPosition) => Owner.WorldPosition = worldPosition;
 
-    public void TurnTo(Quaternion worldRotation) => Owner.WorldRotation = worldRotation;
-
     protected override void OnAfterFrame() => Owner.WorldPosition += Velocity * Clock.FrameTime;
 }

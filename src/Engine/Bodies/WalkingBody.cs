@@ -5,8 +5,6 @@ public sealed class WalkingBody : Component
 {
     public float FloorHeight { get; init; }
 
-    public bool IsOnFloor => Owner.WorldPosition.Y <= FloorHeight;
-
     public void MoveBy(Vector3 worldDistance)
     {
         var next = Owner.WorldPosition + worldDistance;

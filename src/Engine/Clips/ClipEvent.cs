@@ -12,8 +12,6 @@ public sealed class ClipEvent(float time, string method, int number = 0, string 
 
     public string Method { get; } = method;
 
-    public int Number => (int)boxedNumber;
-
     public string Text { get; } = text;
 
     public SceneObject? Subject { get; } = subject;

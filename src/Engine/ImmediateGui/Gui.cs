@@ -79,16 +79,6 @@ public sealed partial class Gui
         return WasClicked(button);
     }
 
-    /// <returns>The new state.</returns>
-    public bool Toggle(bool isOn, string text)
-    {
-        var toggle = Add(Kinds.Toggle, text, default, grows: false);
-        toggle.Size = new Vector2(toggle.Block.Size.X + GuiArranger.ControlHeight + ButtonPadding, GuiArranger.ControlHeight);
-        isOn ^= WasClicked(toggle);
-        toggle.Value = isOn ? 1 : 0;
-        return isOn;
-    }
-
     /// <returns>The new value; exactly the old one while the slider is left alone.</returns>
     public float Slider(float value, float min, float max)
     {

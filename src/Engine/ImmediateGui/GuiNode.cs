@@ -18,7 +18,6 @@ internal sealed class GuiNode
         Space,
         Label,
         Button,
-        Toggle,
         Slider,
     }
 
@@ -42,7 +41,7 @@ internal sealed class GuiNode
     /// <summary>Whether it takes a share of a row's spare width.</summary>
     public bool Grows { get; set; }
 
-    /// <summary>A slider's share of its track, a toggle's state, or how far a scroll area has run.</summary>
+    /// <summary>A slider's share of its track, or how far a scroll area has run.</summary>
     public float Value { get; set; }
 
     /// <summary>How far a scroll area can run.</summary>

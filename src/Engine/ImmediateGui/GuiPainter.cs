@@ -12,7 +12,6 @@ internal sealed class GuiPainter(Painter painter)
     private const float Gap = 1;
     private const float KnobWidth = 10;
     private const float TrackHeight = 4;
-    private const float TickInset = 5;
 
     private static readonly Color Pane = Color.FromHex("141a28ee");
     private static readonly Color Rim = Color.FromHex("46536f");
@@ -39,12 +38,6 @@ internal sealed class GuiPainter(Painter painter)
             case Kinds.Button:
                 Fill(area.Grown(-Gap), (ButtonFace * element.BackColor).Shaded(glow));
                 Write(element, area, centered: true);
-                break;
-            case Kinds.Toggle:
-                var tick = new Box(area.Min, area.Min + new Vector2(GuiArranger.ControlHeight));
-                Fill(tick.Grown(-TickInset / 2), Rim.Shaded(glow));
-                Fill(tick.Grown(-TickInset), element.Value > 0 ? Accent : Well);
-                Write(element, area with { Min = area.Min with { X = tick.Max.X + TickInset } }, centered: false);
                 break;
             case Kinds.Slider:
                 PaintSlider(element, glow);

@@ -45,9 +45,5 @@ public static class Controls
     internal static void Take(InputQueue queue) => State.Take(queue.Events);
 
     /// <summary>Input that began in one scene never acts in the next.</summary>
-    internal static void ForgetTouches()
-    {
-        State.Fingers.Clear();
-        State.Held.Clear();
-    }
+    internal static void ForgetPresses(InputQueue queue) => State.ForgetPresses(queue.Events);
 }

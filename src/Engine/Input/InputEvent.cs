@@ -8,6 +8,7 @@ internal readonly record struct InputEvent(InputEvent.Kinds Kind, int FingerId =
         FingerDown,
         FingerMove,
         FingerUp,
+        FingerCancel,
         Hover,
         Wheel,
         ButtonDown,

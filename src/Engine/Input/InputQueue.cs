@@ -16,6 +16,9 @@ public sealed class InputQueue
 
     public void FingerUp(int id, Vector2 position) => Events.Enqueue(new(Kinds.FingerUp, id, position));
 
+    /// <summary>The system took a finger away, as it does with a resting palm: no click follows.</summary>
+    public void FingerCancel(int id, Vector2 position) => Events.Enqueue(new(Kinds.FingerCancel, id, position));
+
     /// <summary>The mouse pointer moved, pressed or not.</summary>
     public void Hover(Vector2 position) => Events.Enqueue(new(Kinds.Hover, Value: position));
 

@@ -35,11 +35,23 @@ internal sealed class InputState
             events.Dequeue();
     }
 
+    /// <summary>Forgets what is held, and the presses that still wait in the queue. Their releases then mean nothing.</summary>
+    public void ForgetPresses(Queue<InputEvent> events)
+    {
+        Fingers.Clear();
+        Held.Clear();
+        for (var left = events.Count; left > 0; left--)
+        {
+            if (events.Dequeue() is { Kind: not (Kinds.FingerDown or Kinds.ButtonDown) } kept)
+                events.Enqueue(kept);
+        }
+    }
+
     private bool TryApply(InputEvent input)
     {
         switch (input.Kind)
         {
-            case Kinds.FingerDown or Kinds.FingerMove or Kinds.FingerUp:
+            case Kinds.FingerDown or Kinds.FingerMove or Kinds.FingerUp or Kinds.FingerCancel:
                 return TryApplyToFinger(input);
             case Kinds.ButtonDown or Kinds.ButtonUp:
                 return TryApplyToButton(input);
@@ -71,10 +83,11 @@ internal sealed class InputState
         }
 
         var finger = Fingers[index];
-        var lifts = input.Kind == Kinds.FingerUp;
+        var lifts = input.Kind is Kinds.FingerUp or Kinds.FingerCancel;
         if (finger.Stage == TouchStage.Pressed || finger.HasLifted || (lifts && finger.Stage == TouchStage.Moved))
             return false;
-        Fingers[index] = new Finger(finger.Id, lifts ? TouchStage.Released : TouchStage.Moved, input.Value, finger.Movement + input.Value - finger.Position);
+        var stage = !lifts ? TouchStage.Moved : input.Kind == Kinds.FingerUp ? TouchStage.Released : TouchStage.Cancelled;
+        Fingers[index] = new Finger(finger.Id, stage, input.Value, finger.Movement + input.Value - finger.Position);
         return true;
     }
 

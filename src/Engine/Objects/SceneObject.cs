@@ -168,6 +168,13 @@ public sealed partial class SceneObject
         for (var i = 0; i < components.Count; i++)
             Refresh(components[i]);
         for (var i = 0; i < children.Count; i++)
-            children[i].RefreshTree();
+        {
+            var child = children[i];
+            child.RefreshTree();
+
+            // A handler took a child away and the rest moved up. Starting over skips none, and refreshing twice does no harm.
+            if (i >= children.Count || children[i] != child)
+                i = -1;
+        }
     }
 }

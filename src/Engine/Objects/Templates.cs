@@ -8,8 +8,6 @@ public static class Templates
     /// <summary>Registers the builder that fills a fresh object.</summary>
     public static void Define(string path, Action<SceneObject> build) => Builders.Add(path, build);
 
-    public static bool Exists(string path) => Builders.ContainsKey(path);
-
     /// <summary>Makes an object from a template, named after the path's last segment.</summary>
     /// <param name="prepare">Runs on the built object before any of its handlers does.</param>
     public static SceneObject Spawn(string path, SceneObject? parent = null, Action<SceneObject>? prepare = null)

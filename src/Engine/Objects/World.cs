@@ -6,8 +6,6 @@ public static class World
     /// <summary>The open scene; empty before the first.</summary>
     public static string SceneName => State.Open;
 
-    public static IReadOnlyCollection<string> SceneNames => State.Builders.Keys;
-
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
     internal static List<SceneObject> RootList => State.Roots;

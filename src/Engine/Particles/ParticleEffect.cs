@@ -63,9 +63,6 @@ public sealed class ParticleEffect : Component
     /// <summary>No more particles are born; those alive fade as usual.</summary>
     public void Stop() => ForEach(Owner, static effect => (effect.isEmitting, effect.wasStoppedUnseen) = (false, !effect.wasShown));
 
-    /// <summary>Stops, and removes every particle at once.</summary>
-    public void Clear() => ForEach(Owner, static effect => effect.Extinguish());
-
     internal void Draw(Vector3 right, Vector3 up, List<ParticleQuad> quads)
     {
         foreach (var emitter in emitters ?? [])

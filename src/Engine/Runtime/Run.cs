@@ -58,7 +58,7 @@ public sealed class Run
         MakeCurrent();
         Clock.AdvanceRealTime();
         if (World.LoadPendingScene())
-            Controls.ForgetTouches();
+            Controls.ForgetPresses(Input);
         Controls.Take(Input);
         Loop.Call(FramePhase.Input);
         Clock.AdvanceGameTime();

@@ -8,8 +8,6 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
     /// <summary>Contains nothing, and adds nothing to a union.</summary>
     public static Box Nothing { get; } = new(Everything.Max, Everything.Min);
 
-    public static Box Unit { get; } = new(Vector2.Zero, Vector2.One);
-
     public Vector2 Size => Max - Min;
 
     public Vector2 Center => (Min + Max) / 2;

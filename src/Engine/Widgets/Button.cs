@@ -25,14 +25,7 @@ public sealed class Button : Component, IPressHandler, IClickHandler
     /// <summary>Called in order on each click.</summary>
     public List<Action> ClickHandlers { get; } = [];
 
-    /// <summary>The sprite that <see cref="NormalSprite"/> changes; when not set, the first on or below the object.</summary>
-    public Sprite? Face
-    {
-        get => field ??= Owner.GetBelow<Sprite>();
-        set;
-    }
-
-    /// <summary>The name of the face's picture.</summary>
+    /// <summary>The name of the picture of its face, which is the first sprite on or below the object.</summary>
     public string NormalSprite
     {
         get => Face?.SpriteName ?? "";
@@ -48,6 +41,8 @@ public sealed class Button : Component, IPressHandler, IClickHandler
     public bool IsPressed => fingers > 0;
 
     public bool IsHovered => area is not null && Run.State<PointerRouter>().Hovered == area;
+
+    private Sprite? Face => field ??= Owner.GetBelow<Sprite>();
 
     void IPressHandler.OnPress(bool isPressed) => fingers = Math.Max(0, fingers + (isPressed ? 1 : -1));
 

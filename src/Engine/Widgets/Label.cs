@@ -36,15 +36,10 @@ public sealed class Label : Widget
 
     public bool Italic { get; set; }
 
-    /// <summary>When not set, the lines keep to the side of the pivot.</summary>
-    public TextAlign? Align { get; set; }
-
     /// <summary>Whether lines break between words at the label's width.</summary>
     public bool Wrap { get; set; }
 
-    /// <summary>Whether text that overflows its room is set smaller, down to <see cref="SmallestFontSize"/>.</summary>
-    public bool ShrinkToFit { get; set; } = true;
-
+    /// <summary>Text that overflows its room is set smaller, down to this size.</summary>
     public float SmallestFontSize { get; set; } = 12;
 
     /// <summary>Extra room between letters, in ems.</summary>
@@ -93,7 +88,7 @@ public sealed class Label : Widget
 
     private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
 
-    private float AlignShare => Align is { } align ? (int)align / 2f : (Pivot.Direction().X + 1) / 2;
+    private float AlignShare => (Pivot.Direction().X + 1) / 2;
 
     private TextBlock LaidOut
     {
@@ -103,7 +98,7 @@ public sealed class Label : Widget
             {
                 Room = Size,
                 Wrap = Wrap,
-                SmallestFontSize = ShrinkToFit ? SmallestFontSize : 0,
+                SmallestFontSize = SmallestFontSize,
                 LetterSpacing = LetterSpacing,
                 LineHeight = LineHeight,
             };

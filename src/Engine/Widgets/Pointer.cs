@@ -11,8 +11,6 @@ public static class Pointer
     /// <summary>The finger whose press, drag, click or drop is being handled.</summary>
     public static Finger Current => Run.State<PointerRouter>().Current;
 
-    public static bool IsOverWidget(Vector2 pixel) => HitAt(pixel) is not null;
-
     /// <summary>The hit area in front of all others at a pixel.</summary>
     public static HitArea? HitAt(Vector2 pixel)
     {

@@ -3,12 +3,7 @@ namespace TripleBout.Engine.Widgets;
 /// <summary>Keeps its object's widget, or its hit area when it has no widget, as wide and as tall as the screen.</summary>
 public sealed class StretchToFill : Component
 {
-    public bool Horizontal { get; init; } = true;
-
     public bool Vertical { get; init; } = true;
-
-    /// <summary>Left free on each side.</summary>
-    public Vector2 Margin { get; init; }
 
     /// <summary>Whether a sprite keeps its shape and overflows the screen on one axis, as a backdrop should.</summary>
     public bool Cover { get; init; }
@@ -17,7 +12,7 @@ public sealed class StretchToFill : Component
 
     protected override void OnFrame()
     {
-        var room = Canvas.Size - (2 * Margin);
+        var room = Canvas.Size;
         var widget = Owner.Get<Widget>();
         if (Cover && widget is Sprite { NaturalSize: { X: > 0 } natural })
             widget.Size = natural * MathF.Max(room.X / natural.X, room.Y / natural.Y);
@@ -27,5 +22,5 @@ public sealed class StretchToFill : Component
             area.Size = Stretched(area.Size, room);
     }
 
-    private Vector2 Stretched(Vector2 size, Vector2 room) => new(Horizontal ? room.X : size.X, Vertical ? room.Y : size.Y);
+    private Vector2 Stretched(Vector2 size, Vector2 room) => new(room.X, Vertical ? room.Y : size.Y);
 }

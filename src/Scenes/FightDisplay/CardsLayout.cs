@@ -1,9 +1,9 @@
 using System.Globalization;
 using TripleBout.Core.State;
-using TripleBout.Engine.Input;
 using TripleBout.Fight.Cards;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Hud;
+using TripleBout.Scenes.Shortcuts;
 
 namespace TripleBout.Scenes.FightDisplay;
 

@@ -1,9 +1,9 @@
 using TripleBout.Core.State;
-using TripleBout.Engine.Input;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Input;
 using TripleBout.Scenes.FightDisplay.Results;
 using TripleBout.Scenes.Menus.Store;
+using TripleBout.Scenes.Shortcuts;
 
 namespace TripleBout.Scenes.FightDisplay;
 

@@ -1,7 +1,7 @@
-using TripleBout.Engine.Input;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Hud;
 using TripleBout.Fight.MiniGames;
+using TripleBout.Scenes.Shortcuts;
 
 namespace TripleBout.Scenes.FightDisplay;
 

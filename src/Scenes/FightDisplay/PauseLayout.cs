@@ -1,8 +1,8 @@
 using TripleBout.Core.Audio;
 using TripleBout.Core.State;
-using TripleBout.Engine.Input;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Pause;
+using TripleBout.Scenes.Shortcuts;
 using static TripleBout.Core.Audio.UIPauseMusicButton;
 
 namespace TripleBout.Scenes.FightDisplay;

@@ -1,6 +1,6 @@
-using TripleBout.Engine.Input;
 using TripleBout.Fight.Combat;
 using TripleBout.Fight.Flow;
+using TripleBout.Scenes.Shortcuts;
 
 namespace TripleBout.Scenes.FightDisplay;
 

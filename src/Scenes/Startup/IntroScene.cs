@@ -2,8 +2,8 @@ using TripleBout.Core.Audio;
 using TripleBout.Core.Host;
 using TripleBout.Core.Startup;
 using TripleBout.Engine.Cameras;
-using TripleBout.Engine.Input;
 using TripleBout.Engine.Particles;
+using TripleBout.Scenes.Shortcuts;
 
 namespace TripleBout.Scenes.Startup;
 

@@ -1,7 +1,4 @@
 namespace TripleBout.Scenes.Theme;
 
 /// <summary>A sum of gold or gems.</summary>
-public sealed record Amount(Sprite Icon, Label Label)
-{
-    public SceneObject Owner => Label.Owner.Parent!;
-}
+public sealed record Amount(Sprite Icon, Label Label);

@@ -6,9 +6,6 @@ public sealed record Tile(SceneObject Owner, Sprite Picture, Sprite Frame, float
     /// <summary>A count or a level in the lower right corner.</summary>
     public Label AddCount(string text = "") => Owner.AddText("Count", text, Look.Tag with { Size = 14 }, Size / 2 - 7, 13 - Size / 2, 0, Anchor.Right);
 
-    /// <summary>The name under the tile.</summary>
-    public Label AddCaption(string text = "", float width = 120) => Owner.AddText("Caption", text, Look.Tag, 0, -Size / 2 - 11, width);
-
     /// <summary>The golden light around the chosen tile, at the tile's origin.</summary>
     public Sprite AddSelection() => Owner.AddPanel("Selection", "selection", 0, 0, Size + 12, Size + 12);
 

@@ -2,6 +2,7 @@ using TripleBout.Desktop.Input;
 using TripleBout.Engine.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
+using TripleBout.Scenes.Shortcuts;
 
 namespace TripleBout.Desktop.Tests.Input;
 

@@ -1,5 +1,5 @@
-using TripleBout.Engine.Input;
 using TripleBout.Engine.Widgets;
+using TripleBout.Scenes.Shortcuts;
 
 namespace TripleBout.Desktop.Tests.Input;
 

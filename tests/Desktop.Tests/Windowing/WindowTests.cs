@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using SDL;
 using TripleBout.Desktop.Startup;
 using TripleBout.Desktop.Tests.Input;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
+using TripleBout.Scenes.Shortcuts;
 
 namespace TripleBout.Desktop.Tests.Windowing;
 
@@ -76,6 +78,47 @@ public sealed class WindowTests : IDisposable
         display.Execute("xdotool", "mouseup 3");
 
         Assert.Equal([1, 2, 1, 0], pad.Fingers);
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_the_list_under_the_mouse_down()
+    {
+        var list = new SceneObject("Canvas").Add<Canvas>().Owner.AddChild("List");
+        var rows = list.AddChild("Rows");
+        rows.Add(new ColorBlock { Size = new Vector2(200, 2000), Pivot = Anchor.Top });
+        list.Add(new ScrollView { Size = new Vector2(200), Content = rows });
+        run.Advance(1);
+        var start = rows.LocalPosition.Y;
+
+        display.Execute("xdotool", $"mousemove --window {id} 400 240 click --repeat 3 5");
+
+        PlayUntil(() => rows.LocalPosition.Y > start + 50);
+    }
+
+    [Fact]
+    public void Two_fingers_on_a_touch_screen_arrive_at_their_places_and_only_the_lifted_one_clicks()
+    {
+        var pad = TouchPad.Create("Pad", Canvas.LayoutSize);
+        var clicks = 0;
+        pad.Owner.Add(new Button { ClickHandlers = { () => clicks++ } });
+        loop.Frame();
+
+        Touch(SDL_EventType.SDL_EVENT_FINGER_DOWN, 1, 0.25f, 0.25f);
+        Touch(SDL_EventType.SDL_EVENT_FINGER_DOWN, 2, 0.75f, 0.5f);
+        Touch(SDL_EventType.SDL_EVENT_FINGER_MOTION, 2, 0.75f, 0.25f);
+        Touch(SDL_EventType.SDL_EVENT_FINGER_CANCELED, 1, 0.25f, 0.25f);
+        Touch(SDL_EventType.SDL_EVENT_FINGER_UP, 2, 0.75f, 0.25f);
+        PlayUntil(() => clicks > 0 && run.Run.Input.IsEmpty);
+
+        Assert.Equal([new(200, 360), new(600, 240)], pad.Presses);
+        Assert.Equal((new Vector2(0, 120), 1), (pad.Dragged, clicks));
+    }
+
+    // A virtual display has no touch screen, so its events are put straight into the window's queue.
+    private static unsafe void Touch(SDL_EventType type, ulong finger, float x, float y)
+    {
+        var touch = new SDL_Event { tfinger = new SDL_TouchFingerEvent { type = type, fingerID = (SDL_FingerID)finger, x = x, y = y } };
+        Assert.True(SDL3.SDL_PushEvent(&touch));
     }
 
     private void PlayUntil(Func<bool> holds)

@@ -21,8 +21,7 @@ public sealed class GuiTests : WidgetBench
         Tap(50, -17);
         Tap(160, -17);
         Tap(15, -39);
-        Assert.Equal(["left", "right"], window.Clicked);
-        Assert.True(window.IsOn);
+        Assert.Equal(["left", "right", "below"], window.Clicked);
         Assert.Equal(0.3f, window.Speed);
 
         Down(106, -61);
@@ -62,8 +61,6 @@ public sealed class GuiTests : WidgetBench
 
         public List<string> Clicked { get; } = [];
 
-        public bool IsOn { get; private set; }
-
         public float Speed { get; private set; } = 0.3f;
 
         public void DescribeGui(Gui gui)
@@ -71,7 +68,8 @@ public sealed class GuiTests : WidgetBench
             using var pane = gui.Window(Box.At(400, 240, 212, 120));
             using (gui.Row())
                 Buttons(gui, "left", "right");
-            IsOn = gui.Toggle(IsOn, "on");
+            if (gui.Button("below"))
+                Clicked.Add("below");
             Speed = gui.Slider(Speed, 0, 5);
             using (gui.Scroll(ref scrolled))
                 Buttons(gui, "a", "b", "c", "d", "e", "f", "g", "h", "i", "j");

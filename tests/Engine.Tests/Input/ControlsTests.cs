@@ -41,6 +41,19 @@ public class ControlsTests
         Assert.Empty(FingersOver(2));
     }
 
+    [Fact]
+    public void Presses_that_were_still_queued_when_the_scene_changed_do_not_act_in_the_next()
+    {
+        World.Define("Next", () => { });
+        World.Load("Next");
+        run.Input.ButtonDown(Controls.Back);
+        run.Input.FingerDown(0, default);
+        run.Input.FingerUp(0, default);
+
+        Assert.Empty(FingersOver(2));
+        Assert.False(Controls.IsHeld(Controls.Back));
+    }
+
     private List<string> FingersOver(int steps)
     {
         List<string> seen = [];

@@ -94,6 +94,23 @@ public class LifeCycleTests
         Assert.Equal(90, Rotation.ToAngles(child.LocalRotation).Y, 0.01f);
     }
 
+    [Fact]
+    public void An_object_that_destroys_itself_as_its_tree_is_shown_does_not_hide_the_next_one()
+    {
+        var parent = new SceneObject("parent") { Active = false };
+        parent.AddChild("a").Add<Vanisher>();
+        parent.AddChild("b").Add(new Recorder(calls));
+
+        parent.Active = true;
+
+        Assert.Equal(["b create"], calls);
+    }
+
+    private sealed class Vanisher : Component
+    {
+        protected override void OnCreate() => Owner.DestroyNow();
+    }
+
     private sealed class Recorder(List<string> calls) : Component
     {
         protected override void OnCreate() => Note("create");

@@ -30,11 +30,11 @@ public sealed class CanvasTests : WidgetBench
         var popup = Put(new Panel(), x: 1000).Owner;
         Put(new ColorBlock { Size = new Vector2(4000) }, parent: popup).Owner.Add(new HitArea());
         Assert.Empty(Batches());
-        Assert.False(Pointer.IsOverWidget(Pixel(0, 0)));
+        Assert.Null(Pointer.HitAt(Pixel(0, 0)));
 
         popup.LocalPosition = Vector3.Zero;
         Assert.Single(Batches());
-        Assert.True(Pointer.IsOverWidget(Pixel(0, 0)));
+        Assert.NotNull(Pointer.HitAt(Pixel(0, 0)));
     }
 
     [Fact]
@@ -62,11 +62,11 @@ public sealed class CanvasTests : WidgetBench
 
         Assert.True(Vector2.Distance(panel.Size, DrawnExtent().Size) < 0.01f);
         Assert.All(Vertices(), vertex => Assert.Equal(0.25f, vertex.Color.W, 3));
-        Assert.True(Pointer.IsOverWidget(Pixel(45, 0)));
-        Assert.False(Pointer.IsOverWidget(Pixel(55, 0)));
+        Assert.NotNull(Pointer.HitAt(Pixel(45, 0)));
+        Assert.Null(Pointer.HitAt(Pixel(55, 0)));
 
         panel.Alpha = 0;
-        Assert.False(Pointer.IsOverWidget(Pixel(45, 0)));
+        Assert.Null(Pointer.HitAt(Pixel(45, 0)));
     }
 
     [Fact]

@@ -22,13 +22,12 @@ public sealed class LabelTests : WidgetBench
     }
 
     [Theory]
-    [InlineData(Anchor.Center, null, -10, -10)]
-    [InlineData(Anchor.TopLeft, null, 0, -20)]
-    [InlineData(Anchor.BottomRight, null, -20, 0)]
-    [InlineData(Anchor.Center, TextAlign.Right, 30, -10)]
-    public void Text_stands_on_the_side_of_its_pivot_unless_aligned(Anchor pivot, TextAlign? align, float x, float y)
+    [InlineData(Anchor.Center, -10, -10)]
+    [InlineData(Anchor.TopLeft, 0, -20)]
+    [InlineData(Anchor.BottomRight, -20, 0)]
+    public void Text_stands_on_the_side_of_its_pivot(Anchor pivot, float x, float y)
     {
-        var label = Put(new Label { Text = "ab", FontSize = 20, Size = new Vector2(100, 50), Pivot = pivot, Align = align });
+        var label = Put(new Label { Text = "ab", FontSize = 20, Size = new Vector2(100, 50), Pivot = pivot });
 
         Assert.Equal(Box.At(x, y, 20, 20), label.TextBounds);
         Assert.Equal(x + 10, DrawnExtent().Center.X, 2);

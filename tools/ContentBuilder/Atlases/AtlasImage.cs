@@ -10,17 +10,4 @@ namespace TripleBout.ContentBuilder.Atlases;
 public sealed record AtlasImage(string Name, int Width, int Height, byte[] Pixels, Vector2 Size, Vector4 Slice = default)
 {
     public const int BytesPerPixel = 4;
-
-    /// <summary>An image from RGBA pixels whose colours are not yet multiplied by their alpha.</summary>
-    public static AtlasImage FromStraightAlpha(string name, int width, int height, ReadOnlySpan<byte> rgba, Vector2 size)
-    {
-        var pixels = rgba.ToArray();
-        for (var at = 0; at < pixels.Length; at += BytesPerPixel)
-        {
-            for (var channel = 0; channel < 3; channel++)
-                pixels[at + channel] = (byte)(((pixels[at + channel] * pixels[at + 3]) + 127) / 255);
-        }
-
-        return new AtlasImage(name, width, height, pixels, size);
-    }
 }

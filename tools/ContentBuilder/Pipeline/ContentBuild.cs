@@ -30,7 +30,7 @@ public sealed class ContentBuild(SourceTree sources, string artifactsFolder)
     {
         var state = string.Join('\n', jobs.Select(sources.Fingerprint));
         if (Directory.Exists(output) && File.Exists(stamp) && File.ReadAllText(stamp) == state)
-            return [];
+            return [.. checks.Where(check => check.ReadsGameCode).SelectMany(check => check.Check(sources, output))];
 
         Directory.CreateDirectory(cache);
         Directory.CreateDirectory(output);

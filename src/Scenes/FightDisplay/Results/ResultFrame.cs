@@ -1,6 +1,6 @@
-using TripleBout.Engine.Input;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Results;
+using TripleBout.Scenes.Shortcuts;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Scenes.FightDisplay.Results;

@@ -25,7 +25,7 @@ public static class ThemeSampler
 
         var bag = screen.AddScrollStrip("Bag", -130, -169, 516, 118, 68, 100).Owner;
         for (var item = 1; item <= 15; item++)
-            bag.AddItemTile($"{item:00}", "E" + item, 1 + item % 3, 0, 0, 62).AddCaption($"x{item}");
+            bag.AddItemTile($"{item:00}", "E" + item, 1 + item % 3, 0, 0, 62).AddCount($"x{item}");
 
         AddProfile(screen.AddPanel("Profile", Look.Panel, 262, 12, 252, 340).Owner);
         screen.AddMainAction("Fight", "FIGHT", "versus");
@@ -53,7 +53,7 @@ public static class ThemeSampler
         window.AddSwitchRow("Effects", "Particles", "glyph_effects", 0, 78).NormalSprite = "BT_OFF";
         window.AddSliderRow("Volume", "Volume", "glyph_sound", 0, 28).Value = 0.6f;
         window.AddShine(Look.Gold, -80, -85, 200);
-        window.AddItemTile("Prize", "E14", 3, -80, -85).AddCaption("Tears of Eos");
+        window.AddItemTile("Prize", "E14", 3, -80, -85);
         var card = window.AddPanel("Card", Look.GoldCard, 84, -85, 128, 150).Owner;
         card.AddPicture("Pack", "shangdian_zhuanshi5", 0, 24);
         card.AddAmount("Amount", Look.GemIcon, "1700", -24, -44);

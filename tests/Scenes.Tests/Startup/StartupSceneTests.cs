@@ -6,7 +6,7 @@ using TripleBout.Harness;
 using TripleBout.Scenes;
 using TripleBout.Scenes.Theme;
 
-namespace TripleBout.Screens.Tests.Startup;
+namespace TripleBout.Scenes.Tests.Startup;
 
 public class StartupSceneTests
 {

@@ -1,4 +1,4 @@
-namespace TripleBout.Engine.Input;
+namespace TripleBout.Scenes.Shortcuts;
 
 /// <summary>Marks the hit area on its object as the place that a shortcut's key touches. Where no target can be touched, the key does nothing.</summary>
 public sealed class ShortcutTarget : Component

@@ -1,4 +1,4 @@
-namespace TripleBout.Engine.Input;
+namespace TripleBout.Scenes.Shortcuts;
 
 /// <summary>The things that a key can do by touching a widget.</summary>
 public enum Shortcut

@@ -3,7 +3,7 @@ using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
 using TripleBout.Scenes.Theme;
 
-namespace TripleBout.Screens.Tests.Theme;
+namespace TripleBout.Scenes.Tests.Theme;
 
 public class DialogTests
 {

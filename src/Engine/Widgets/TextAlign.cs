@@ -1,9 +1,0 @@
-namespace TripleBout.Engine.Widgets;
-
-/// <summary>Where the lines of a label stand between its sides.</summary>
-public enum TextAlign
-{
-    Left,
-    Center,
-    Right,
-}
