@@ -13,7 +13,7 @@ public sealed class NamesInCodeTests : IContentStep, IDisposable
     [Theory]
     [InlineData("""row.AddPicture("Logo", "logo");""", "logo", "sprite")]
     [InlineData("""string[] glyphs = ["glyph_up", "glyph_" + way];""", "glyph_up", "sprite or sound")]
-    [InlineData("""audio.PlayAudioEffect("win");""", "win", "sound")]
+    [InlineData("""audio.PlayAudioEffect(isWon ? "win" : other);""", "win", "sound")]
     [InlineData("""ParticleEffect.Spawn("steam");""", "steam", "effect")]
     [InlineData("""const string Idle = "Animations/idle";""", "Animations/idle", "resource")]
     [InlineData("""model.Find("Bip001");""", "Bip001", "bone")]

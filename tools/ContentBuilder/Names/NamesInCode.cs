@@ -41,7 +41,7 @@ public sealed partial class NamesInCode : IContentCheck
     [GeneratedRegex(@"(SpriteName = |NormalSprite = |Add(Backdrop\(|(Picture|Panel|Band|IconButton|ItemTile|FighterTile)\([^,()]+, ))$", RegexOptions.RightToLeft)]
     private static partial Regex BeforeSprite();
 
-    [GeneratedRegex(@"((AudioEffect|BgAudio|PlaySound|WithSound)\(|const string \w*(Sound|Music|Voice)\w* = )$", RegexOptions.RightToLeft)]
+    [GeneratedRegex(@"((AudioEffect|BgAudio|PlaySound|WithSound)\([^()]*|const string \w*(Sound|Music|Voice)\w* = )$", RegexOptions.RightToLeft)]
     private static partial Regex BeforeSound();
 
     [GeneratedRegex(@"ParticleEffect\.Spawn\($", RegexOptions.RightToLeft)]
