@@ -21,6 +21,7 @@ public class InventoryTests
         Game.ReduceMoney1(1500);
         Game.ReduceMoney2(30);
         Assert.Equal((0, 0, 30), (run.Profile.Ints["money1"], run.Profile.Ints["money2"], Game.Money2SpendAchievementLongTime));
+        Assert.Equal(2, run.Log.Count(entry => entry.Level == LogLevel.Warning));
 
         Game.AddMoney1(int.MaxValue);
         Game.AddMoney1(5000);

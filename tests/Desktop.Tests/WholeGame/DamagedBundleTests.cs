@@ -17,7 +17,7 @@ public class DamagedBundleTests
     [InlineData("Animation/gunbang2hit", false, "gunbang", 23)]
     [InlineData("Scene/Game1", false, "renzhe", 21)]
     [InlineData("Scene/Game3", true, "renzhe", 23)]
-    public void With_a_bundle_deleted_or_cut_short_the_game_starts_logs_it_and_plays_the_fight_that_needs_it(string bundle, bool truncated, string role, int stage)
+    public void A_bundle_deleted_or_cut_short_is_logged_and_the_fight_that_needs_it_is_played(string bundle, bool truncated, string role, int stage)
     {
         var profile = SampleProfiles.Veteran().With(ProfileKeys.RoleLevel(role), Game.RoleLevelMax);
         profile.Strings[ProfileKeys.CareerTeamMember(0)] = role;

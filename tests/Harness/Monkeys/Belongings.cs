@@ -44,7 +44,8 @@ internal static class Belongings
     /// <summary>For each kind of item, in the bag or worn, how many of the lowest grade went into it. Wearing and combining leave it as it is.</summary>
     public static int[] EquipmentWorth(this Game game)
     {
-        int[] worth = [.. Enumerable.Range(1, Game.PropertyTypeNumber).Select(kind => Grades.Sum(grade => game.GetPropertyNumber(grade, kind) << (grade - 1)))];
+        var kinds = Enumerable.Range(1, Game.PropertyTypeNumber);
+        int[] worth = [.. kinds.Select(kind => Grades.Sum(grade => game.GetPropertyNumber(grade, kind) << (grade - 1)))];
         foreach (var (_, kind, grade) in game.WornItems())
             worth[kind - 1] += 1 << (grade - 1);
         return worth;

@@ -25,7 +25,7 @@ public sealed partial class Monkey
         for (var moves = 0; !IsHome; moves++)
         {
             if (moves == MostMovesHome)
-                throw new TestRunFailure($"The main menu cannot be reached with: {string.Join(", ", lookout.Targets.Select(target => target.Owner.Path))}");
+                throw new TestRunFailure($"The main menu cannot be reached with: {string.Join(", ", lookout.Targets.Select(each => each.Kind))}");
             if (lookout.Fight is { NextButton.Enabled: false } tutorial && !tutorial.IsGameOver())
                 FinishTutorial();
             else if (lookout.Targets.Count > 0)

@@ -11,5 +11,7 @@ internal sealed record Target(SceneObject Owner, string Kind, Vector2 Pixel)
 
     public bool TakesDrops => DropContainer.At(Owner) is not null;
 
+    public bool IsHeld => Owner.Get<Button>() is { IsPressed: true } || Owner.Get<DragItem>() is { IsCopy: true };
+
     public bool IsDisabled => Owner.Get<Button>() is { Enabled: false };
 }

@@ -3,7 +3,6 @@ using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Input;
 using TripleBout.Engine.Storage;
-using TripleBout.Engine.Widgets;
 using TripleBout.Engine.Widgets.DragAndDrop;
 using TripleBout.Fight.Input;
 using TripleBout.Fight.Pause;
@@ -92,7 +91,7 @@ internal sealed class Warden(TestRun run, Lookout lookout)
         lastScreen = lookout.Screen ?? lastScreen;
         if (lookout.Fight is null)
             return;
-        if (Game.IsNormalMode == (lastScreen == ScreenNames.OnlineSearch) && lastScreen is ScreenNames.OnlineSearch or ScreenNames.CareerTeam)
+        if (lastScreen == (Game.IsNormalMode ? ScreenNames.OnlineSearch : ScreenNames.CareerTeam))
             Fail($"{lastScreen} led to a fight of the other mode.");
         if (!Game.IsNormalMode && TouchManager.RMB)
             Fail($"An online fight is being swept.");
@@ -106,7 +105,7 @@ internal sealed class Warden(TestRun run, Lookout lookout)
             return;
         if (DragItem.IsAnyCarried)
             Fail($"An item is carried with no finger down.");
-        if (lookout.Targets.Find(target => target.Owner.Get<Button>() is { IsPressed: true } || target.Owner.Get<DragItem>() is { IsCopy: true }) is { } stuck)
+        if (lookout.Targets.Find(target => target.IsHeld) is { } stuck)
             Fail($"{stuck.Owner.Path} is left over from a touch.");
         if (lookout.IsFighting && lookout.Fight!.GetHero(PLAYER_INDEX).FingerNumber != 0)
             Fail($"The player's fighter feels a finger that is not there.");

@@ -16,7 +16,7 @@ public sealed class MonkeyCommand : IPlaytestCommand
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to play.", DefaultValueFactory = _ => 1 };
         var actions = new Option<int>("--actions") { Description = "How many actions to take for each seed.", DefaultValueFactory = _ => 50_000 };
         var outing = new Option<int?>("--outing") { Description = "Plays only this outing of each seed, to repeat a find." };
-        var command = new Command("monkey", "Presses, drags, resizes and restarts at random, and checks that nothing breaks.") { seed, seeds, actions, outing };
+        var command = new Command("monkey", "Plays the whole game at random and checks that nothing breaks.") { seed, seeds, actions, outing };
         command.SetAction(parsed => Play(
             Enumerable.Range(parsed.GetValue(seed), Math.Max(0, parsed.GetValue(seeds))).SelectMany(each =>
                 parsed.GetValue(outing) is { } number ? [new Outing(each, Math.Abs(number))] : Outing.Plan(each, Math.Max(0, parsed.GetValue(actions))))));
