@@ -2,12 +2,24 @@
 # Builds the game and plays it. Arguments go to the game; try --help.
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
+export DOTNET_NOLOGO=1
 
-if ! command -v dotnet >/dev/null; then
-  echo "Triple Bout needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2
+fail() {
+  echo "$1" >&2
   exit 1
+}
+
+get_sdk="Get it from https://dot.net/download and run this again."
+command -v dotnet >/dev/null || fail "Triple Bout needs the .NET 10 SDK, and 'dotnet' is not on the PATH. $get_sdk"
+[[ $(dotnet --version 2>/dev/null) =~ ^[1-9][0-9]\. ]] || fail "Triple Bout needs the .NET 10 SDK, and this 'dotnet' has an older one or none. $get_sdk"
+
+game=$root/artifacts/bin/Desktop/release/TripleBout.dll
+if [ -f "$game" ]; then
+  echo "Bringing Triple Bout up to date..." >&2
+else
+  echo "Building Triple Bout. This first time it downloads its libraries and makes all its art and sound, which takes a few minutes..." >&2
 fi
 
-[ -d "$root/artifacts/content" ] || echo "The first build makes all the art and sound; it takes a minute or two."
-dotnet build "$root/src/Desktop" -c Release --nologo -v quiet -clp:NoSummary
-exec dotnet "$root/artifacts/bin/Desktop/release/TripleBout.dll" "$@"
+dotnet build "$root/src/Desktop" --nologo -v quiet -clp:NoSummary >&2 ||
+  fail "Triple Bout could not be built; the reason is above. The first build needs the network, to download its libraries."
+exec dotnet "$game" "$@"

@@ -1,15 +1,24 @@
 #!/usr/bin/env bash
-# Installs what the tests need, builds, checks the formatting and runs every test.
+# Installs what the tests need, builds and publishes the game, checks the formatting and runs every test.
+# However it ends, its last line is "N passed, N failed"; a step that fails outside any test counts as one failure.
 set -euo pipefail
 cd "$(dirname "$0")"
+
+# A virtual display, fingers for it, Mesa's software OpenGL, and the X libraries that the window loads.
+packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxfixes3 libxi6 libxcursor1 libxrandr2 libxinerama1)
+results=artifacts/test-results
+published=$(mktemp -d)
+
+step() { echo "[${SECONDS}s] $1"; }
 
 install_missing_packages() {
   command -v dpkg-query >/dev/null || return 0
   local missing=() package as_root=()
-  for package in xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxi6 libxcursor1 libxrandr2 libxinerama1; do
-    [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed" ]] || missing+=("$package")
+  for package in "${packages[@]}"; do
+    [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
+  step "Installing ${missing[*]}"
   [ "$(id -u)" -eq 0 ] || as_root=(sudo)
   "${as_root[@]}" apt-get update -qq
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}"
@@ -17,16 +26,38 @@ install_missing_packages() {
 
 # Adds up one counter over the result files of all test projects.
 total() {
-  cat "$results"/*.trx | grep -o '<Counters [^>]*' | grep -o " $1=\"[0-9]*" | cut -d'"' -f2 | awk '{ sum += $1 } END { print sum + 0 }'
+  { grep -rhos --include='*.trx' '<Counters [^>]*' "$results" || true; } | sed -E "s/.* $1=\"([0-9]+)\".*/\1/" | awk '{ sum += $1 } END { print sum + 0 }'
 }
 
-install_missing_packages
-dotnet build -c Release --nologo -v quiet
-dotnet format --verify-no-changes --no-restore
+finish() {
+  local status=$? passed failed
+  rm -rf "$published"
+  passed=$(total passed)
+  failed=$(total failed)
+  [ "$passed" -gt 0 ] || status=1
+  [ "$status" -eq 0 ] || [ "$failed" -gt 0 ] || failed=1
+  step "Done"
+  echo "$passed passed, $failed failed"
+  exit "$status"
+}
 
-results=artifacts/test-results
 rm -rf "$results"
+trap finish EXIT
+install_missing_packages
+
+# Publishing restores the game for one platform, so it comes first and the build has the last word on artifacts/.
+step "Building the content and publishing the game"
+dotnet publish src/Desktop -o "$published" --nologo -v quiet
+step "Building the tests and tools"
+dotnet build --nologo -v quiet -clp:NoSummary
+
+step "Running the tests and checking the formatting"
+dotnet format --verify-no-changes --no-restore &
+formatting=$!
 status=0
-dotnet test -c Release --no-build --nologo --logger trx --results-directory "$results" || status=$?
-echo "$(total passed) passed, $(total failed) failed"
+TRIPLE_BOUT_PUBLISHED=$published/TripleBout dotnet test --no-build --nologo --logger trx --results-directory "$results" || status=$?
+if ! wait "$formatting"; then
+  echo "The formatting check failed; 'dotnet format' mends most of what it lists." >&2
+  status=1
+fi
 exit "$status"

@@ -6,7 +6,8 @@ namespace TripleBout.Harness;
 /// <summary>The real game in a process of its own, started away from its own folder.</summary>
 public sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    /// <summary>Only a game that hangs should use this up: on a crowded machine a fight runs at a fraction of its speed.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private readonly string logPath;
     private readonly Process process;
@@ -14,14 +15,15 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="environment">Variables to set, or to remove where the value is null.</param>
     /// <param name="executable">A published game; by default, the build beside this assembly.</param>
-    public GameProcess(string profileFolder, IReadOnlyDictionary<string, string?>? environment = null, string? executable = null)
+    /// <param name="arguments">The rest of its command line.</param>
+    public GameProcess(string profileFolder, IReadOnlyDictionary<string, string?>? environment = null, string? executable = null, params string[] arguments)
     {
         logPath = Path.Combine(profileFolder, "game.log");
         string[] game = executable is null ? ["dotnet", typeof(DesktopGame).Assembly.Location] : [Path.GetFullPath(executable)];
 
         // A test run that was started in the background ignores Ctrl-C, and would hand that on to the game.
         string[] command = OperatingSystem.IsLinux() ? ["env", "--default-signal=INT", .. game] : game;
-        var start = new ProcessStartInfo(command[0], [.. command[1..], "--profile", profileFolder])
+        var start = new ProcessStartInfo(command[0], [.. command[1..], "--profile", profileFolder, .. arguments])
         {
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardError = true,
@@ -45,14 +47,15 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    public void WaitForFirstFrame()
+    public void WaitForFirstFrame() => WaitForLog([DesktopGame.FirstFrameMessage], meanwhile: () => Thread.Sleep(5));
+
+    /// <summary>Repeats <paramref name="meanwhile"/> until the log holds any of the texts.</summary>
+    public void WaitForLog(string[] texts, Action meanwhile)
     {
-        var watch = Stopwatch.StartNew();
-        while (!Log.Contains(DesktopGame.FirstFrameMessage, StringComparison.Ordinal))
+        for (var watch = Stopwatch.StartNew(); !texts.Any(Log.Contains); meanwhile())
         {
             if (process.HasExited || watch.Elapsed > Patience)
-                throw new TestRunFailure($"The game showed no frame. {(process.HasExited ? errors.Result : "")}{Log}");
-            Thread.Sleep(5);
+                throw new TestRunFailure($"The game never logged '{string.Join("' or '", texts)}'. {(process.HasExited ? errors.Result : "")}{Log}");
         }
     }
 

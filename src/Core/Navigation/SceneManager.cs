@@ -108,6 +108,7 @@ public sealed class SceneManager : Component
             curScene = nextScene;
             curScene.sceneUI.sceneEnter(curScene.sceneParam);
             nextScene = null;
+            Log.Info($"Menu screen \"{CurrentScreen}\" is open.");
         }
 
         game.AdvanceSpinCountdown();

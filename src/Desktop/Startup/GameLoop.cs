@@ -51,6 +51,7 @@ public sealed class GameLoop(GameWindow window, Run run, Action afterStep) : IDi
     {
         if (shownScene == World.SceneName)
             return;
+        Log.Info($"Scene \"{World.SceneName}\" is on the screen.");
         if (shownScene is not null)
             SpareMemory.GiveBack();
         (shownScene, lastLook) = (World.SceneName, null);

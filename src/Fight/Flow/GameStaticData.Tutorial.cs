@@ -42,6 +42,7 @@ public sealed partial class GameStaticData
     {
         if (gameStatus != GameStatus.Help)
             return;
+        Log.Info($"Tutorial step done: {helpProcess}.");
         switch (++helpProcess)
         {
             case HelpProcess.Defence:

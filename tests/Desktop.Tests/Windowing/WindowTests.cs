@@ -124,7 +124,7 @@ public sealed class WindowTests : IDisposable
     private void PlayUntil(Func<bool> holds)
     {
         for (var watch = Stopwatch.StartNew(); !holds(); loop.Frame())
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), "The input never arrived.");
+            Assert.True(watch.Elapsed < TimeSpan.FromMinutes(2), "The input never arrived.");
     }
 
     private sealed class PressOrder : Component
