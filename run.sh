@@ -20,6 +20,6 @@ else
   echo "Building Triple Bout. This first time it downloads its libraries and makes all its art and sound, which takes a few minutes..." >&2
 fi
 
-dotnet build "$root/src/Desktop" --nologo -v quiet -clp:NoSummary >&2 ||
+dotnet build "$root/src/Desktop" --nologo -v quiet >&2 ||
   fail "Triple Bout could not be built; the reason is above. The first build needs the network, to download its libraries."
 exec dotnet "$game" "$@"

@@ -5,7 +5,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 # A virtual display, fingers for it, Mesa's software OpenGL, and the X libraries that the window loads.
-packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxfixes3 libxi6 libxcursor1 libxrandr2 libxinerama1)
+packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxfixes3 libxi6 libxcursor1 libxrandr2 libxinerama1 libxss1 libxtst6)
 results=artifacts/test-results
 published=$(mktemp -d)
 
@@ -49,13 +49,13 @@ install_missing_packages
 step "Building the content and publishing the game"
 dotnet publish src/Desktop -o "$published" --nologo -v quiet
 step "Building the tests and tools"
-dotnet build --nologo -v quiet -clp:NoSummary
+dotnet build -c Release --nologo -v quiet
 
 step "Running the tests and checking the formatting"
 dotnet format --verify-no-changes --no-restore &
 formatting=$!
 status=0
-TRIPLE_BOUT_PUBLISHED=$published/TripleBout dotnet test --no-build --nologo --logger trx --results-directory "$results" || status=$?
+TRIPLE_BOUT_PUBLISHED=$published/TripleBout dotnet test -c Release --no-build --nologo --logger trx --results-directory "$results" || status=$?
 if ! wait "$formatting"; then
   echo "The formatting check failed; 'dotnet format' mends most of what it lists." >&2
   status=1
