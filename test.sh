@@ -43,6 +43,7 @@ finish() {
 
 rm -rf "$results"
 trap finish EXIT
+trap 'exit 1' INT TERM
 install_missing_packages
 
 # Publishing restores the game for one platform, so it comes first and the build has the last word on artifacts/.
