@@ -17,9 +17,6 @@ public sealed partial class EffectDescription
     /// <summary>Starts as if it had long been running, as weather should.</summary>
     public bool Prewarm { get; set; }
 
-    /// <summary>Runs on while the game's time stands still.</summary>
-    public bool RealTime { get; set; }
-
     public EmitterSettings[] Emitters { get; set; } = [];
 
     public static EffectDescription FromJson(byte[] json) =>

@@ -91,7 +91,7 @@ public sealed class ParticleEffect : Component
             return;
         if (isEmitting && Description.Prewarm && time == 0 && ParticleCount == 0)
             Prewarm();
-        Advance(Description.RealTime ? Clock.RealFrameTime : Clock.FrameTime);
+        Advance(Clock.FrameTime);
     }
 
     private static void ForEach(SceneObject root, Action<ParticleEffect> act)

@@ -4,9 +4,6 @@ namespace TripleBout.Engine.Widgets;
 public enum FillMode
 {
     LeftToRight,
-    RightToLeft,
-    BottomToTop,
-    TopToBottom,
     Clockwise,
     Anticlockwise,
 }

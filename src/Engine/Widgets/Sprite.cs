@@ -86,12 +86,5 @@ public sealed class Sprite : Widget
         painter.Finish(Greyscale || painter.Surroundings.IsGrey ? SpriteShading.GreyPicture : SpriteShading.Picture, picture.Page);
     }
 
-    private Box FilledPart(Box area) => Fill switch
-    {
-        FillMode.LeftToRight => area with { Max = area.PointAt(new Vector2(FillAmount, 1)) },
-        FillMode.RightToLeft => area with { Min = area.PointAt(new Vector2(1 - FillAmount, 0)) },
-        FillMode.BottomToTop => area with { Max = area.PointAt(new Vector2(1, FillAmount)) },
-        FillMode.TopToBottom => area with { Min = area.PointAt(new Vector2(0, 1 - FillAmount)) },
-        _ => area,
-    };
+    private Box FilledPart(Box area) => Fill == FillMode.LeftToRight ? area with { Max = area.PointAt(new Vector2(FillAmount, 1)) } : area;
 }

@@ -73,12 +73,14 @@ public sealed class PointerTests : WidgetBench
     [Fact]
     public void Hover_follows_what_is_under_the_mouse_also_when_only_the_widget_moves()
     {
+        var button = area.Owner.Add(new Button());
         Game.Input.Hover(Pixel(0, 0));
-        Step(2);
-        area.Owner.Active = false;
         Step();
+        Assert.True(button.IsHovered);
 
-        Assert.Equal("enter leave", listener.Heard);
+        area.Owner.LocalPosition = new Vector3(300, 0, 0);
+        Step();
+        Assert.False(button.IsHovered);
     }
 
     [Fact]

@@ -94,7 +94,7 @@ public abstract class WidgetBench : IDisposable
     }
 
     /// <summary>Writes down the events that reach its object.</summary>
-    protected sealed class Listener : Component, IPressHandler, IClickHandler, IHoverHandler
+    protected sealed class Listener : Component, IPressHandler, IClickHandler
     {
         private readonly List<string> events = [];
 
@@ -105,7 +105,5 @@ public abstract class WidgetBench : IDisposable
         public void OnPressCancelled() => events.Add("cancel");
 
         public void OnClick() => events.Add("click");
-
-        public void OnHover(bool isOver) => events.Add(isOver ? "enter" : "leave");
     }
 }

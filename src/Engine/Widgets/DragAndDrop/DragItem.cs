@@ -95,7 +95,7 @@ public class DragItem : Component, IPressHandler
             return;
         }
 
-        Owner.SetParent(container.Holder);
+        Owner.SetParent(container.Owner);
         Owner.LocalPosition = Vector3.Zero;
     }
 

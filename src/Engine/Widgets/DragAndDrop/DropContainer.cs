@@ -3,13 +3,6 @@ namespace TripleBout.Engine.Widgets.DragAndDrop;
 /// <summary>A place where items can be dropped: on its own hit area, or on any below it.</summary>
 public sealed class DropContainer : Component
 {
-    /// <summary>The parent of what is dropped here; the container's own object when not set.</summary>
-    public SceneObject Holder
-    {
-        get => field ?? Owner;
-        set;
-    }
-
     /// <summary>The container at or above the object under the finger, if any.</summary>
     public static DropContainer? At(SceneObject? surface) => surface?.GetAbove<DropContainer>();
 

@@ -70,15 +70,8 @@ internal sealed class PointerRouter
 
     private void RouteMouse()
     {
-        var over = Controls.Pointer is { } pixel ? Pointer.HitAt(pixel) : null;
-        if (over != Hovered)
-        {
-            Hovered?.Owner.Tell<IHoverHandler>(static handler => handler.OnHover(false));
-            Hovered = over;
-            Hovered?.Owner.Tell<IHoverHandler>(static handler => handler.OnHover(true));
-        }
-
+        Hovered = Controls.Pointer is { } pixel ? Pointer.HitAt(pixel) : null;
         if (Controls.Wheel != Vector2.Zero)
-            over?.Owner.GetAbove<ScrollView>()?.Roll(Controls.Wheel.X - Controls.Wheel.Y);
+            Hovered?.Owner.GetAbove<ScrollView>()?.Roll(Controls.Wheel.X - Controls.Wheel.Y);
     }
 }

@@ -13,7 +13,7 @@ public sealed class TeamPlayerIcon : DragItem
             return;
         }
 
-        Owner.SetParent(container.Holder, stayInPlace: true);
+        Owner.SetParent(container.Owner, stayInPlace: true);
         Owner.LocalPosition = IsCopy ? Vector3.Zero : Owner.LocalPosition with { Z = 0 };
     }
 }

@@ -1,6 +1,6 @@
 using TripleBout.Engine.Input;
 
-namespace TripleBout.Scenes.Theme;
+namespace TripleBout.Scenes.Theme.Behaviours;
 
 /// <summary>Lets the back key click the button on its object while that can be reached, and keeps the press from the screen below.</summary>
 public sealed class ClickOnBack : Component

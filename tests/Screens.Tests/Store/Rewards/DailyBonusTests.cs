@@ -2,9 +2,8 @@ using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Input;
 using TripleBout.Harness;
 using TripleBout.Screens.Store.DailyRewards;
-using TripleBout.Screens.Tests.Store;
 
-namespace TripleBout.Screens.Tests.Rewards;
+namespace TripleBout.Screens.Tests.Store.Rewards;
 
 public sealed class DailyBonusTests
 {

@@ -8,7 +8,7 @@ using TripleBout.Fight.Versus;
 using TripleBout.Harness;
 using TripleBout.Scenes.Theme;
 
-namespace TripleBout.Screens.Tests.Career;
+namespace TripleBout.Fight.Tests.CareerMap;
 
 public class PreFightTests
 {

@@ -1,7 +1,7 @@
 using TripleBout.Engine.Storage;
 using TripleBout.Harness;
 
-namespace TripleBout.Desktop.Tests.Startup;
+namespace TripleBout.Desktop.Tests.WholeGame;
 
 public sealed class TestRunTests
 {

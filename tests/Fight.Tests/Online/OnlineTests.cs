@@ -7,7 +7,7 @@ using TripleBout.Fight.Combat;
 using TripleBout.Fight.Online;
 using TripleBout.Harness;
 
-namespace TripleBout.Screens.Tests.Online;
+namespace TripleBout.Fight.Tests.Online;
 
 public class OnlineTests
 {

@@ -2,7 +2,7 @@ using TripleBout.Core.State.Roster;
 using TripleBout.Engine.Widgets;
 using TripleBout.Scenes.Theme;
 
-namespace TripleBout.Playtest.Shots.Sets;
+namespace TripleBout.Playtest.Shots;
 
 /// <summary>Two made-up screens that show every piece of the layout kit, for whoever changes the theme.</summary>
 public static class ThemeSampler

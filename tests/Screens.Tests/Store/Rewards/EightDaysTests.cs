@@ -2,9 +2,8 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Harness;
 using TripleBout.Screens.Store.Sale;
-using TripleBout.Screens.Tests.Store;
 
-namespace TripleBout.Screens.Tests.Rewards;
+namespace TripleBout.Screens.Tests.Store.Rewards;
 
 /// <summary>A player comes back on eight days out of nine, and takes everything that a day offers.</summary>
 public sealed class EightDaysTests

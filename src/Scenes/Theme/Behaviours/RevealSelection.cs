@@ -1,4 +1,4 @@
-namespace TripleBout.Scenes.Theme;
+namespace TripleBout.Scenes.Theme.Behaviours;
 
 /// <summary>Scrolls its grid's list to the selected cell when the selection moves to one that is out of sight.</summary>
 public sealed class RevealSelection(Func<SceneObject?> selected) : Component

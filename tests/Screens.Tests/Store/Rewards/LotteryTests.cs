@@ -8,10 +8,9 @@ using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
 using TripleBout.Harness.Fights;
 using TripleBout.Screens.Store.Lottery;
-using TripleBout.Screens.Tests.Store;
 using static TripleBout.Screens.Store.Lottery.Choujiang;
 
-namespace TripleBout.Screens.Tests.Rewards;
+namespace TripleBout.Screens.Tests.Store.Rewards;
 
 public sealed class LotteryTests
 {

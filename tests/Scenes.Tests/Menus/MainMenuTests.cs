@@ -8,7 +8,7 @@ using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
 using TripleBout.Scenes.Theme;
 
-namespace TripleBout.Screens.Tests.Main;
+namespace TripleBout.Scenes.Tests.Menus;
 
 public class MainMenuTests
 {

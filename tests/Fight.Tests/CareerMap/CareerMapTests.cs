@@ -8,7 +8,7 @@ using TripleBout.Engine.Widgets;
 using TripleBout.Fight.CareerMap;
 using TripleBout.Harness;
 
-namespace TripleBout.Screens.Tests.Career;
+namespace TripleBout.Fight.Tests.CareerMap;
 
 public class CareerMapTests
 {

@@ -4,7 +4,7 @@ using TripleBout.Engine.Models;
 using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
 
-namespace TripleBout.Desktop.Tests.Scenery;
+namespace TripleBout.Engine.Tests.Cameras;
 
 public sealed class CameraTests
 {

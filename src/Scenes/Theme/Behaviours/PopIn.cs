@@ -1,4 +1,4 @@
-namespace TripleBout.Scenes.Theme;
+namespace TripleBout.Scenes.Theme.Behaviours;
 
 /// <summary>Springs its object to full size each time that it is switched on, or its parent comes back from off screen.</summary>
 public sealed class PopIn : Component

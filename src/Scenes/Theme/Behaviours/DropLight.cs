@@ -1,7 +1,7 @@
 using TripleBout.Engine.Input;
 using TripleBout.Engine.Widgets.DragAndDrop;
 
-namespace TripleBout.Scenes.Theme;
+namespace TripleBout.Scenes.Theme.Behaviours;
 
 /// <summary>Lights a slot while something is being carried, and fully when the finger is over it.</summary>
 public sealed class DropLight : Component

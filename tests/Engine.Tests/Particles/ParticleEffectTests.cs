@@ -2,7 +2,7 @@ using TripleBout.Engine.Cameras;
 using TripleBout.Engine.Particles;
 using TripleBout.Harness;
 
-namespace TripleBout.Desktop.Tests.Scenery;
+namespace TripleBout.Engine.Tests.Particles;
 
 public sealed class ParticleEffectTests : IDisposable
 {
@@ -50,17 +50,15 @@ public sealed class ParticleEffectTests : IDisposable
         Assert.Equal(1, effect.ParticleCount);
     }
 
-    [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void Only_a_real_time_effect_goes_on_while_time_stands_still(bool realTime, bool stillPlays)
+    [Fact]
+    public void An_effect_waits_while_time_stands_still()
     {
-        var effect = Add(new() { Burst = 1 }, realTime);
+        var effect = Add(new() { Burst = 1 });
         Clock.TimeScale = 0;
 
         run.Advance(3);
 
-        Assert.Equal(stillPlays, effect.IsPlaying);
+        Assert.True(effect.IsPlaying);
     }
 
     [Theory]
@@ -103,6 +101,6 @@ public sealed class ParticleEffectTests : IDisposable
         }
     }
 
-    private static ParticleEffect Add(EmitterSettings emitter, bool realTime = false) =>
-        new SceneObject("Effect").Add(new ParticleEffect { Effect = "test", Description = new() { Emitters = [emitter], RealTime = realTime } });
+    private static ParticleEffect Add(EmitterSettings emitter) =>
+        new SceneObject("Effect").Add(new ParticleEffect { Effect = "test", Description = new() { Emitters = [emitter] } });
 }

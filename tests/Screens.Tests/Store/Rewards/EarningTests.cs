@@ -3,10 +3,9 @@ using TripleBout.Core.State.Profile;
 using TripleBout.Harness;
 using TripleBout.Harness.Fights;
 using TripleBout.Screens.Store.Fighters;
-using TripleBout.Screens.Tests.Store;
 using static TripleBout.Core.State.Game;
 
-namespace TripleBout.Screens.Tests.Rewards;
+namespace TripleBout.Screens.Tests.Store.Rewards;
 
 /// <summary>Each of the 16 types of achievement is earned with nothing but the player's input, and then claimed.</summary>
 public sealed class EarningTests

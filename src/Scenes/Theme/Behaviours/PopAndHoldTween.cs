@@ -1,4 +1,4 @@
-namespace TripleBout.Scenes.Theme;
+namespace TripleBout.Scenes.Theme.Behaviours;
 
 /// <summary>Grows its object from nothing, holds it for reading, and shrinks it away again.</summary>
 public sealed class PopAndHoldTween : Tween

@@ -6,9 +6,8 @@ using TripleBout.Fight.Flow;
 using TripleBout.Harness;
 using TripleBout.Harness.Fights;
 using TripleBout.Scenes.Theme;
-using TripleBout.Screens.Tests.Store;
 
-namespace TripleBout.Screens.Tests.Rewards;
+namespace TripleBout.Screens.Tests.Store.Rewards;
 
 public sealed class MainPanelTests
 {

@@ -1,7 +1,6 @@
 using TripleBout.Harness;
-using TripleBout.Screens.Tests.Store;
 
-namespace TripleBout.Screens.Tests.Rewards;
+namespace TripleBout.Screens.Tests.Store.Rewards;
 
 public sealed class VideoTests
 {

@@ -9,7 +9,7 @@ using TripleBout.Screens.Store.Achievements;
 using TripleBout.Screens.Store.Lottery;
 using TripleBout.Screens.Store.Sale;
 
-namespace TripleBout.Screens.Tests.Rewards;
+namespace TripleBout.Screens.Tests.Store.Rewards;
 
 /// <summary>What the tests of the lottery, the achievements, the daily bonus and the videos have in common.</summary>
 internal static class RewardRuns

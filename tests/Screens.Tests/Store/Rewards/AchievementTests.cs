@@ -3,11 +3,10 @@ using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
 using TripleBout.Screens.Store.Achievements;
-using TripleBout.Screens.Tests.Store;
 using static TripleBout.Core.State.Game;
 using Status = TripleBout.Core.State.Game.AchievementRewardStatus;
 
-namespace TripleBout.Screens.Tests.Rewards;
+namespace TripleBout.Screens.Tests.Store.Rewards;
 
 public sealed class AchievementTests
 {

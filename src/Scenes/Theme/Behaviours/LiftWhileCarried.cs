@@ -1,6 +1,6 @@
 using TripleBout.Engine.Widgets.DragAndDrop;
 
-namespace TripleBout.Scenes.Theme;
+namespace TripleBout.Scenes.Theme.Behaviours;
 
 /// <summary>Swells a drag item while it is carried, and lets it settle when it is put down.</summary>
 public sealed class LiftWhileCarried : Component
