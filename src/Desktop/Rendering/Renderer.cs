@@ -3,6 +3,7 @@ using TripleBout.Desktop.Rendering.Meshes;
 using TripleBout.Desktop.Rendering.Sprites;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Drawing;
+using TripleBout.Engine.Widgets.Painting;
 
 namespace TripleBout.Desktop.Rendering;
 
@@ -13,23 +14,21 @@ public sealed class Renderer : IDisposable
 
     private const uint Samples = 4;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
-
     private readonly GL gl;
     private readonly RenderDevice device;
     private readonly IPassRenderer[] passRenderers;
+    private readonly SpritePassRenderer sprites;
     private OffscreenTarget? multisampled;
+    private KeptBackground? background;
 
     public Renderer(GL gl)
     {
         this.gl = gl;
         device = new RenderDevice(gl);
-        passRenderers = [new CameraRenderer(device), new SpritePassRenderer(device)];
-        DeviceName = gl.GetStringS(StringName.Renderer);
-        Multisamples = !SoftwareRenderers.Any(name => DeviceName.Contains(name, StringComparison.OrdinalIgnoreCase));
+        sprites = new SpritePassRenderer(device);
+        passRenderers = [new CameraRenderer(device), sprites];
+        Multisamples = !device.IsSoftware;
     }
-
-    public string DeviceName { get; }
 
     /// <summary>Whether edges are smoothed. It is off on a software renderer, which could not keep the frame rate.</summary>
     public bool Multisamples { get; set; }
@@ -37,20 +36,35 @@ public sealed class Renderer : IDisposable
     /// <summary>In the last frame.</summary>
     public int DrawCalls => device.DrawCalls;
 
+    /// <summary>Call it between frames: it loads pictures a little at a time, so that none is loaded in mid-play. False once it is done.</summary>
+    public bool LoadAhead() => sprites.LoadAhead();
+
     /// <param name="target">A frame buffer of the given size.</param>
     public void Draw(DrawList list, PixelSize size, uint target = Window)
     {
         device.DrawCalls = 0;
         var samples = Multisamples ? MultisampledTarget(size) : null;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, samples?.Handle ?? target);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
         ResetState(size);
-        for (var i = 0; i < list.Passes.Count; i++)
+        var next = 0;
+        if (samples is null && list.Passes is [SpritePass lowest, ..])
         {
-            Draw(list.Passes[i], size);
-            ResetState(size);
+            Background(size).Draw(lowest, target);
+            next++;
         }
+        else
+        {
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        for (; next < list.Passes.Count; next++)
+        {
+            ResetState(size);
+            Draw(list.Passes[next], size);
+            device.StartOnWhatIsQueued();
+        }
+        ResetState(size);
         samples?.CopyTo(target);
     }
 
@@ -60,6 +74,7 @@ public sealed class Renderer : IDisposable
             renderer.Dispose();
         device.Textures.Dispose();
         multisampled?.Dispose();
+        background?.Dispose();
     }
 
     private void Draw(DrawPass pass, PixelSize size)
@@ -80,6 +95,14 @@ public sealed class Renderer : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
+    }
+
+    private KeptBackground Background(PixelSize size)
+    {
+        if (background?.Size == size)
+            return background;
+        background?.Dispose();
+        return background = new KeptBackground(gl, sprites, size);
     }
 
     private OffscreenTarget MultisampledTarget(PixelSize size)

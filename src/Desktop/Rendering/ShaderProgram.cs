@@ -37,12 +37,6 @@ public sealed class ShaderProgram : IDisposable
     /// <summary>The shader applies the matrix as <c>matrix * vector</c>.</summary>
     public unsafe void Set(string uniform, Matrix4x4 value) => gl.UniformMatrix4(Locate(uniform), 1, false, &value.M11);
 
-    public unsafe void Set(string uniform, ReadOnlySpan<Vector4> values)
-    {
-        fixed (Vector4* first = values)
-            gl.Uniform4(Locate(uniform), (uint)values.Length, (float*)first);
-    }
-
     public void Dispose() => gl.DeleteProgram(handle);
 
     private int Locate(string uniform)

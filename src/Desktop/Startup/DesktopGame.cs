@@ -51,6 +51,8 @@ public static class DesktopGame
     /// <returns>Whether the profile is safely on disk.</returns>
     private static bool PlayInWindow(LaunchOptions options, QuitSignals signals, LogFile log)
     {
+        SpareMemory.KeepBetweenFrames();
+
         // The profile is read while the window opens.
         var file = new ProfileFile(options.ProfileFolder, log.Write);
         var loading = Task.Run(file.Load);
@@ -73,6 +75,7 @@ public static class DesktopGame
         using var loop = new GameLoop(window, run, saver.AfterStep);
         loop.Frame();
         Log.Info(FirstFrameMessage);
+        CodeWarmUp.Start();
         using var speaker = Speaker.TryOpen(mixer);
         while (!signals.Received && !run.QuitRequested)
             loop.Frame();

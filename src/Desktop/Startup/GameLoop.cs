@@ -37,6 +37,7 @@ public sealed class GameLoop(GameWindow window, Run run, Action afterStep) : IDi
         run.Describe(drawList);
         renderer.Draw(drawList, size);
         window.Present();
+        renderer.LoadAhead();
         TidyAfterSceneChange();
     }
 

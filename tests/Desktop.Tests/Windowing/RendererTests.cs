@@ -89,6 +89,33 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Differences(guarding, halfway), 1000, Differences(idle, guarding));
     }
 
+    [Fact]
+    public void Repainting_only_what_changed_gives_the_picture_that_a_fresh_renderer_draws()
+    {
+        renderer.Multisamples = false;
+        var canvas = new SceneObject("Canvas").Add<Canvas>().Owner;
+        var veil = canvas.AddChild("Veil").Add(new ColorBlock { Size = new(500, 300), Color = Red.WithAlpha(0.5f) });
+        var glow = canvas.AddChild("Glow").Add(new Sprite { SpriteName = "glow", Size = new(150), Additive = true });
+        var label = canvas.AddChild("Label").Add(new Label { Text = "120" });
+        Action[] changes =
+        [
+            () => { },
+            () => glow.Owner.LocalPosition = new(-370, 215, 0),
+            () => label.Text = "7",
+            () => glow.SpriteName = "logo",
+            () => glow.Owner.Active = false,
+            () => veil.Depth = 1,
+        ];
+        Draw();
+
+        foreach (var change in changes)
+        {
+            change();
+            using var fresh = new Renderer(window.Gl) { Multisamples = false };
+            Assert.Equal(0, Differences(Draw(), Draw(fresh)));
+        }
+    }
+
     private static int Differences(uint[] first, uint[] second) => first.Zip(second).Count(pair => pair.First != pair.Second);
 
     private static Color At(uint[] pixels, int x) => Color.FromPacked(pixels[Size.Height / 2 * Size.Width + x]);
@@ -110,10 +137,10 @@ public sealed class RendererTests : IDisposable
         return new SceneObject("Camera").Add(new Camera { Order = order, OrthographicHeight = 4 });
     }
 
-    private uint[] Draw()
+    private uint[] Draw(Renderer? other = null)
     {
         run.Step();
-        renderer.Draw(run.Describe(), Size);
+        (other ?? renderer).Draw(run.Describe(), Size);
         var pixels = new byte[Size.Width * Size.Height * 4];
         window.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Renderer.Window);
         window.Gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using TripleBout.ContentBuilder.Pipeline;
+using TripleBout.Engine.Widgets.Atlases;
 
 namespace TripleBout.ContentBuilder.Atlases;
 
@@ -21,7 +22,8 @@ public static class AtlasWriter
         var index = new StringBuilder();
         foreach (var (number, page) in ShelfPacker.Pack([.. images.Select(image => (Padded(image.Width), Padded(image.Height)))]).Index())
         {
-            var pagePath = string.Create(CultureInfo.InvariantCulture, $"AtlasPages/{atlasName}-{number}");
+            var folder = page.IsPainting ? AtlasLibrary.PaintingFolder : "AtlasPages/";
+            var pagePath = string.Create(CultureInfo.InvariantCulture, $"{folder}{atlasName}-{number}");
             var pixels = new byte[page.Width * page.Height * Pixel];
             foreach (var place in page.Places)
             {

@@ -18,6 +18,8 @@ public static class PagePicture
     {
         using var image = SKImage.FromPixelCopy(format, pixels);
         using var map = image.PeekPixels();
+
+        // The game has a quick reader of its own for pages, which knows this filter only.
         using var file = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, CompressionLevel));
         return file!.ToArray();
     }

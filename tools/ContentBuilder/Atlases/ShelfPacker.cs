@@ -8,7 +8,8 @@ public static class ShelfPacker
     /// <summary>Where the rectangle with this index in the input stands.</summary>
     public readonly record struct Place(int Index, int X, int Y);
 
-    public sealed record Page(int Width, int Height, IReadOnlyList<Place> Places);
+    /// <param name="IsPainting">Its one rectangle was too large to share a page.</param>
+    public sealed record Page(int Width, int Height, IReadOnlyList<Place> Places, bool IsPainting = false);
 
     public static IReadOnlyList<Page> Pack(IReadOnlyList<(int Width, int Height)> sizes)
     {
@@ -18,9 +19,9 @@ public static class ShelfPacker
         foreach (var index in Enumerable.Range(0, sizes.Count).OrderByDescending(index => sizes[index].Height))
         {
             var (width, height) = sizes[index];
-            if (width > PageSide || height > PageSide || width * height > PageSide * PageSide / 4)
+            if (width > PageSide || height > PageSide || width * height > PageSide * PageSide / 5)
             {
-                pages.Add(new Page(width, height, [new Place(index, 0, 0)]));
+                pages.Add(new Page(width, height, [new Place(index, 0, 0)], IsPainting: true));
                 continue;
             }
 

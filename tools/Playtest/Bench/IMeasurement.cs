@@ -6,5 +6,8 @@ public interface IMeasurement
     /// <summary>What --only calls it.</summary>
     string Name { get; }
 
+    /// <summary>Stands over its rows, and tells their budgets.</summary>
+    FormattableString Heading { get; }
+
     IEnumerable<Reading> Measure(Instruments instruments);
 }

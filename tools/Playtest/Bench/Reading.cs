@@ -1,17 +1,14 @@
-using System.Globalization;
-
 namespace TripleBout.Playtest.Bench;
 
-/// <summary>One measured figure, with its budget if it has one.</summary>
-public sealed record Reading(string What, double Value, string Unit, double? AtMost = null, double? AtLeast = null)
+/// <summary>One row of the benchmark's table: what was measured, its figures, and whether they keep their budgets.</summary>
+public sealed record Reading(string What, params Figure[] Figures)
 {
-    public bool IsWithinBudget => !(Value > AtMost) && !(Value < AtLeast);
+    public bool IsWithinBudget => Figures.All(figure => figure.IsWithinBudget);
 
     public override string ToString()
     {
-        var budget = (AtMost ?? AtLeast) is { } limit
-            ? string.Create(CultureInfo.InvariantCulture, $"{(IsWithinBudget ? "ok" : "MISSED")} (at {(AtMost is null ? "least" : "most")} {limit})")
-            : "";
-        return string.Create(CultureInfo.InvariantCulture, $"{What,-60}{Value,10:0.###} {Unit,-7}{budget}").TrimEnd();
+        var verdict = !IsWithinBudget ? "MISSED" : Figures.Any(figure => (figure.AtMost ?? figure.AtLeast) is not null) ? "ok" : "";
+        var missed = Figures.Where(figure => !figure.IsWithinBudget).Select(figure => $"  ({figure.Budget})");
+        return $"  {verdict,-7}{What,-36}{string.Join(" ", Figures.AsEnumerable())}{string.Concat(missed)}";
     }
 }

@@ -8,6 +8,7 @@ internal sealed class GpuMesh : IDisposable
 {
     private readonly GL gl;
     private readonly uint vertexArray;
+    private readonly uint poseBuffer;
     private readonly List<uint> buffers = [];
 
     public GpuMesh(GL gl, Mesh mesh)
@@ -16,15 +17,30 @@ internal sealed class GpuMesh : IDisposable
         vertexArray = gl.GenVertexArray();
         Bind();
         Upload<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
-        Attribute(0, mesh.Positions, 3, VertexAttribPointerType.Float);
-        Attribute(1, mesh.Normals, 3, VertexAttribPointerType.Float);
+        if (mesh.IsSkinned)
+        {
+            poseBuffer = Upload<PosedVertices.Vertex>(BufferTargetARB.ArrayBuffer, []);
+            PosedAttribute(0);
+            PosedAttribute(1);
+        }
+        else
+        {
+            Attribute(0, mesh.Positions, 3, VertexAttribPointerType.Float);
+            Attribute(1, mesh.Normals, 3, VertexAttribPointerType.Float);
+        }
+
         Attribute(2, mesh.Colors, 4, VertexAttribPointerType.UnsignedByte, normalized: true);
         Attribute(3, mesh.TextureCoordinates, 2, VertexAttribPointerType.Float);
-        Attribute(4, mesh.Joints, 4, VertexAttribPointerType.UnsignedByte);
-        Attribute(5, mesh.Weights, 4, VertexAttribPointerType.Float);
     }
 
     public void Bind() => gl.BindVertexArray(vertexArray);
+
+    /// <summary>Gives a skinned mesh its positions and normals.</summary>
+    public void Pose(ReadOnlySpan<PosedVertices.Vertex> vertices)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, poseBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+    }
 
     public void Dispose()
     {
@@ -42,11 +58,18 @@ internal sealed class GpuMesh : IDisposable
         gl.EnableVertexAttribArray(number);
     }
 
-    private void Upload<T>(BufferTargetARB target, ReadOnlySpan<T> values)
+    private unsafe void PosedAttribute(uint number)
+    {
+        gl.VertexAttribPointer(number, 3, VertexAttribPointerType.Float, false, (uint)sizeof(PosedVertices.Vertex), (nint)(number * sizeof(Vector3)));
+        gl.EnableVertexAttribArray(number);
+    }
+
+    private uint Upload<T>(BufferTargetARB target, ReadOnlySpan<T> values)
         where T : unmanaged
     {
         buffers.Add(gl.GenBuffer());
         gl.BindBuffer(target, buffers[^1]);
         gl.BufferData(target, values, BufferUsageARB.StaticDraw);
+        return buffers[^1];
     }
 }

@@ -5,15 +5,8 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec2 texturePoint;
-layout(location = 4) in vec4 joints;
-layout(location = 5) in vec4 weights;
 
-// Three rows of a matrix into the camera's space: of the mesh, or of each bone.
-#ifdef SKINNED
-uniform vec4 placing[64 * 3];
-#else
-uniform vec4 placing[3];
-#endif
+uniform mat4 toCamera;
 uniform mat4 projection;
 uniform mat4 grade;
 uniform vec4 tint;
@@ -38,23 +31,10 @@ const float InkedShare = 0.14;
 const float ThinnestOutlinePixels = 1.1;
 const float OutlineSetBack = 1.5;
 
-mat3x4 rows(int first)
-{
-    return mat3x4(placing[first], placing[first + 1], placing[first + 2]);
-}
-
 void main()
 {
-#ifdef SKINNED
-    ivec4 first = ivec4(joints) * 3;
-    mat3x4 toCamera = rows(first.x) * weights.x + rows(first.y) * weights.y;
-    if (weights.z + weights.w > 0.0)
-        toCamera += rows(first.z) * weights.z + rows(first.w) * weights.w;
-#else
-    mat3x4 toCamera = rows(0);
-#endif
-    vec3 point = vec4(position, 1.0) * toCamera;
-    vec3 outward = vec4(normal, 0.0) * toCamera;
+    vec3 point = (toCamera * vec4(position, 1.0)).xyz;
+    vec3 outward = mat3(toCamera) * normal;
     vec4 own = color * tint;
 
 #ifdef OUTLINE

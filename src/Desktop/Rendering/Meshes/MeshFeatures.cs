@@ -5,10 +5,9 @@ namespace TripleBout.Desktop.Rendering.Meshes;
 internal enum MeshFeatures
 {
     None = 0,
-    Skinned = 1,
-    Textured = 2,
-    Cel = 4,
-    Outline = 8,
-    Transparent = 16,
-    Additive = 32,
+    Textured = 1,
+    Cel = 2,
+    Outline = 4,
+    Transparent = 8,
+    Additive = 16,
 }

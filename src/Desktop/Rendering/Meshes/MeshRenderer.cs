@@ -5,39 +5,33 @@ using TripleBout.Engine.Models;
 
 namespace TripleBout.Desktop.Rendering.Meshes;
 
-/// <summary>Draws meshes by their materials: skinned on the GPU, cel-shaded or unlit, and outlined by an inverted hull.</summary>
+/// <summary>Draws meshes by their materials: cel-shaded or unlit, and outlined by an inverted hull.</summary>
 internal sealed class MeshRenderer(RenderDevice device) : IDisposable
 {
-    /// <summary>As in Mesh.vert.</summary>
-    private const int MostBones = 64;
-
-    private const int RowsPerBone = 3;
-
     /// <summary>The content's meshes are far fewer. Beyond this, meshes made by scenes long gone are taking up room.</summary>
     private const int MostMeshesKept = 1024;
 
     private readonly GL gl = device.Gl;
     private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
     private readonly Dictionary<MeshFeatures, ShaderProgram> programs = [];
-    private readonly Vector4[] placing = new Vector4[MostBones * RowsPerBone];
+    private readonly PosedVertices posed = new();
 
     public void Draw(List<MeshDraw> draws, CameraPass pass, in Matrix4x4 projection)
     {
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
         {
             var material = draw.Mesh.Material;
-            var rows = Place(draw, pass.View);
-            Upload(draw.Mesh).Bind();
+            var toCamera = Place(draw) * pass.View;
             if (material.Texture is { } texture)
                 device.Textures.Bind(texture);
 
-            var features = FeaturesOf(draw);
             gl.CullFace(TriangleFace.Back);
-            Draw(features, draw, rows, pass, projection);
+            Draw(FeaturesOf(draw), draw, toCamera, pass, projection);
             if (material.Outline > 0)
             {
                 gl.CullFace(TriangleFace.Front);
-                Draw(MeshFeatures.Outline | (features & MeshFeatures.Skinned), draw, rows, pass, projection);
+                Draw(MeshFeatures.Outline, draw, toCamera, pass, projection);
+                device.StartOnWhatIsQueued();
             }
         }
     }
@@ -50,8 +44,7 @@ internal sealed class MeshRenderer(RenderDevice device) : IDisposable
     }
 
     private static MeshFeatures FeaturesOf(in MeshDraw draw) =>
-        (draw.Skin is null ? MeshFeatures.None : MeshFeatures.Skinned)
-        | (draw.Mesh.Material.Texture is null ? MeshFeatures.None : MeshFeatures.Textured)
+        (draw.Mesh.Material.Texture is null ? MeshFeatures.None : MeshFeatures.Textured)
         | draw.Mesh.Material.Shading switch
         {
             Shading.Cel => MeshFeatures.Cel,
@@ -60,28 +53,25 @@ internal sealed class MeshRenderer(RenderDevice device) : IDisposable
             _ => MeshFeatures.None,
         };
 
-    /// <summary>The rows of the matrices that take the mesh, or each of its bones, to the camera's space.</summary>
-    private ReadOnlySpan<Vector4> Place(in MeshDraw draw, in Matrix4x4 view)
+    /// <summary>Binds the mesh as it is posed, and gives the matrix that takes it to the world.</summary>
+    private Matrix4x4 Place(in MeshDraw draw)
     {
+        var mesh = Upload(draw.Mesh);
+        mesh.Bind();
         var matrices = draw.Skin is { } skin ? skin.Pose() : [draw.World];
-        if (matrices.Length > MostBones)
-            throw new NotSupportedException($"A skin has {matrices.Length} bones; the most is {MostBones}.");
         gl.FrontFace(matrices[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        var next = 0;
-        foreach (var matrix in matrices)
-        {
-            var rows = Matrix4x4.Transpose(matrix * view);
-            (placing[next++], placing[next++], placing[next++]) = (rows.X, rows.Y, rows.Z);
-        }
-        return placing.AsSpan(0, next);
+        if (draw.Skin is null)
+            return draw.World;
+        mesh.Pose(posed.Of(draw.Mesh, matrices));
+        return Matrix4x4.Identity;
     }
 
-    private void Draw(MeshFeatures features, in MeshDraw draw, ReadOnlySpan<Vector4> rows, CameraPass pass, in Matrix4x4 projection)
+    private void Draw(MeshFeatures features, in MeshDraw draw, in Matrix4x4 toCamera, CameraPass pass, in Matrix4x4 projection)
     {
         var lighting = pass.Lighting;
         var program = programs.GetValueOrDefault(features) ?? Compile(features);
         program.Use();
-        program.Set("placing", rows);
+        program.Set("toCamera", toCamera);
         program.Set("projection", projection);
         program.Set("grade", draw.Skin is null ? pass.SceneryGrade : pass.FigureGrade);
         program.Set("tint", draw.Tint.Vector);

@@ -1,20 +1,22 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using StbImageSharp;
 
 namespace TripleBout.Desktop.Rendering.Sprites;
 
 /// <summary>A page's pixels at one level of detail, ready to upload.</summary>
-internal sealed record PagePixels(int Width, int Height, byte[] Bytes)
+public sealed record PagePixels(int Width, int Height, int Channels, byte[] Bytes)
 {
     /// <summary>The gutters between an atlas's pictures allow this many halvings.</summary>
     public const int Halvings = 2;
 
-    /// <summary>Every level of a page, largest first. A distance field has one channel and one level.</summary>
-    public static List<PagePixels> Decode(byte[] png, bool isDistanceField)
+    /// <summary>The font's page, which has one channel.</summary>
+    public bool IsDistanceField => Channels == 1;
+
+    /// <summary>This level and every smaller one.</summary>
+    public List<PagePixels> Levels()
     {
-        var image = ImageResult.FromMemory(png, isDistanceField ? ColorComponents.Grey : ColorComponents.RedGreenBlueAlpha);
-        List<PagePixels> levels = [new(image.Width, image.Height, image.Data)];
-        while (!isDistanceField && levels.Count <= Halvings)
+        List<PagePixels> levels = [this];
+        while (levels.Count <= Halvings)
             levels.Add(levels[^1].Halved());
         return levels;
     }
@@ -23,9 +25,10 @@ internal sealed record PagePixels(int Width, int Height, byte[] Bytes)
     private static uint Mean(uint first, uint second) => (first & second) + (((first ^ second) & 0xFEFEFEFE) >> 1);
 
     // A software renderer takes as long to make the smaller levels as the page takes to decode, and cannot do it for several pages at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private PagePixels Halved()
     {
-        var half = new PagePixels(Width / 2, Height / 2, new byte[Bytes.Length / 4]);
+        var half = new PagePixels(Width / 2, Height / 2, Channels, new byte[Bytes.Length / 4]);
         var from = MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan());
         var to = MemoryMarshal.Cast<byte, uint>(half.Bytes.AsSpan());
         for (var y = 0; y < half.Height; y++)

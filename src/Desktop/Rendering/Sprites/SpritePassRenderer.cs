@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using TripleBout.Desktop.Windowing;
+using TripleBout.Engine.Widgets;
 using TripleBout.Engine.Widgets.Painting;
 
 namespace TripleBout.Desktop.Rendering.Sprites;
@@ -18,6 +19,7 @@ public sealed unsafe class SpritePassRenderer : PassRenderer<SpritePass>
     private readonly PageTextures textures;
     private readonly Dictionary<SpriteShading, ShaderProgram> programs = [];
     private readonly List<SpriteVertex> vertices = [];
+    private readonly List<Call> calls = [];
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
@@ -41,30 +43,10 @@ public sealed unsafe class SpritePassRenderer : PassRenderer<SpritePass>
         gl.BindVertexArray(0);
     }
 
-    protected override void Draw(SpritePass pass, PixelSize size)
-    {
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.BindVertexArray(layout);
-        textures.Prepare(pass);
-        Upload(pass);
+    private int IndexCount => vertices.Count / SpriteVertex.PerQuad * QuadCorners.Length;
 
-        var first = 0;
-        foreach (var batch in pass.Batches)
-        {
-            if (!programs.TryGetValue(batch.Shading, out var program))
-                programs[batch.Shading] = program = new ShaderProgram(gl, "Sprite", batch.Shading.ToString());
-            program.Use();
-            program.Set("halfScreen", new Vector2(size.Width, size.Height) / 2);
-            if (batch.TexturePath is { } path)
-                textures.Bind(path);
-            var count = batch.Vertices.Length / 4 * QuadCorners.Length;
-            device.DrawTriangles(count, DrawElementsType.UnsignedInt, first * sizeof(uint));
-            first += count;
-        }
-
-        gl.BindVertexArray(0);
-    }
+    /// <inheritdoc cref="PageTextures.LoadAhead"/>
+    public bool LoadAhead() => textures.LoadAhead();
 
     public override void Dispose()
     {
@@ -75,11 +57,65 @@ public sealed unsafe class SpritePassRenderer : PassRenderer<SpritePass>
         gl.DeleteBuffers([vertexBuffer, indexBuffer]);
     }
 
-    private void Upload(SpritePass pass)
+    /// <param name="changes">When given, quads that touch none of them are left out.</param>
+    internal void Draw(SpritePass pass, PixelSize size, ChangedTiles? changes)
     {
-        vertices.Clear();
+        textures.Prepare(pass);
         foreach (var batch in pass.Batches)
-            vertices.AddRange(batch.Vertices);
+        {
+            for (var at = 0; at < batch.Vertices.Length; at += SpriteVertex.PerQuad)
+            {
+                var quad = batch.Vertices.Slice(at, SpriteVertex.PerQuad);
+                if (changes?.Touch(quad) != false)
+                    vertices.AddRange(quad);
+            }
+            calls.Add(new Call(batch.Shading, batch.TexturePath, IndexCount));
+        }
+
+        Flush(size);
+    }
+
+    internal void BlackOut(ReadOnlySpan<Box> areas, PixelSize size)
+    {
+        foreach (var (min, max) in areas)
+            vertices.AddRange(Black(min.X, min.Y), Black(max.X, min.Y), Black(max.X, max.Y), Black(min.X, max.Y));
+        calls.Add(new Call(SpriteShading.Flat, null, IndexCount));
+        Flush(size);
+
+        static SpriteVertex Black(float x, float y) => new(new Vector2(x, y), default, Vector4.UnitW, default);
+    }
+
+    protected override void Draw(SpritePass pass, PixelSize size) => Draw(pass, size, changes: null);
+
+    private void Flush(PixelSize size)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BindVertexArray(layout);
+        Upload();
+
+        var first = 0;
+        foreach (var (shading, page, end) in calls)
+        {
+            if (end == first)
+                continue;
+            if (!programs.TryGetValue(shading, out var program))
+                programs[shading] = program = new ShaderProgram(gl, "Sprite", shading.ToString());
+            program.Use();
+            program.Set("halfScreen", new Vector2(size.Width, size.Height) / 2);
+            if (page is not null)
+                textures.Bind(page);
+            device.DrawTriangles(end - first, DrawElementsType.UnsignedInt, first * sizeof(uint));
+            first = end;
+        }
+
+        gl.BindVertexArray(0);
+        vertices.Clear();
+        calls.Clear();
+    }
+
+    private void Upload()
+    {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData<SpriteVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
         if (indexedQuads * 4 >= vertices.Count)
@@ -89,4 +125,7 @@ public sealed unsafe class SpritePassRenderer : PassRenderer<SpritePass>
         uint[] indices = [.. Enumerable.Range(0, indexedQuads).SelectMany(quad => QuadCorners.Select(corner => ((uint)quad * 4) + corner))];
         gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
+
+    /// <summary>Draws from where the call before it ended.</summary>
+    private readonly record struct Call(SpriteShading Shading, string? Page, int EndIndex);
 }

@@ -7,6 +7,9 @@ namespace TripleBout.Engine.Widgets.Atlases;
 /// <summary>Every picture of every atlas, by name alone.</summary>
 public sealed class AtlasLibrary
 {
+    /// <summary>Where the pages lie that hold one large picture each, such as a backdrop.</summary>
+    public const string PaintingFolder = "AtlasPages/Paintings/";
+
     private const string IndexExtension = ".csv";
 
     private readonly Dictionary<string, AtlasPicture> pictures = ResourceStore.PathsIn("Atlases", IndexExtension)
@@ -14,6 +17,11 @@ public sealed class AtlasLibrary
         .ToDictionary();
 
     public static IReadOnlyCollection<string> Names => Run.State<AtlasLibrary>().pictures.Keys;
+
+    /// <summary>The pages that hold many pictures, any of which may be wanted at any moment.</summary>
+    public static IEnumerable<string> SharedPages => ResourceStore.PathsIn("AtlasPages", ".png").Where(page => !IsPainting(page));
+
+    public static bool IsPainting(string page) => page.StartsWith(PaintingFolder, StringComparison.Ordinal);
 
     public static AtlasPicture? Find(string name) => Run.State<AtlasLibrary>().pictures.GetValueOrDefault(name);
 

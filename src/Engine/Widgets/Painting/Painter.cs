@@ -41,9 +41,7 @@ internal sealed class Painter(SpritePass pass)
 
     public void AddQuad(ReadOnlySpan<SpriteVertex> corners)
     {
-        var covered = Box.Nothing;
-        foreach (var corner in corners)
-            covered = covered.Union(new Box(corner.Position, corner.Position));
+        var covered = SpriteVertex.BoundsOf(corners);
         var clip = Surroundings.Clip;
         if (covered.IsEmpty || !clip.Overlaps(covered))
             return;

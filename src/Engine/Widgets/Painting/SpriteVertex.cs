@@ -10,6 +10,16 @@ namespace TripleBout.Engine.Widgets.Painting;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct SpriteVertex(Vector2 Position, Vector2 TexturePoint, Vector4 Color, Vector2 Edge)
 {
+    public const int PerQuad = 4;
+
+    public static Box BoundsOf(ReadOnlySpan<SpriteVertex> corners)
+    {
+        var bounds = Box.Nothing;
+        foreach (var corner in corners)
+            bounds = bounds.Union(new Box(corner.Position, corner.Position));
+        return bounds;
+    }
+
     public static SpriteVertex Between(in SpriteVertex from, in SpriteVertex to, float share) => new(
         Vector2.Lerp(from.Position, to.Position, share),
         Vector2.Lerp(from.TexturePoint, to.TexturePoint, share),

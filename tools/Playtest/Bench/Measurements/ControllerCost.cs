@@ -10,9 +10,10 @@ public sealed class ControllerCost : IMeasurement
 {
     private const int Controllers = 6;
     private const int Steps = 20_000;
-    private const double BudgetMilliseconds = 0.05;
 
     public string Name => "controllers";
+
+    public FormattableString Heading => $"at most {Budgets.SixControllersMilliseconds} ms, and no allocation";
 
     public IEnumerable<Reading> Measure(Instruments instruments)
     {
@@ -25,7 +26,7 @@ public sealed class ControllerCost : IMeasurement
         for (var i = 0; i < Steps; i++)
             run.Run.Step();
         var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Steps;
-        return [new("six controllers: one step", milliseconds, "ms", BudgetMilliseconds), new("six controllers: allocation in a step", bytes, "bytes", 0)];
+        return [new("a step of six controllers", new(milliseconds, "ms", Budgets.SixControllersMilliseconds), new(bytes, "bytes", AtMost: 0))];
     }
 
     private static void Build()

@@ -1,0 +1,47 @@
+using TripleBout.Core.Startup;
+using TripleBout.Engine.Storage;
+using TripleBout.Harness.Fights;
+
+namespace TripleBout.Playtest.Bench.Measurements;
+
+/// <summary>Whether one run, drawn in a window, grows as it goes through every menu and as fight follows fight.</summary>
+public sealed class MemoryUse : IMeasurement
+{
+    private const int Fights = 50;
+    private const int Stages = 48;
+
+    private static readonly string[] SoundFolders = ["Audio", "Sound"];
+
+    public string Name => "memory";
+
+    public FormattableString Heading => $"at most {Budgets.Megabytes} MB resident";
+
+    public IEnumerable<Reading> Measure(Instruments instruments)
+    {
+        var meter = instruments.Frames;
+        using var run = MenuTour.Start();
+
+        // A test run only notes the names of its sounds, so their samples are read here.
+        foreach (var sound in SoundFolders.SelectMany(ResourceStore.Sounds))
+            _ = sound.Wave;
+        foreach (var _ in MenuTour.Walk(run))
+            meter.Show(run);
+        yield return Instruments.Memory("after every menu");
+
+        for (var fight = 1; fight <= Fights; fight++)
+        {
+            var bout = Bout.Open(new() { Stage = (fight % Stages) + 1, Level = 25 }, run);
+            meter.Show(run);
+            bout.Until(bout.Fight.IsGameOver, seconds: 300, new FightBot(new(), fight));
+            bout.Advance(3);
+            meter.Show(run);
+            if (fight is 1 or Fights)
+                yield return Instruments.Memory(FormattableString.Invariant($"and after fight {fight}"));
+        }
+
+        World.Load(SceneLoadMain.Menus);
+        run.Step();
+        meter.Show(run);
+        yield return Instruments.Memory("and back in the menus");
+    }
+}
