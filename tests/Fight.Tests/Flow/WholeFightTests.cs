@@ -24,13 +24,18 @@ public sealed class WholeFightTests
     [Fact]
     public void A_fight_allocates_nothing_between_hits()
     {
-        var plan = new FightPlan { Stage = 7, Level = 2 };
-        using var warmUp = Bout.Open(plan);
-        StepCost.OfFight(warmUp);
+        // The runtime allocates when it first runs a piece of code, so the very same fights are played once beforehand.
+        SecondFightOfARun();
 
-        var costs = StepCost.OfFight(Bout.Open(plan, warmUp.Run));
+        Assert.DoesNotContain(SecondFightOfARun(), cost => cost.IsBetweenHits && cost.Bytes > 0);
 
-        Assert.DoesNotContain(costs, cost => cost.IsBetweenHits && cost.Bytes > 0);
+        static List<StepCost> SecondFightOfARun()
+        {
+            var plan = new FightPlan { Stage = 7, Level = 2 };
+            using var first = Bout.Open(plan);
+            StepCost.OfFight(first);
+            return StepCost.OfFight(Bout.Open(plan, first.Run));
+        }
     }
 
     [Fact]
