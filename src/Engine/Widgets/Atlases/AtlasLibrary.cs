@@ -16,8 +16,6 @@ public sealed class AtlasLibrary
         .SelectMany(path => ResourceStore.Load(path, IndexExtension, ReadIndex)!)
         .ToDictionary();
 
-    public static IReadOnlyCollection<string> Names => Run.State<AtlasLibrary>().pictures.Keys;
-
     /// <summary>The pages that hold many pictures, any of which may be wanted at any moment.</summary>
     public static IEnumerable<string> SharedPages => ResourceStore.PathsIn("AtlasPages", ".png").Where(page => !IsPainting(page));
 
