@@ -1,8 +1,8 @@
 using SDL;
 using TripleBout.Desktop.Windowing;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_TouchDeviceType;
+using static SDL.SDL3;
 
 namespace TripleBout.Desktop.Input;
 
