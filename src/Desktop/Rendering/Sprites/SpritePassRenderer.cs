@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Widgets;
+using TripleBout.Engine.Widgets.Atlases;
 using TripleBout.Engine.Widgets.Painting;
 
 namespace TripleBout.Desktop.Rendering.Sprites;
@@ -20,6 +21,7 @@ public sealed unsafe class SpritePassRenderer : PassRenderer<SpritePass>
     private readonly Dictionary<SpriteShading, ShaderProgram> programs = [];
     private readonly List<SpriteVertex> vertices = [];
     private readonly List<Call> calls = [];
+    private readonly Queue<SpriteShading> untriedShadings = new([SpriteShading.Flat, SpriteShading.GreyPicture]);
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
@@ -45,8 +47,20 @@ public sealed unsafe class SpritePassRenderer : PassRenderer<SpritePass>
 
     private int IndexCount => vertices.Count / SpriteVertex.PerQuad * QuadCorners.Length;
 
-    /// <inheritdoc cref="PageTextures.LoadAhead"/>
-    public bool LoadAhead() => textures.LoadAhead();
+    /// <summary>Takes one step towards having every shared page and every shader before it is needed. False once they are all there.</summary>
+    public bool LoadAhead()
+    {
+        if (textures.LoadAhead())
+            return true;
+        if (!untriedShadings.TryDequeue(out var shading))
+            return false;
+
+        // A driver finishes a shader only when something is drawn with it; this leaves no mark.
+        AddRectangle(Box.At(0, 0, 1, 1), Vector4.Zero);
+        calls.Add(new Call(shading, AtlasLibrary.SharedPages.First(), IndexCount));
+        Flush(PixelSize.Smallest);
+        return true;
+    }
 
     public override void Dispose()
     {
@@ -77,15 +91,19 @@ public sealed unsafe class SpritePassRenderer : PassRenderer<SpritePass>
 
     internal void BlackOut(ReadOnlySpan<Box> areas, PixelSize size)
     {
-        foreach (var (min, max) in areas)
-            vertices.AddRange(Black(min.X, min.Y), Black(max.X, min.Y), Black(max.X, max.Y), Black(min.X, max.Y));
+        foreach (var area in areas)
+            AddRectangle(area, Vector4.UnitW);
         calls.Add(new Call(SpriteShading.Flat, null, IndexCount));
         Flush(size);
-
-        static SpriteVertex Black(float x, float y) => new(new Vector2(x, y), default, Vector4.UnitW, default);
     }
 
     protected override void Draw(SpritePass pass, PixelSize size) => Draw(pass, size, changes: null);
+
+    private void AddRectangle(Box area, Vector4 color)
+    {
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
+            vertices.Add(new SpriteVertex(area.PointAt(corner), default, color, default));
+    }
 
     private void Flush(PixelSize size)
     {

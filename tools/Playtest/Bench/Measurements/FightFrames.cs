@@ -34,20 +34,22 @@ public sealed class FightFrames : IMeasurement
         using var run = TestRun.InMenus();
         return
         [
-            .. Arenas.SelectMany(plan => WatchFight(meter, Bout.Open(plan, run))),
+            .. Arenas.SelectMany(plan => WatchFight(meter, plan, run)),
             .. WatchInterruptions(meter, Bout.Open(new(), run)),
             .. Results.SelectMany(result => WatchResult(meter, result.Name, Bout.Open(result.Plan, run).Finish(result.Loser))),
         ];
     }
 
-    private static IEnumerable<Reading> WatchFight(FrameMeter meter, Bout bout)
+    private static IEnumerable<Reading> WatchFight(FrameMeter meter, FightPlan plan, TestRun run)
     {
+        var bout = Bout.Open(plan, run);
         var bot = new FightBot(new() { UsesSpecials = false }, seed: 0);
         meter.Show(bout.Run);
         bout.Until(() => gameStatus == GameStatus.Running);
         yield return meter.Watch($"fighting in {World.SceneName}", bout.Run, () => bout.Step(1, bot), FightingFrames);
 
-        bout.AgainstADummy().Player.dataRole.SkillValue = 100;
+        bout = Bout.Open(plan, run).AgainstADummy();
+        bout.Player.dataRole.SkillValue = 100;
         bout.Step();
         bout.Tap(bout.Fight.dabisha);
         yield return meter.Watch($"a special in {World.SceneName}", bout.Run, () => bout.Step(), SpecialFrames);
