@@ -29,12 +29,4 @@ public sealed class RenderDevice(GL gl)
         if (IsSoftware)
             Gl.Flush();
     }
-
-    public void Switch(EnableCap capability, bool on)
-    {
-        if (on)
-            Gl.Enable(capability);
-        else
-            Gl.Disable(capability);
-    }
 }

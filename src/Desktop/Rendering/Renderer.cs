@@ -90,7 +90,6 @@ public sealed class Renderer : IDisposable
     private void ResetState(PixelSize size)
     {
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-        gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);

@@ -28,16 +28,10 @@ public sealed class Camera : View
 
     public float Far { get; set; } = 300;
 
-    /// <summary>Where it draws, in layout units; null for the whole display.</summary>
-    public Viewport? Viewport { get; set; }
-
-    /// <summary>Fills the viewport first; null lets lower views show through.</summary>
+    /// <summary>Fills the display first; null lets lower views show through.</summary>
     public Color? ClearColor { get; set; }
 
     public Lighting Lighting { get; set; } = new();
-
-    private Viewport PixelViewport =>
-        Viewport is { } units ? new Viewport(units.Center * Canvas.PixelsPerUnit, units.Size * Canvas.PixelsPerUnit) : new Viewport(default, Display.Size);
 
     private Matrix4x4 ViewMatrix =>
         Matrix4x4.CreateTranslation(-Owner.WorldPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Owner.WorldRotation));
@@ -46,9 +40,8 @@ public sealed class Camera : View
     {
         get
         {
-            var size = PixelViewport.Size;
-            var aspect = size.X / size.Y;
-            var widening = Viewport is null ? Canvas.Size.Y / Canvas.LayoutSize.Y : 1;
+            var aspect = Display.Size.X / Display.Size.Y;
+            var widening = Canvas.Size.Y / Canvas.LayoutSize.Y;
             if (OrthographicHeight * widening is { } height)
                 return Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far);
             var angle = 2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * widening);
@@ -63,17 +56,15 @@ public sealed class Camera : View
     public Vector2 ToDisplay(Vector3 worldPoint)
     {
         var clip = Vector4.Transform(worldPoint, ViewMatrix * Projection);
-        return Display.Size / 2 + PixelViewport.Center + clip.AsVector2() / clip.W * PixelViewport.Size / 2;
+        return (Vector2.One + clip.AsVector2() / clip.W) * Display.Size / 2;
     }
 
     protected override void Describe(DrawList list)
     {
         pass.Clear();
-        (pass.Viewport, pass.ClearColor, pass.Lighting) = (PixelViewport, ClearColor, Lighting);
+        (pass.DisplayHeight, pass.ClearColor, pass.Lighting) = (Display.Height, ClearColor, Lighting);
         (pass.View, pass.Projection) = (ViewMatrix, Projection);
-        var correction = Owner.Get<ColorCorrection>() is { IsLive: true } live ? live : null;
-        pass.SceneryGrade = correction?.Matrix ?? Matrix4x4.Identity;
-        pass.FigureGrade = correction is { SceneryOnly: false } ? pass.SceneryGrade : Matrix4x4.Identity;
+        pass.SceneryGrade = Owner.Get<ColorCorrection>() is { IsLive: true } correction ? correction.Matrix : Matrix4x4.Identity;
 
         var frustum = new Frustum(pass.View * pass.Projection);
         CollectMeshes(frustum);

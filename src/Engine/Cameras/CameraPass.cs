@@ -7,7 +7,7 @@ namespace TripleBout.Engine.Cameras;
 public sealed class CameraPass : DrawPass
 {
     /// <summary>In pixels.</summary>
-    public Viewport Viewport { get; internal set; }
+    public int DisplayHeight { get; internal set; }
 
     public Color? ClearColor { get; internal set; }
 
@@ -20,9 +20,6 @@ public sealed class CameraPass : DrawPass
 
     /// <summary>The colour correction of rigid meshes.</summary>
     public Matrix4x4 SceneryGrade { get; internal set; }
-
-    /// <summary>The colour correction of skinned meshes and particles.</summary>
-    public Matrix4x4 FigureGrade { get; internal set; }
 
     /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
     public List<MeshDraw> Solids { get; } = [];

@@ -2,7 +2,7 @@ using TripleBout.Engine.Drawing;
 
 namespace TripleBout.Engine.Cameras;
 
-/// <summary>While enabled, regrades the colours that the camera on its object sees.</summary>
+/// <summary>While enabled, regrades the scenery that the camera on its object sees, so that skinned models and particles stand out.</summary>
 public sealed class ColorCorrection : Component
 {
     private static readonly Vector3 Luminance = new(0.299f, 0.587f, 0.114f);
@@ -13,9 +13,6 @@ public sealed class ColorCorrection : Component
     public float Contrast { get; set; } = 1.15f;
 
     public Color Tint { get; set; } = new(0.5f, 0.42f, 0.72f);
-
-    /// <summary>Leaves skinned models and particles in their own colours, so that they stand out.</summary>
-    public bool SceneryOnly { get; set; } = true;
 
     /// <summary>The whole correction as a transform of red, green and blue, which a shader applies as it draws.</summary>
     public Matrix4x4 Matrix

@@ -2,7 +2,7 @@ using TripleBout.Engine.Drawing;
 
 namespace TripleBout.Engine.Cameras;
 
-/// <summary>The light and air of what a camera sees.</summary>
+/// <summary>The light in what a camera sees.</summary>
 public sealed record Lighting
 {
     /// <summary>The way to the light in the camera's own space, so that figures are well lit from wherever they are seen.</summary>
@@ -16,13 +16,6 @@ public sealed record Lighting
 
     /// <summary>Added along the edges that face away from the light.</summary>
     public Color RimColor { get; init; } = new(0.3f, 0.36f, 0.46f);
-
-    /// <summary>Its alpha is the fog's strength at <see cref="FogEnd"/>; by default there is none.</summary>
-    public Color FogColor { get; init; } = Color.Clear;
-
-    public float FogStart { get; init; } = 15;
-
-    public float FogEnd { get; init; } = 80;
 
     /// <summary>The height of the floor on which skinned models cast a soft shadow; null for no shadows.</summary>
     public float? FloorHeight { get; init; } = 0;

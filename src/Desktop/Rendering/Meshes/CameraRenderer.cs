@@ -23,7 +23,7 @@ public sealed class CameraRenderer(RenderDevice device) : PassRenderer<CameraPas
 
     protected override void Draw(CameraPass pass, PixelSize size)
     {
-        Begin(pass, size);
+        Clear(pass);
         var projection = pass.Projection * DepthRange;
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -40,13 +40,8 @@ public sealed class CameraRenderer(RenderDevice device) : PassRenderer<CameraPas
             (particles ??= new ParticleRenderer(device)).Draw(pass, projection);
     }
 
-    private void Begin(CameraPass pass, PixelSize size)
+    private void Clear(CameraPass pass)
     {
-        var corner = Vector2.Round(new Vector2(size.Width, size.Height) / 2 + pass.Viewport.Center - pass.Viewport.Size / 2);
-        var extent = Vector2.Round(pass.Viewport.Size);
-        gl.Viewport((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
-        gl.Scissor((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
-        device.Switch(EnableCap.ScissorTest, extent != new Vector2(size.Width, size.Height));
         gl.Clear(ClearBufferMask.DepthBufferBit);
         if (pass.ClearColor is not { } color)
             return;

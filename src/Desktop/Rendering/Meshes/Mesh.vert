@@ -1,5 +1,5 @@
 // Whatever can be worked out for a vertex is, because pixels are what a software renderer spends its time on.
-// A pixel's colour is (surface * light) + veil: the tint, the flash, the fog and the colour correction all fold into those two.
+// A pixel's colour is (surface * light) + veil: the tint, the flash and the colour correction all fold into those two.
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -11,8 +11,6 @@ uniform mat4 projection;
 uniform mat4 grade;
 uniform vec4 tint;
 uniform vec4 overlay;
-uniform vec4 fogColor;
-uniform vec2 fogRange;
 uniform vec2 outline; // Its width, and the size of a pixel at a distance of 1.
 
 out vec4 surface;
@@ -51,12 +49,11 @@ void main()
     gl_Position = projection * vec4(point, 1.0);
 #endif
 
-    float fog = fogColor.a * clamp((point.z - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
-    own.rgb *= (1.0 - overlay.a) * (1.0 - fog);
+    own.rgb *= 1.0 - overlay.a;
 #ifdef ADDITIVE
     vec3 over = vec3(0.0);
 #else
-    vec3 over = (grade * vec4(mix(overlay.rgb * overlay.a, fogColor.rgb, fog), 1.0)).rgb;
+    vec3 over = (grade * vec4(overlay.rgb * overlay.a, 1.0)).rgb;
 #endif
 
 #ifdef TEXTURED

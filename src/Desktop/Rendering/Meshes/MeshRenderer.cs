@@ -73,12 +73,10 @@ internal sealed class MeshRenderer(RenderDevice device) : IDisposable
         program.Use();
         program.Set("toCamera", toCamera);
         program.Set("projection", projection);
-        program.Set("grade", draw.Skin is null ? pass.SceneryGrade : pass.FigureGrade);
+        program.Set("grade", draw.Skin is null ? pass.SceneryGrade : Matrix4x4.Identity);
         program.Set("tint", draw.Tint.Vector);
         program.Set("overlay", draw.Overlay.Vector);
-        program.Set("fogColor", lighting.FogColor.Vector);
-        program.Set("fogRange", new Vector2(lighting.FogStart, lighting.FogEnd));
-        program.Set("outline", new Vector2(draw.Mesh.Material.Outline, 2 / (pass.Viewport.Size.Y * projection.M22)));
+        program.Set("outline", new Vector2(draw.Mesh.Material.Outline, 2 / (pass.DisplayHeight * projection.M22)));
         program.Set("toLight", Vector3.Normalize(lighting.ToLight));
         program.Set("lightColor", lighting.LightColor.Vector.AsVector3());
         program.Set("shadeColor", lighting.ShadeColor.Vector.AsVector3());

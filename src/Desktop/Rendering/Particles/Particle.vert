@@ -4,7 +4,6 @@ layout(location = 2) in vec4 color;
 layout(location = 3) in vec2 traits; // 1 where it adds light; 1 where it is drawn over everything.
 
 uniform mat4 viewProjection;
-uniform mat4 grade;
 
 out vec2 uv;
 flat out vec4 paint;
@@ -15,6 +14,6 @@ void main()
     gl_Position = viewProjection * vec4(position, 1.0);
     gl_Position.z = mix(gl_Position.z, -0.999 * gl_Position.w, traits.y);
     uv = sheetPoint;
-    paint = vec4((grade * vec4(color.rgb, 1.0)).rgb, 1.0 - traits.x) * color.a;
-    whiteHot = (grade * vec4(1.0)).rgb * color.a;
+    paint = vec4(color.rgb, 1.0 - traits.x) * color.a;
+    whiteHot = vec3(color.a);
 }

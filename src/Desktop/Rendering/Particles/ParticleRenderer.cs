@@ -55,7 +55,6 @@ internal sealed class ParticleRenderer : IDisposable
     {
         program.Use();
         program.Set("viewProjection", pass.View * projection);
-        program.Set("grade", pass.FigureGrade);
         gl.BindTexture(TextureTarget.Texture2D, sheet);
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);

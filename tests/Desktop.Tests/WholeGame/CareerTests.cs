@@ -3,7 +3,7 @@ using TripleBout.Harness.Careers;
 using TripleBout.Harness.Fights;
 using static TripleBout.Fight.Flow.GameStaticData;
 
-namespace TripleBout.Screens.Tests.Careers;
+namespace TripleBout.Desktop.Tests.WholeGame;
 
 public sealed class CareerTests
 {
