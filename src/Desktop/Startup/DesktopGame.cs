@@ -75,7 +75,7 @@ public static class DesktopGame
         using var loop = new GameLoop(window, run, saver.AfterStep);
         loop.Frame();
         Log.Info(FirstFrameMessage);
-        CodeWarmUp.Start();
+        WarmUp.Start(run.Options.Content);
         using var speaker = Speaker.TryOpen(mixer);
         while (!signals.Received && !run.QuitRequested)
             loop.Frame();

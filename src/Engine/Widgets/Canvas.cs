@@ -43,6 +43,8 @@ public sealed class Canvas : View
             ((Widget)placed.Item).Paint(painter);
         }
 
+        if (pass.Hides(Display.Size - Vector2.One))
+            list.Clear();
         if (!pass.Batches.IsEmpty)
             list.Add(pass);
     }

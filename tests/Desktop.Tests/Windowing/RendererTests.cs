@@ -89,6 +89,21 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Differences(guarding, halfway), 1000, Differences(idle, guarding));
     }
 
+    [Theory]
+    [InlineData(900, 1, 1)]
+    [InlineData(900, 0.9f, 2)]
+    [InlineData(790, 1, 2)]
+    public void What_lies_under_a_solid_block_that_fills_the_screen_is_not_drawn(float side, float alpha, int drawCalls)
+    {
+        AddSquare(Green, Shading.Unlit);
+        new SceneObject("Front").Add(new Canvas { Order = 1 }).Owner.AddChild("Block").Add(new ColorBlock { Size = new(side), Color = Red, Alpha = alpha });
+        renderer.Multisamples = true;
+
+        Draw();
+
+        Assert.Equal(drawCalls, renderer.DrawCalls);
+    }
+
     [Fact]
     public void Repainting_only_what_changed_gives_the_picture_that_a_fresh_renderer_draws()
     {

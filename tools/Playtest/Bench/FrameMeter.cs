@@ -19,7 +19,7 @@ public sealed class FrameMeter : IDisposable
     {
         SpareMemory.KeepBetweenFrames();
         renderer = new Renderer(window.Gl);
-        WarmUp();
+        SitThroughIntro();
     }
 
     public static FormattableString Heading =>
@@ -64,13 +64,13 @@ public sealed class FrameMeter : IDisposable
     }
 
     /// <summary>Does what the game does behind its intro.</summary>
-    private void WarmUp()
+    private void SitThroughIntro()
     {
         using var intro = TestRun.Start();
-        var compiling = CodeWarmUp.Start();
-        while (renderer.LoadAhead() || !compiling.IsCompleted)
+        var warming = WarmUp.Start(intro.Run.Options.Content);
+        while (renderer.LoadAhead() || !warming.IsCompleted)
             Show(intro);
-        compiling.GetAwaiter().GetResult();
+        warming.GetAwaiter().GetResult();
     }
 
     private void Show(DrawList list)

@@ -13,6 +13,7 @@ public sealed class CameraRenderer(RenderDevice device) : PassRenderer<CameraPas
 
     private readonly GL gl = device.Gl;
     private readonly MeshRenderer meshes = new(device);
+    private readonly Task<byte[]> shapeSheet = Task.Run(ShapeSheet.Paint);
     private ParticleRenderer? particles;
 
     public override void Dispose()
@@ -37,7 +38,7 @@ public sealed class CameraRenderer(RenderDevice device) : PassRenderer<CameraPas
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         meshes.Draw(pass.Translucents, pass, projection);
         if (pass.Shadows.Count + pass.Particles.Count > 0)
-            (particles ??= new ParticleRenderer(device)).Draw(pass, projection);
+            (particles ??= new ParticleRenderer(device, shapeSheet.Result)).Draw(pass, projection);
     }
 
     private void Clear(CameraPass pass)

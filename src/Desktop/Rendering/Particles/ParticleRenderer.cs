@@ -25,12 +25,12 @@ internal sealed class ParticleRenderer : IDisposable
     private readonly Vertex[] vertices = new Vertex[MostQuadsPerCall * CornersPerQuad];
     private int vertexCount;
 
-    public ParticleRenderer(RenderDevice device)
+    public ParticleRenderer(RenderDevice device, byte[] shapeSheet)
     {
         (this.device, gl) = (device, device.Gl);
         program = new ShaderProgram(gl, "Particle");
         sheet = TextureCache.Upload(
-            gl, ShapeSheet.Cells * ShapeSheet.CellPixels, ShapeSheet.CellPixels, ShapeSheet.Paint(), InternalFormat.RG8, PixelFormat.RG);
+            gl, ShapeSheet.Cells * ShapeSheet.CellPixels, ShapeSheet.CellPixels, shapeSheet, InternalFormat.RG8, PixelFormat.RG);
 
         // Below this level, neighbouring shapes would bleed into each other.
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 3);

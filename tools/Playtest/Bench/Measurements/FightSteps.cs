@@ -13,10 +13,9 @@ public sealed class FightSteps : IMeasurement
 
     public IEnumerable<Reading> Measure(Instruments instruments)
     {
-        // The first fight pays for what happens once in a run, such as compiling and reading the font.
-        using var first = Bout.Open(Plan);
-        StepCost.OfFight(first);
-        var costs = StepCost.OfFight(Bout.Open(Plan, first.Run));
+        // The rehearsal takes the same turns, and so pays for what happens once in a process: static tables and cached delegates.
+        SecondFightOfARun();
+        var costs = SecondFightOfARun();
         var times = costs.Select(cost => cost.Milliseconds).ToList();
         return
         [
@@ -30,5 +29,13 @@ public sealed class FightSteps : IMeasurement
                 new(costs.Where(cost => !cost.IsBetweenHits).Average(cost => cost.Bytes), "in a hit"),
                 new(costs.Sum(cost => cost.DrawingBytes), "in all, as drawing buffers grow")),
         ];
+    }
+
+    // The first fight pays for what happens once in a run, such as reading the font.
+    private static List<StepCost> SecondFightOfARun()
+    {
+        using var first = Bout.Open(Plan);
+        StepCost.OfFight(first);
+        return StepCost.OfFight(Bout.Open(Plan, first.Run));
     }
 }

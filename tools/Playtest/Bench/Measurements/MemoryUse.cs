@@ -1,5 +1,4 @@
 using TripleBout.Core.Startup;
-using TripleBout.Engine.Storage;
 using TripleBout.Harness.Fights;
 
 namespace TripleBout.Playtest.Bench.Measurements;
@@ -10,8 +9,6 @@ public sealed class MemoryUse : IMeasurement
     private const int Fights = 50;
     private const int Stages = 48;
 
-    private static readonly string[] SoundFolders = ["Audio", "Sound"];
-
     public string Name => "memory";
 
     public FormattableString Heading => $"at most {Budgets.Megabytes} MB resident";
@@ -20,10 +17,6 @@ public sealed class MemoryUse : IMeasurement
     {
         var meter = instruments.Frames;
         using var run = MenuTour.Start();
-
-        // A test run only notes the names of its sounds, so their samples are read here.
-        foreach (var sound in SoundFolders.SelectMany(ResourceStore.Sounds))
-            _ = sound.Wave;
         foreach (var _ in MenuTour.Walk(run))
             meter.Show(run);
         yield return Instruments.Memory("after every menu");
