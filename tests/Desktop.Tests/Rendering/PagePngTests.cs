@@ -14,7 +14,7 @@ public sealed class PagePngTests
         var png = new ContentFolder(AppContext.BaseDirectory).Read($"resources/{path}.png");
         var expected = ImageResult.FromMemory(png, channels);
 
-        var page = PagePng.Read(png);
+        using var page = PagePng.Read(png);
 
         Assert.Equal((expected.Width, expected.Height), (page.Width, page.Height));
         Assert.True(expected.Data.AsSpan().SequenceEqual(page.Bytes));

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using TripleBout.Desktop.Startup;
 
 namespace TripleBout.Playtest.Bench;
 
@@ -29,13 +28,6 @@ public sealed class Instruments(string? publishedGame) : IDisposable
     {
         double[] sorted = [.. values.Order()];
         return sorted[sorted.Length * percent / 100];
-    }
-
-    /// <summary>The process's memory as the game leaves it after a change of scene.</summary>
-    public static Reading Memory(string when)
-    {
-        SpareMemory.GiveBack();
-        return new(when, new(Environment.WorkingSet / 1e6, "MB", Budgets.Megabytes), new(GC.GetTotalMemory(false) / 1e6, "MB of live objects"));
     }
 
     public void Dispose() => frames?.Dispose();

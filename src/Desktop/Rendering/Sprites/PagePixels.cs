@@ -3,14 +3,22 @@ using System.Runtime.InteropServices;
 
 namespace TripleBout.Desktop.Rendering.Sprites;
 
-/// <summary>A page's pixels at one level of detail, ready to upload.</summary>
-public sealed record PagePixels(int Width, int Height, int Channels, byte[] Bytes)
+/// <summary>A page's pixels at one level of detail, ready to upload. They are large and short-lived, so they are kept off the managed heap.</summary>
+public sealed unsafe class PagePixels(int width, int height, int channels) : IDisposable
 {
     /// <summary>The gutters between an atlas's pictures allow this many halvings.</summary>
     public const int Halvings = 2;
 
+    private readonly void* memory = NativeMemory.Alloc((nuint)(width * height * channels));
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public Span<byte> Bytes => new(memory, width * height * channels);
+
     /// <summary>The font's page, which has one channel.</summary>
-    public bool IsDistanceField => Channels == 1;
+    public bool IsDistanceField => channels == 1;
 
     /// <summary>This level and every smaller one.</summary>
     public List<PagePixels> Levels()
@@ -21,6 +29,8 @@ public sealed record PagePixels(int Width, int Height, int Channels, byte[] Byte
         return levels;
     }
 
+    public void Dispose() => NativeMemory.Free(memory);
+
     // The mean of each byte at once: the bits that both share, and half of those that differ.
     private static uint Mean(uint first, uint second) => (first & second) + (((first ^ second) & 0xFEFEFEFE) >> 1);
 
@@ -28,9 +38,9 @@ public sealed record PagePixels(int Width, int Height, int Channels, byte[] Byte
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private PagePixels Halved()
     {
-        var half = new PagePixels(Width / 2, Height / 2, Channels, new byte[Bytes.Length / 4]);
-        var from = MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan());
-        var to = MemoryMarshal.Cast<byte, uint>(half.Bytes.AsSpan());
+        var half = new PagePixels(Width / 2, Height / 2, channels);
+        var from = MemoryMarshal.Cast<byte, uint>(Bytes);
+        var to = MemoryMarshal.Cast<byte, uint>(half.Bytes);
         for (var y = 0; y < half.Height; y++)
         {
             for (int x = 0, at = 2 * y * Width; x < half.Width; x++, at += 2)

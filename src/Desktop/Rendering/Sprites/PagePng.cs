@@ -24,18 +24,19 @@ public static class PagePng
     {
         var (width, height, channels) = (Number(png, WidthAt), Number(png, HeightAt), png[ColorTypeAt] == Grey ? 1 : 4);
         var stride = width * channels;
-        var pixels = GC.AllocateUninitializedArray<byte>(stride * height);
+        var page = new PagePixels(width, height, channels);
+        var pixels = page.Bytes;
         using var rows = new BufferedStream(new ZLibStream(ImageData(png), CompressionMode.Decompress), bufferSize: 1 << 16);
         for (var at = 0; at < pixels.Length; at += stride)
         {
             if (rows.ReadByte() != FromRowAbove)
                 throw new InvalidDataException("The page was not written by the content build.");
-            rows.ReadExactly(pixels, at, stride);
+            rows.ReadExactly(pixels.Slice(at, stride));
             if (at > 0)
-                Add(pixels.AsSpan(at, stride), pixels.AsSpan(at - stride, stride));
+                Add(pixels.Slice(at, stride), pixels.Slice(at - stride, stride));
         }
 
-        return new PagePixels(width, height, channels, pixels);
+        return page;
     }
 
     private static int Number(byte[] png, int at) => BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));

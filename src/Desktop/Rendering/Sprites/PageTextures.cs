@@ -91,8 +91,12 @@ internal sealed class PageTextures(GL gl) : IDisposable
         Set(TextureParameterName.TextureMaxLevel, levels.Count - 1);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, LevelBias);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        foreach (var (level, (width, height, _, bytes)) in levels.Index())
-            gl.TexImage2D<byte>(TextureTarget.Texture2D, level, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, bytes);
+        foreach (var (level, pixels) in levels.Index())
+        {
+            gl.TexImage2D<byte>(TextureTarget.Texture2D, level, stored, (uint)pixels.Width, (uint)pixels.Height, 0, given, PixelType.UnsignedByte, pixels.Bytes);
+            pixels.Dispose();
+        }
+
         return handle;
     }
 

@@ -1,4 +1,6 @@
 using TripleBout.Core.Startup;
+using TripleBout.Desktop.Startup;
+using TripleBout.Harness;
 using TripleBout.Harness.Fights;
 
 namespace TripleBout.Playtest.Bench.Measurements;
@@ -17,24 +19,35 @@ public sealed class MemoryUse : IMeasurement
     {
         var meter = instruments.Frames;
         using var run = MenuTour.Start();
+        ShowNewScene(meter, run);
         foreach (var _ in MenuTour.Walk(run))
             meter.Show(run);
-        yield return Instruments.Memory("after every menu");
+        yield return Memory("after every menu");
 
         for (var fight = 1; fight <= Fights; fight++)
         {
             var bout = Bout.Open(new() { Stage = (fight % Stages) + 1, Level = 25 }, run);
-            meter.Show(run);
+            ShowNewScene(meter, run);
             bout.Until(bout.Fight.IsGameOver, seconds: 300, new FightBot(new(), fight));
             bout.Advance(3);
             meter.Show(run);
             if (fight is 1 or Fights)
-                yield return Instruments.Memory(FormattableString.Invariant($"and after fight {fight}"));
+                yield return Memory(FormattableString.Invariant($"and after fight {fight}"));
         }
 
         World.Load(SceneLoadMain.Menus);
         run.Step();
-        meter.Show(run);
-        yield return Instruments.Memory("and back in the menus");
+        ShowNewScene(meter, run);
+        yield return Memory("and back in the menus");
     }
+
+    // The game tidies here and nowhere else, so garbage counts in the readings.
+    private static void ShowNewScene(FrameMeter meter, TestRun run)
+    {
+        meter.Show(run);
+        SpareMemory.GiveBack();
+    }
+
+    private static Reading Memory(string when) =>
+        new(when, new(Environment.WorkingSet / 1e6, "MB", Budgets.Megabytes), new(GC.GetTotalMemory(forceFullCollection: true) / 1e6, "MB of live objects"));
 }
