@@ -41,7 +41,7 @@ public sealed partial class GameStaticData
 
     protected override void OnInput()
     {
-        if (Controls.LostFocus && gameStatus == GameStatus.Running)
+        if (Controls.LostFocus)
             PauseGame();
     }
 

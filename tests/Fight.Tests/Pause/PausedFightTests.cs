@@ -108,6 +108,17 @@ public sealed class PausedFightTests
     }
 
     [Fact]
+    public void A_fight_that_loses_focus_under_its_banners_does_not_begin_unattended()
+    {
+        using var bout = Bout.Open(new());
+
+        Run.Current.Input.LoseFocus();
+        bout.Advance(5);
+
+        Assert.Equal((GameStatus.Pause, GameStatus.Prepare), (gameStatus, lastGameStatus));
+    }
+
+    [Fact]
     public void A_finished_fight_cannot_be_paused()
     {
         using var bout = Bout.Open(new() { Stage = 10 }).AgainstADummy();
