@@ -12,7 +12,7 @@ namespace TripleBout.Desktop.Tests.Windowing;
 /// test.sh names a published game in TRIPLE_BOUT_PUBLISHED; without it the ordinary build is played.
 /// </summary>
 [Collection(nameof(VirtualDisplay))]
-public sealed class FirstSessionTests : IDisposable
+public sealed class FirstSittingTests : IDisposable
 {
     private const string Won = "Level_Win";
     private const string Lost = "Level_Fail";
@@ -21,7 +21,7 @@ public sealed class FirstSessionTests : IDisposable
     private readonly VirtualDisplay display;
     private readonly GameProcess game;
 
-    public FirstSessionTests(VirtualDisplay display)
+    public FirstSittingTests(VirtualDisplay display)
     {
         this.display = display;
         var published = Environment.GetEnvironmentVariable("TRIPLE_BOUT_PUBLISHED");
