@@ -1,7 +1,7 @@
 using TripleBout.Anim.Controller;
-using TripleBout.ContentBuilder.Libraries;
 using TripleBout.Engine.Clips;
 using TripleBout.EngineHarness;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.Anim.Tests;
 
