@@ -1,6 +1,7 @@
 using TripleBout.Anim.Controller;
-using TripleBout.ContentBuilder.Libraries;
 using TripleBout.Engine.Clips;
+using TripleBout.EngineHarness;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.Anim.Tests;
 
@@ -10,7 +11,7 @@ internal sealed class Puppet : IDisposable
     /// <summary>The clips that every puppet has, with their lengths.</summary>
     private static readonly (string Name, float Seconds)[] Clips = [("a", 1), ("b", 1), ("c", 1), ("d", 1), ("long", 2), ("empty", 0)];
 
-    private readonly List<string> errors = [];
+    private readonly EngineRun run = new(seed: 0);
     private readonly List<string> calls = [];
 
     public Puppet(string description)
@@ -20,7 +21,6 @@ internal sealed class Puppet : IDisposable
 
     public Puppet(MirelLibraryAsset? asset)
     {
-        Run = new Run(new() { Log = (level, message) => errors.AddRange(level == LogLevel.Error ? [message] : []) });
         Body = new SceneObject("Puppet");
         Body.AddChild("Hips").AddChild("Spine").AddChild("Head");
         Player = Body.Add<ClipPlayer>();
@@ -32,7 +32,7 @@ internal sealed class Puppet : IDisposable
         Step();
     }
 
-    public Run Run { get; }
+    public Run Run => run.Run;
 
     public SceneObject Body { get; }
 
@@ -52,13 +52,9 @@ internal sealed class Puppet : IDisposable
 
     public static MirelLibraryAsset Compile(string description) => CompiledLibrary.From("Test.yaml", description + "\nproject: Test\nnamespace: Test").Asset;
 
-    public void Step(int steps = 1)
-    {
-        for (var i = 0; i < steps; i++)
-            Run.Step();
-    }
+    public void Step(int steps = 1) => run.Step(steps);
 
-    public void Advance(float seconds) => Step((int)MathF.Round(seconds * Run.StepsPerSecond));
+    public void Advance(float seconds) => run.Advance(seconds);
 
     /// <summary>Sets a variable, and takes the step in which the library reacts.</summary>
     public void Set(string variable, float value)
@@ -79,16 +75,14 @@ internal sealed class Puppet : IDisposable
         }
     }
 
-    public string TakeCalls() => string.Join(' ', Take(calls));
-
-    public string[] TakeErrors() => Take(errors);
-
-    public void Dispose() => Assert.Empty(errors);
-
-    private static string[] Take(List<string> lines)
+    public string TakeCalls()
     {
-        string[] taken = [.. lines];
-        lines.Clear();
+        var taken = string.Join(' ', calls);
+        calls.Clear();
         return taken;
     }
+
+    public string[] TakeErrors() => run.TakeErrors();
+
+    public void Dispose() => run.Dispose();
 }

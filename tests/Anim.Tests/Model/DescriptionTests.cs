@@ -1,5 +1,4 @@
-using TripleBout.ContentBuilder.Libraries;
-using TripleBout.ContentBuilder.Pipeline;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.Anim.Tests.Model;
 

@@ -6,6 +6,7 @@ using TripleBout.Engine.Runtime;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
 using TripleBout.Engine.Widgets.Atlases;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Tests.Atlases;
 

@@ -6,6 +6,7 @@ using TripleBout.ContentBuilder.Portraits;
 using TripleBout.ContentBuilder.Rigging;
 using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Models;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Tests.Fighters;
 

@@ -1,6 +1,7 @@
 using TripleBout.ContentBuilder.Motion;
 using TripleBout.ContentBuilder.Motion.Sources;
 using TripleBout.ContentBuilder.Pipeline;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Tests.Motion;
 

@@ -1,6 +1,7 @@
 using TripleBout.ContentBuilder.Atlases;
 using TripleBout.ContentBuilder.Names;
 using TripleBout.ContentBuilder.Pipeline;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Tests.Names;
 

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using TripleBout.ContentBuilder.Pipeline;
 using TripleBout.ContentBuilder.Tables;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Tests.Tables;
 

@@ -1,5 +1,6 @@
 using TripleBout.ContentBuilder.Gltf;
 using TripleBout.ContentBuilder.Pipeline;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Arenas;
 

@@ -4,7 +4,7 @@ using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 using TripleBout.ContentBuilder.Fonts;
-using TripleBout.ContentBuilder.Pipeline;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Atlases;
 

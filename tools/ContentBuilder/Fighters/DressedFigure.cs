@@ -3,6 +3,7 @@ using TripleBout.ContentBuilder.Fighters.Skinning;
 using TripleBout.ContentBuilder.Fighters.Tailoring;
 using TripleBout.ContentBuilder.Pipeline;
 using TripleBout.Engine.Models;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Fighters;
 

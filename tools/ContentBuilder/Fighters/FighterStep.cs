@@ -3,6 +3,7 @@ using TripleBout.ContentBuilder.Fighters.Recipes;
 using TripleBout.ContentBuilder.Gltf;
 using TripleBout.ContentBuilder.Pipeline;
 using TripleBout.ContentBuilder.Portraits;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Fighters;
 

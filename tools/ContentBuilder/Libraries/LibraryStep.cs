@@ -1,5 +1,6 @@
 using MirelInternal;
 using TripleBout.ContentBuilder.Pipeline;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Libraries;
 
@@ -7,7 +8,7 @@ namespace TripleBout.ContentBuilder.Libraries;
 public sealed class LibraryStep : IContentStep
 {
     public IEnumerable<ContentJob> Plan(SourceTree sources) => sources.Files("content/libraries", "*.yaml").Select(file =>
-        new ContentJob(file, [file, "tools/ContentBuilder/Libraries", "src/Anim/Model"], output =>
+        new ContentJob(file, [file, "tools/ContentBuilder/Libraries", "tools/LibraryCompiler", "src/Anim/Model"], output =>
         {
             var (asset, project, controllerSource) = CompiledLibrary.From(file, sources.ReadText(file));
             output.Write($"resources/{MirelLibraryAsset.Folder}/{asset.Name}{LibraryFile.Extension}", LibraryFile.Write(asset));

@@ -1,7 +1,7 @@
 using TripleBout.ContentBuilder.Motion.Choreography;
 using TripleBout.ContentBuilder.Motion.Posing;
-using TripleBout.ContentBuilder.Pipeline;
 using TripleBout.ContentBuilder.Rigging;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Motion;
 

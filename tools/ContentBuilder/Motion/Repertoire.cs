@@ -1,6 +1,6 @@
 using TripleBout.ContentBuilder.Motion.Choreography;
 using TripleBout.ContentBuilder.Motion.Sources;
-using TripleBout.ContentBuilder.Pipeline;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Motion;
 

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using TripleBout.ContentBuilder.Atlases;
 using TripleBout.ContentBuilder.Pipeline;
 using TripleBout.ContentBuilder.Rigging;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Names;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Pipeline;
 

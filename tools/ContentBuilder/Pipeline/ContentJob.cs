@@ -1,3 +1,5 @@
+using TripleBout.LibraryCompiler;
+
 namespace TripleBout.ContentBuilder.Pipeline;
 
 /// <summary>A piece of work that runs, side by side with others, only when one of its inputs changed.</summary>

@@ -1,3 +1,5 @@
+using TripleBout.LibraryCompiler;
+
 namespace TripleBout.ContentBuilder.Pipeline;
 
 /// <summary>A rule that spans several kinds of content. Checks run on the finished output whenever any of it changed.</summary>

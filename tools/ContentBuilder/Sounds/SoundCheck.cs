@@ -1,5 +1,6 @@
 using TripleBout.ContentBuilder.Pipeline;
 using TripleBout.Engine.Audio;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Sounds;
 

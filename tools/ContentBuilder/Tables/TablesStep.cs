@@ -1,5 +1,6 @@
 using TripleBout.ContentBuilder.Pipeline;
 using TripleBout.Core.State;
+using TripleBout.LibraryCompiler;
 using static System.FormattableString;
 
 namespace TripleBout.ContentBuilder.Tables;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using TripleBout.ContentBuilder.Pipeline;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Fighters.Recipes;
 

@@ -1,4 +1,5 @@
 using TripleBout.ContentBuilder.Pipeline;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Fighters.Recipes;
 

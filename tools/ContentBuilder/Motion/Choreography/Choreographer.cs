@@ -1,7 +1,7 @@
 using System.Globalization;
 using TripleBout.ContentBuilder.Motion.Posing;
 using TripleBout.ContentBuilder.Motion.Sources;
-using TripleBout.ContentBuilder.Pipeline;
+using TripleBout.LibraryCompiler;
 
 namespace TripleBout.ContentBuilder.Motion.Choreography;
 

@@ -1,6 +1,6 @@
 using MirelInternal;
 
-namespace TripleBout.ContentBuilder.Libraries;
+namespace TripleBout.LibraryCompiler;
 
 /// <summary>Writes a state, without its ports: those depend on whether a machine or a blend graph holds it.</summary>
 internal static class StateCompiler

@@ -1,7 +1,7 @@
 using MirelInternal;
 using TripleBout.Engine.Clips;
 
-namespace TripleBout.ContentBuilder.Libraries;
+namespace TripleBout.LibraryCompiler;
 
 /// <summary>Copies optional settings from a description into a record. What is not given keeps the runtime's default.</summary>
 internal static class RecordWriting

@@ -3,7 +3,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using MirelInternal;
 
-namespace TripleBout.ContentBuilder.Libraries;
+namespace TripleBout.LibraryCompiler;
 
 /// <summary>A library's records while they are written: gives each element a GUID from its path of names, and resolves names to them.</summary>
 internal sealed partial class LibraryDraft(Section root)

@@ -1,6 +1,6 @@
 using MirelInternal;
 
-namespace TripleBout.ContentBuilder.Libraries;
+namespace TripleBout.LibraryCompiler;
 
 /// <summary>Writes a variable: one that the game sets, or one that reads a button, an axis or a stick.</summary>
 internal static class VariableCompiler

@@ -1,6 +1,6 @@
 using MirelInternal;
 
-namespace TripleBout.ContentBuilder.Libraries;
+namespace TripleBout.LibraryCompiler;
 
 /// <summary>One graph's records while they are written. Links name their ends, and are joined once all nodes exist.</summary>
 internal sealed class GraphDraft

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 using MirelInternal;
 using static MirelInternal.MirelConditionStateNodeSlot;
 
-namespace TripleBout.ContentBuilder.Libraries;
+namespace TripleBout.LibraryCompiler;
 
 /// <summary>Writes a condition from a test such as "Speed > 0.1" or "Step = 3 or = 5".</summary>
 internal static partial class ConditionCompiler

@@ -2,7 +2,7 @@ using System.Reflection;
 using MirelInternal;
 using TripleBout.Anim.Controller;
 
-namespace TripleBout.ContentBuilder.Libraries;
+namespace TripleBout.LibraryCompiler;
 
 /// <summary>Writes the class that wraps a library's names in typed members, so that a misspelt name fails to compile.</summary>
 internal static class ControllerGenerator

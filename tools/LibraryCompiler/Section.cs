@@ -1,9 +1,8 @@
 using System.Globalization;
-using TripleBout.ContentBuilder.Pipeline;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
-namespace TripleBout.ContentBuilder.Libraries;
+namespace TripleBout.LibraryCompiler;
 
 /// <summary>A place in a description, which knows its line. It remembers the keys that were asked for, to find misspelt ones.</summary>
 internal sealed class Section(string file, string name, YamlNode node)

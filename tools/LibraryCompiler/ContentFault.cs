@@ -1,4 +1,4 @@
-namespace TripleBout.ContentBuilder.Pipeline;
+namespace TripleBout.LibraryCompiler;
 
 /// <summary>A mistake in a content source. It fails the build with the file and, where known, the line.</summary>
 public sealed class ContentFault(string file, string message, int line = 0) : Exception(message)

@@ -1,7 +1,7 @@
 using MirelInternal;
 using TripleBout.Engine.Clips;
 
-namespace TripleBout.ContentBuilder.Libraries;
+namespace TripleBout.LibraryCompiler;
 
 /// <summary>Writes a state machine: its settings, then its states, conditions and triggers in the order of the description.</summary>
 internal static class MachineCompiler

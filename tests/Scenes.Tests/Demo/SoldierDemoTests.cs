@@ -4,7 +4,7 @@ using TripleBout.Engine.Clips;
 using TripleBout.Harness;
 using TripleBout.Scenes.Demo;
 
-namespace TripleBout.Anim.Tests.Demo;
+namespace TripleBout.Scenes.Tests.Demo;
 
 public sealed class SoldierDemoTests : IDisposable
 {

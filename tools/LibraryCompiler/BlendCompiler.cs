@@ -1,6 +1,6 @@
 using MirelInternal;
 
-namespace TripleBout.ContentBuilder.Libraries;
+namespace TripleBout.LibraryCompiler;
 
 /// <summary>Writes a blend graph. A node's kind is the one key of <see cref="Kinds"/> that it has; it names the values that feed it.</summary>
 internal static class BlendCompiler

@@ -1,6 +1,6 @@
 using MirelInternal;
 
-namespace TripleBout.ContentBuilder.Libraries;
+namespace TripleBout.LibraryCompiler;
 
 /// <summary>What a library's description becomes. Any mistake in it is a <see cref="Pipeline.ContentFault"/> at its line.</summary>
 /// <param name="Asset">The records that the game loads.</param>
