@@ -19,12 +19,13 @@ public partial class MirelBaseController
     {
         if (FindVariable(variableName) is not { } found)
             return false;
-        if (found is not IMirelFloatVariable { VariableType: MirelVariableType.Float } variable)
+        if (found is not MirelFloatVariable { VariableType: MirelVariableType.Float } variable)
             return RefuseVariableType(variableName);
 
+        // The conditions and blends that watch the variable must hear of an instant change, or they would act on the old value.
         variable.Value = value;
         if (instant && variable is { LimitChange: true, ChangeActive: true })
-            variable.CommitChange();
+            variable.CommitChangeAndAnnounce();
         return true;
     }
 

@@ -49,8 +49,7 @@ public sealed partial class Game
     {
         if (IsGrade(level))
         {
-            var count = bag[level - 1][index - 1] = Tally.Add(GetPropertyNumber(level, index), number);
-            Preferences.Write(ProfileKeys.EquipmentCount(level, index), count);
+            var count = StoreInBag(level, index, number);
             if (number > 0 && count == 1)
                 HaveNewEquipment = true;
             if (number > 0)
@@ -72,18 +71,26 @@ public sealed partial class Game
     public void SetRolePropertyLevel(string role, int pos, int level) =>
         Preferences.Write(ProfileKeys.WornGrade(role, pos), PropertyLevelOfRole[(role, pos)] = level);
 
-    /// <summary>Moves whatever a slot holds back to the bag.</summary>
+    /// <summary>Moves whatever a slot holds back to the bag. The item was the player's already, so it is no gain:
+    /// it raises no item-got count, no new-item flag and no red point.</summary>
     public void TakeOffEquipment(string role, int slot)
     {
         if (GetRoleProperty(role, slot) is not (> 0 and var kind))
             return;
-        ChangeEquipmentNumber(GetRolePropertyLevel(role, slot), kind, 1);
+        StoreInBag(GetRolePropertyLevel(role, slot), kind, 1);
         SetRoleProperty(role, slot, 0);
         SetRolePropertyLevel(role, slot, 0);
         MenuSignals.EquipmentTypeChange = true;
     }
 
     private static bool IsGrade(int level) => level is >= 1 and <= PropertyGradeNumber;
+
+    private int StoreInBag(int level, int index, int number)
+    {
+        var count = bag[level - 1][index - 1] = Tally.Add(GetPropertyNumber(level, index), number);
+        Preferences.Write(ProfileKeys.EquipmentCount(level, index), count);
+        return count;
+    }
 
     private void LoadEquipment()
     {

@@ -50,9 +50,12 @@ public sealed partial class Game
         _ => 1,
     };
 
-    /// <summary>Today's pack, or the first unbought one after it; past the last pack when none is left.</summary>
+    /// <summary>The pack of the sale's day as it is now, or the first unbought one after it; past the last pack when none is left.
+    /// It also brings <see cref="LastTime"/> and <see cref="IsSaleIn"/> up to now.</summary>
     public int GetOfferedSalePack()
     {
+        // A fight may end on a later day of the sale, or after it, than the one that the menus last showed.
+        GetLastTime(out _, out _, out _);
         var number = GetTimeLimitedSaleItem();
         while (SalePack.Exists(number) && Saved.Flag(ProfileKeys.SalePackBought(number)))
             number++;

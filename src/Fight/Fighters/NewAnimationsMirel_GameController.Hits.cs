@@ -99,6 +99,10 @@ public sealed partial class NewAnimationsMirel_GameController
             return false;
         }
 
+        // A fallen body, whether it will revive or be replaced, is out of the fight: nothing can be won from it.
+        if (Opponent.IsDead())
+            return false;
+
         if (ComputerSeesItComing())
             HitEarlyGuard();
         else if (Opponent.IsGuarding())

@@ -35,17 +35,11 @@ public sealed partial class GameStaticData
 
     public void PlayDa() => AskForSpecial(DataRole.BigSpecial);
 
+    /// <summary>The tutorial's special fires at once if it can; any other press, or one refused, waits for its moment.</summary>
     public void SetPlayerSkill()
     {
-        if (helpProcess == HelpProcess.Skill)
-        {
-            SkillAttack(PLAYER_INDEX);
-            NextHelp();
-        }
-        else
-        {
+        if (helpProcess != HelpProcess.Skill || !FirePlayerSpecial())
             SkillAttackPlayer = CurrentPlayerIndex;
-        }
     }
 
     public bool AITrySkillAttack()
@@ -120,8 +114,18 @@ public sealed partial class GameStaticData
         else if (fighter.IsHuxiUpdate && currentRole[AI_INDEX].IsHuxiUpdate)
         {
             SkillAttackPlayer = 0;
-            SkillAttack(PLAYER_INDEX);
+            FirePlayerSpecial();
         }
+    }
+
+    /// <summary>Only a special that really fires teaches the tutorial's special step.</summary>
+    private bool FirePlayerSpecial()
+    {
+        if (!SkillAttack(PLAYER_INDEX))
+            return false;
+        if (helpProcess == HelpProcess.Skill)
+            NextHelp();
+        return true;
     }
 
     private void ShowSkillMeters()

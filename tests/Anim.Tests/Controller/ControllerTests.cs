@@ -72,16 +72,20 @@ public class ControllerTests
     }
 
     [Theory]
-    [InlineData(false, 0.5f)]
-    [InlineData(true, 1)]
-    public void An_instant_change_skips_a_variables_rate(bool instant, float expected)
+    [InlineData(false, 0.5f, "Idle")]
+    [InlineData(true, 1, "Full")]
+    public void An_instant_change_skips_a_variables_rate_and_is_acted_on_at_once(bool instant, float expected, string state)
     {
-        using var puppet = new Puppet(Small);
+        using var puppet = new Puppet("""
+            variables: {Slow: {rise: 1}}
+            machines: {M: {states: {Idle: {clip: a, to: [Filled]}, Full: {clip: b}}, conditions: {Filled: {when: Slow = 1, to: [Full]}}}}
+            """);
 
         puppet.Controller.SetFloat("Slow", 1, instant);
         puppet.Advance(0.5f);
 
         Assert.Equal(expected, puppet.Controller.GetFloat("Slow"), 0.001);
+        Assert.Equal(state, puppet.State);
     }
 
     [Fact]

@@ -35,6 +35,7 @@ public class ConditionAndTriggerTests
 
     [Theory]
     [InlineData("X", "Y", true)]
+    [InlineData("X", "Y", false)]
     [InlineData("Y", "X", false)]
     public void A_chain_waits_for_its_second_condition(string first, string second, bool tailReacts)
     {

@@ -52,6 +52,26 @@ public class SuspensionTests
     }
 
     [Fact]
+    public void A_suspension_taken_while_the_graphs_come_back_after_a_clip_holds()
+    {
+        using var puppet = new Puppet(Walking);
+        puppet.Controller.SuspendAndPlayAnimation("b", 1, 0.1f, 0.3f);
+        while (puppet.Controller.IsSuspended())
+            puppet.Step();
+        puppet.Step(3);
+
+        Assert.True(puppet.Controller.Suspend(0));
+        puppet.Step();
+        var held = (puppet["a"].Time, puppet.Body.WorldPosition);
+        puppet.Advance(1);
+
+        Assert.Equal((true, held), (puppet.Controller.IsSuspended(), (puppet["a"].Time, puppet.Body.WorldPosition)));
+        Assert.True(puppet.Controller.Resume(0));
+        puppet.Step();
+        Assert.Equal(("a", ""), (puppet.Playing, puppet.Library.SuspendAnimation));
+    }
+
+    [Fact]
     public void Resuming_at_once_ends_the_interposed_clip()
     {
         using var puppet = new Puppet(Walking);

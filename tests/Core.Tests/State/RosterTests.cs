@@ -109,8 +109,11 @@ public class RosterTests
         Game.SetRoleLevel("haidao", 1);
         Game.SetRoleProperty("mengnan", 2, 9);
         Game.SetRolePropertyLevel("mengnan", 2, 3);
+        MenuSignals.CloseRedPoint();
+        Game.HaveNewEquipment = false;
 
         Assert.Equal([true, false], [Game.ReleaseRole("mengnan"), Game.ReleaseRole("mengnan")]);
+        Assert.Equal((0, 0, false, false), (Game.Level3PropertyGetNumberOfOneDay, Game.Level3PropertyGetNumberLongTime, Game.HaveNewEquipment, MenuSignals.IsRedPointShow));
 
         var restarted = run.Restart();
         var teams = restarted.Profile.Strings.Where(each => each.Key.Contains("team")).Select(each => each.Value);

@@ -1,4 +1,6 @@
+using TripleBout.Core.State.Items;
 using TripleBout.Fight.Fighters;
+using TripleBout.Fight.MiniGames;
 using TripleBout.Harness.Fights;
 using static TripleBout.Fight.Flow.GameStaticData;
 
@@ -32,6 +34,33 @@ public sealed class DefeatTests
         bout.Advance(0.5f);
         Fell(bout, PLAYER_INDEX, bySpecial);
         bout.Until(() => isLast ? gameStatus == GameStatus.Lose : bout.Fight.CurrentPlayerIndex == 2);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Blows_on_a_fallen_fighter_do_nothing_until_it_stands_again(bool willRevive)
+    {
+        using var bout = Bout.Open(new()).AgainstADummy();
+        var (player, computer) = (bout.Player, bout.Computer);
+        player.dataRole.PropertyDict[PropertyBase.PropertyType.HpSuck] = 0.15f;
+        computer.Relive = willRevive ? NewAnimationsMirel_GameController.WillRevive : 0;
+        computer.dataRole.Hp = 1;
+        bout.Tap();
+        bout.Until(computer.IsDead);
+        player.dataRole.Hp = 100;
+        GameBase.DamageAdd = 40;
+        bout.Fight.attackValue.SetText("");
+
+        var struck = new HashSet<string>();
+        for (var tap = 0; tap < 200 && computer.IsDead() && bout.Computer == computer; tap++)
+        {
+            bout.Tap();
+            struck.Add(player.CurrentState);
+            Assert.Equal((100f, 40f, ""), (player.dataRole.Hp, GameBase.DamageAdd, bout.Fight.attackValue.Text));
+        }
+
+        Assert.Contains(struck, state => state.StartsWith("A2", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -36,6 +36,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_special_pressed_during_the_computers_combo_waits_for_it_and_only_its_firing_moves_the_tutorial_on()
+    {
+        using var bout = Bout.Open(new() { IsTutorial = true, Stage = 1, Level = 1 });
+        bout.UntilBothStandInRange();
+        bout.Tap();
+        bout.UntilBothStandInRange();
+        bout.PutDown(0, 1);
+        bout.Until(() => bout.Fight.helpProcess == HelpProcess.Skill);
+        bout.Lift(0, 1);
+        Assert.False(bout.Computer.IsHuxiUpdate);
+
+        bout.Tap(bout.Fight.xiaobisha);
+        Assert.Equal((HelpProcess.Skill, 100), (bout.Fight.helpProcess, bout.Player.dataRole.SkillValue));
+
+        bout.Until(() => bout.Player.CurrentState == "Skill1");
+        Assert.Equal((HelpProcess.ChangeRole, 50), (bout.Fight.helpProcess, bout.Player.dataRole.SkillValue));
+    }
+
+    [Fact]
     public void Later_fights_begin_when_the_banners_are_over()
     {
         using var bout = Bout.Open(new());

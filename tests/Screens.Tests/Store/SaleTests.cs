@@ -135,6 +135,29 @@ public sealed class SaleTests
         Assert.Equal((20000, true), (run.Game.Money1, run.CanPress("SaleRewards/Window/Ok")));
     }
 
+    [Theory]
+    [InlineData(0, 1, 2)]
+    [InlineData(0, 2, 3)]
+    [InlineData(1, 1, 2)]
+    [InlineData(1, 3, 0)]
+    public void A_result_screen_offers_the_pack_of_the_day_on_which_the_fight_ends(int tier, int day, int pack)
+    {
+        using var run = TestRun.InMenus(Shopping.Holding());
+        var elapsed = TimeSpan.FromTicks(Clock.Now.Ticks - run.Game.SaleStartTime);
+        Pass(run, TimeSpan.FromDays(day) - TimeSpan.FromSeconds(5) - elapsed);
+        Assert.True(run.CanPress(Button));
+        GameStaticData.LoseTime = 2;
+        var bout = Bout.Open(new() { Stage = 40, Level = 1, OnlineTier = tier }, run);
+        bout.Until(bout.Fight.IsGameOver, seconds: 400);
+        run.Advance(4);
+        if (tier > 0 && run.CanPress(bout.Fight.SaleButton!.Path))
+            run.Press(bout.Fight.SaleButton);
+
+        Assert.Equal(pack > 0, run.CanPress(BuyButton));
+        if (pack > 0)
+            Assert.Equal(pack, Panel.SaleIndex);
+    }
+
     [Fact]
     public void The_button_goes_as_soon_as_the_last_gift_bundle_is_bought()
     {

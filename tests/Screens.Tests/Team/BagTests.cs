@@ -43,10 +43,10 @@ public class BagTests
     [InlineData("Slot1/yb_2_5", "Slot2", false, new[] { 0, 6, 0 }, 1)]
     [InlineData("Slot1/yb_2_5", "Slot2", true, new[] { 0, 5, 0 }, 0)]
     [InlineData("Slot1/yb_2_5", "Bag", false, new[] { 0, 6, 0 }, 1)]
-    public void A_drop_moves_items_without_losing_one(string item, string target, bool besideIcon, int[] worn, int capesInBag)
+    public void A_drop_moves_items_without_losing_one_or_gaining_one(string item, string target, bool besideIcon, int[] worn, int capesInBag)
     {
         using var run = OpenBag(Wearing(Owning((1, 4, 1)), 5, 6));
-        var before = AllItems(run);
+        var (before, gains) = (AllItems(run), Gains(run));
         var box = run.Find(target).GetBelow<HitArea>()!.ScreenBox;
 
         run.Drag(run.PixelOf(item), run.PixelOf("ButtonEquipment"), box.PointAt(new Vector2(0.5f, besideIcon ? 0.95f : 0.5f)));
@@ -54,6 +54,7 @@ public class BagTests
 
         Assert.Equal(worn, Worn(run));
         Assert.Equal(before, AllItems(run));
+        Assert.Equal(gains, Gains(run));
         Assert.Equal(capesInBag, run.Game.GetPropertyNumber(2, 5));
         Assert.Equal(capesInBag > 0, run.CanPress("Grid/b_2_5"));
     }
@@ -214,6 +215,15 @@ public class BagTests
     {
         run.Step();
         return [.. run.Find("Bag/View/Grid").Require<Grid>().Cells.Select(cell => cell.Name)];
+    }
+
+    /// <summary>What a gain of an item raises: the item-got counts of each grade, the new-item flag and the package's red point.</summary>
+    private static string Gains(TestRun run)
+    {
+        var game = run.Game;
+        return string.Join(' ', game.Level1PropertyGetNumberOfOneDay, game.Level1PropertyGetNumberLongTime, game.Level2PropertyGetNumberOfOneDay,
+            game.Level2PropertyGetNumberLongTime, game.Level3PropertyGetNumberOfOneDay, game.Level3PropertyGetNumberLongTime,
+            Game.HaveNewEquipment, MenuSignals.IsRedPointShow);
     }
 
     /// <summary>How many there are of each level and kind, in the bag and on all fighters together.</summary>

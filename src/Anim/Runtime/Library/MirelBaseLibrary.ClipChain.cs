@@ -88,7 +88,7 @@ public partial class MirelBaseLibrary
         m_fSuspendAnimationCrossBlendTime = Math.Max(ShortestBlend, ClipTiming.FiniteOrZero(crossBlendTime));
         m_fSuspendAnimationResumeTime = Math.Max(ShortestBlend, ClipTiming.FiniteOrZero(inTime));
         clips.ForEach(Silence);
-        Suspend(outTime);
+        BeginSuspension(outTime);
     }
 
     private void PlayClipChain()

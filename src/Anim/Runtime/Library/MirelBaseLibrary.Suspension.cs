@@ -18,10 +18,11 @@ public partial class MirelBaseLibrary
     /// <summary>The graphs have faded out and are not updated.</summary>
     private bool IsHeld => m_bIsSuspended && m_fSuspendTimer == 0;
 
+    /// <summary>Fades the graphs out and holds them. A clip that was fading out as they came back is let go, or it would resume them.</summary>
     public bool Suspend(float outTime)
     {
-        BeginSuspensionFade(suspended: true, outTime);
-        HoldClipsIfHeld();
+        EndClipChain();
+        BeginSuspension(outTime);
         return true;
     }
 
@@ -31,6 +32,12 @@ public partial class MirelBaseLibrary
         if (m_fSuspendTimer == 0)
             EndClipChain();
         return true;
+    }
+
+    private void BeginSuspension(float outTime)
+    {
+        BeginSuspensionFade(suspended: true, outTime);
+        HoldClipsIfHeld();
     }
 
     private void BeginSuspensionFade(bool suspended, float time)

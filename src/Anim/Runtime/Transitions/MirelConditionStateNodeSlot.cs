@@ -127,7 +127,8 @@ public sealed partial class MirelConditionStateNodeSlot : MirelBaseStateNodeSlot
 
     public override void Update(float deltaTime)
     {
-        if (m_bConditionUpdateNeeded)
+        // The chain holds only as a whole, so news of a chained condition is news of this one, in the same frame.
+        if (m_bConditionUpdateNeeded || IsChainedUpdateNeeded())
             UpdateCondition(m_fCurrentValue);
         if (!m_bConditionSatisfied || !m_bConditionJustSatisfied || !Reacts || !ReactionActive)
             return;
@@ -167,34 +168,9 @@ public sealed partial class MirelConditionStateNodeSlot : MirelBaseStateNodeSlot
         m_bConditionSatisfied = m_bLocalConditionSatisfied && AreChainedConditionsSatisfied();
         if (!wasSatisfied && m_bConditionSatisfied && Reacts)
             m_bConditionJustSatisfied = true;
-        if (m_bConditionJustSatisfied || (wasSatisfied && !m_bConditionSatisfied))
+        // Any change, also of a tail that does not react itself, is news to the head of its chain.
+        if (m_bConditionJustSatisfied || wasSatisfied != m_bConditionSatisfied)
             UpdateConditionsAhead();
-    }
-
-    private bool AreChainedConditionsSatisfied()
-    {
-        foreach (var port in Outputs)
-        {
-            foreach (var link in port.Links)
-            {
-                if (link.Target.Parent is not MirelConditionStateNodeSlot chained)
-                    continue;
-                if (chained.m_bConditionUpdateNeeded)
-                    chained.UpdateCondition();
-                if (!chained.m_bConditionSatisfied)
-                    return false;
-            }
-        }
-        return true;
-    }
-
-    private void UpdateConditionsAhead()
-    {
-        foreach (var port in Inputs)
-        {
-            foreach (var link in port.Links)
-                (link.Source.Parent as MirelConditionStateNodeSlot)?.UpdateCondition();
-        }
     }
 
     private void CreateDelegate()

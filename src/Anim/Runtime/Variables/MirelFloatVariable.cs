@@ -59,6 +59,9 @@ public class MirelFloatVariable : MirelBaseVariable, IMirelFloatVariable
 
     public virtual void CommitChange() => m_fValue = m_fTargetValue;
 
+    /// <summary>Jumps to the target and announces it, as a change without limits is announced.</summary>
+    public void CommitChangeAndAnnounce() => Take(m_fTargetValue);
+
     public override void PostInit() => Value = m_fDefaultValue;
 
     public override void Update(float deltaTime)
