@@ -9,4 +9,7 @@ public sealed class DamagedContentException(string file, string fault, Exception
 {
     /// <summary>The file, named from the folder of the installed content.</summary>
     public string File { get; } = file;
+
+    /// <summary>What is wrong with it, such as "is missing".</summary>
+    public string Fault { get; } = fault;
 }

@@ -74,7 +74,7 @@ public static class ResourceStore
         }
         catch (DamagedContentException damage)
         {
-            ContentLosses.Report(damage.File, "is damaged");
+            ContentLosses.Report(damage.File, damage.Fault);
             return null;
         }
     }
