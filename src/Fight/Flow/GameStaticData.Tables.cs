@@ -95,7 +95,7 @@ public sealed partial class GameStaticData
     /// <exception cref="Engine.Storage.DamagedContentException">It is missing, cut short or malformed.</exception>
     public static Dictionary<string, AnimationInfo> ReadAttackTable(CVSReader reader, IEnumerable<string> roles) => TableResource.Parse(AnimationPath, path =>
     {
-        reader.Load(TableResource.Read(path));
+        reader.ReadFile(path);
         var table = new Dictionary<string, AnimationInfo>();
         for (var row = 0; row < reader.GetSize(); row++)
         {
