@@ -98,13 +98,15 @@ public sealed partial class NewAnimationsMirel_GameController
         }
 
         if (!whole || !Enumerable.Range(1, MoveCodes.Length).All(entries.ContainsKey))
-            ContentLosses.Report(file, "is damaged");
+            ContentLosses.Report(file, "cannot be read");
         return entries;
     }
 
-    private static string StandInMove(int code) => MoveCodes[code - 1] is { Index: SKILL_INDEX } special
-        ? FormattableString.Invariant($"{FighterClips.StandIn}{special.Chain}")
-        : FormattableString.Invariant($"A1_{MoveCodes[code - 1].Index + 1}");
+    private static string StandInMove(int code) => MoveCodes[code - 1] switch
+    {
+        { Index: SKILL_INDEX, Chain: var chain } => FormattableString.Invariant($"{FighterClips.StandIn}{chain}"),
+        var (_, _, index) => FormattableString.Invariant($"A1_{index + 1}"),
+    };
 
     private void LoadEntry(int code, string value)
     {
