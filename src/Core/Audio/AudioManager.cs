@@ -33,7 +33,7 @@ public sealed class AudioManager : Component
     /// <summary>Cuts the effect that is playing.</summary>
     public void PlayAudioEffect(string name)
     {
-        if (!Game.IsSoundOn() || Game.isPhoneBad || !audios.TryGetValue(name, out var sound))
+        if (!Game.IsSoundOn() || Game.isPhoneBad || Find(name) is not { } sound)
             return;
         audioSourceEffect.Sound = sound;
         audioSourceEffect.Play();
@@ -42,7 +42,7 @@ public sealed class AudioManager : Component
     /// <summary>Starts from the beginning, also when this music is already playing.</summary>
     public void PlayBgAudio(string name)
     {
-        if (!Game.IsMusicOn() || !audios.TryGetValue(name, out var sound))
+        if (!Game.IsMusicOn() || Find(name) is not { } sound)
             return;
         bgAudioSource.Sound = sound;
         bgAudioSource.Loops = name is not ("win" or "lose");
@@ -80,6 +80,16 @@ public sealed class AudioManager : Component
     {
         if (!Game.isPhoneBad)
             LoadFolder("Sound");
+    }
+
+    /// <summary>A sound that is not installed is reported once; a phone that is bad has no effects loaded to find.</summary>
+    private Sound? Find(string name)
+    {
+        if (audios.TryGetValue(name, out var sound))
+            return sound;
+        if (!Game.isPhoneBad)
+            ContentLosses.Report($"{name}.wav", "is missing");
+        return null;
     }
 
     private void LoadFolder(string folder)

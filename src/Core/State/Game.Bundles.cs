@@ -10,7 +10,6 @@ namespace TripleBout.Core.State;
 // The fighters' models and specials that come from bundles.
 public sealed partial class Game
 {
-    private const string StandInRole = "xizhuang";
 
     private readonly BundleSet models = new ModelBundles();
     private readonly BundleSet animations = new AnimationBundles();
@@ -81,10 +80,12 @@ public sealed partial class Game
     /// <summary>A fighter's model. When it is missing a built-in one stands in, so that the game can go on.</summary>
     public Model GetRole(string name)
     {
-        if ((IsRoleAssetBundle(name) ? GetRoleGameObejct(name) : BuiltInModel(name)) is { } model)
+        if (!IsRoleAssetBundle(name))
+            return BuiltInModels.Load(name);
+        if (GetRoleGameObejct(name) is { } model)
             return model;
-        Log.Warning($"The model of \"{name}\" is not loaded; \"{StandInRole}\" stands in for it.");
-        return BuiltInModel(StandInRole) ?? throw new FileNotFoundException($"The built-in model of \"{StandInRole}\" is missing.");
+        Log.Warning($"The model of \"{name}\" is not loaded; \"{BuiltInModels.StandInRole}\" stands in for it.");
+        return BuiltInModels.StandIn();
     }
 
     /// <summary>Asks again for whatever has failed to load.</summary>
@@ -103,8 +104,6 @@ public sealed partial class Game
     public void PrintRoleModelLoadProcess()
     {
     }
-
-    private static Model? BuiltInModel(string role) => ResourceStore.Model($"Bips/{role}/Bip001");
 
     private void StartDownloads()
     {

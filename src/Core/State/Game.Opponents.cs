@@ -59,14 +59,10 @@ public sealed partial class Game
 
     public int GetAIRole3Level() => currentDataCell.Role3Level;
 
-    private void ReadStageOpponents()
+    private void ReadStageOpponents(GameTables tables)
     {
-        foreach (var row in TableResource.ReadRows(StageEnemyFileName))
-        {
-            aiData.Add(Number(0), new AIDataCell(Number(0), Number(1), Number(2), row[3], row[5], row[7], Number(4), Number(6), Number(8)));
-
-            int Number(int column) => int.Parse(row[column], CultureInfo.InvariantCulture);
-        }
+        foreach (var stage in tables.Stages)
+            aiData.Add(stage.SceneIndex, stage);
     }
 
     /// <summary>One stage's line of the opponents' table. <c>AI1</c> is its difficulty; nothing uses <c>AI2</c>.</summary>

@@ -14,7 +14,6 @@ public sealed partial class Game
 
     private const int Role_Name_Index = 0;
     private const int Role_Level_Index = 1;
-    private const char Sep_ = ',';
 
     private static readonly Dictionary<string, string> RoleNameInGame =
         RoleCatalog.Listings.ToDictionary(each => each.Role, each => each.Name).Concat(RoleCatalog.OtherNames).ToDictionary();
@@ -56,9 +55,9 @@ public sealed partial class Game
 
     public string GetRoleIconName(string name) => name.Contains("ye") ? "icon_xizhuang" : name.Contains("lang") ? "icon_langren" : "icon_" + name;
 
-    private void ReadGrades()
+    private void ReadGrades(GameTables tables)
     {
-        foreach (var row in TableResource.ReadRows(Role_Level_File_Name, Sep_))
+        foreach (var row in tables.Grades)
             RoleColorLevelDictionary.Add(row[Role_Name_Index], int.Parse(row[Role_Level_Index], CultureInfo.InvariantCulture));
 
         (Color1Roles, level1RoleIndex) = Grade(1);
@@ -72,9 +71,9 @@ public sealed partial class Game
         }
     }
 
-    private void ReadSkillNames()
+    private void ReadSkillNames(GameTables tables)
     {
-        foreach (var row in TableResource.ReadRows(SkillNameFileName, Sep_))
+        foreach (var row in tables.SkillNames)
             (Skill1Name[row[Role_Name_Index]], Skill2Name[row[Role_Name_Index]]) = (row[1], row[2]);
     }
 }

@@ -46,13 +46,11 @@ public sealed partial class Game
     // A saved team may name a fighter that is not owned; at level 0 it has the stats of level 1.
     private static int AtLevel(IReadOnlyList<int> stat, int level) => stat[Math.Clamp(level, 1, stat.Count) - 1];
 
-    private void ReadStats()
+    private void ReadStats(GameTables tables)
     {
         foreach (var role in GetAllRoles())
         {
-            if (TableResource.Read(RoleDataFolder + role) is not { } text)
-                continue;
-            roleStats[role] = new RoleStats(new CSV(text));
+            roleStats[role] = tables.Stats[role];
             Level1HpMax = Math.Max(Level1HpMax, GetPlayerHp(role, 1));
             Level1DefMax = Math.Max(Level1DefMax, GetPlayerDefence(role, 1));
             Level1AckMax = Math.Max(Level1AckMax, GetPlayerAttack(role, 1));

@@ -1,4 +1,5 @@
 using TripleBout.Core.State.Profile;
+using TripleBout.Core.Tables;
 using TripleBout.Engine.Storage;
 
 namespace TripleBout.Core.State;
@@ -72,19 +73,21 @@ public sealed partial class Game : Component
 
     protected override void OnCreate()
     {
+        // Tables come before anything is saved, so that a damaged one stops the game without writing over the profile.
+        var tables = GameTables.Read();
         downloadOverRewardFlag = Preferences.ReadInt(ProfileKeys.DownloadReward);
         LoadSpin();
         StartDownloads();
         HaveBuyAFighter = Saved.Flag(ProfileKeys.BoughtAFighter);
         IsFirstOpenGame = Preferences.ReadInt(IS_FIRST_OPEN_GAME_STR) == FIRST_OPEN_GAME;
-        ReadGrades();
+        ReadGrades(tables);
         LoadTeams();
 
         // The counters come before the levels, because granting the starters adds to them.
         LoadAchievements();
         LoadLevels();
         LoadWeakness();
-        ReadSkillNames();
+        ReadSkillNames(tables);
         LoadOnlineRecord();
         Shared.HaveNewRole = Saved.Flag(ProfileKeys.HaveNewRole);
         Shared.HaveNewEquipment = Saved.Flag(ProfileKeys.HaveNewEquipment);
@@ -92,11 +95,11 @@ public sealed partial class Game : Component
         LoadSettings();
         LoadStages();
         StartArenaDownloads();
-        ReadStats();
+        ReadStats(tables);
         LoadExperience();
         LoadConsumables();
         LoadEquipment();
-        ReadStageOpponents();
+        ReadStageOpponents(tables);
         LoadOnlineTiers();
     }
 

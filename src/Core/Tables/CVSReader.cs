@@ -5,7 +5,8 @@ public sealed class CVSReader : Component
 {
     private string[][] Array = [];
 
-    /// <summary>Replaces the grid. A missing resource leaves it empty.</summary>
+    /// <summary>Replaces the grid.</summary>
+    /// <exception cref="Engine.Storage.DamagedContentException">The resource is missing.</exception>
     public void ReadFile(string name) => Load(TableResource.Read(name));
 
     /// <summary>Replaces the grid with a text. A final line break leaves a last line with one empty cell.</summary>

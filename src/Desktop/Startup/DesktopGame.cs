@@ -1,6 +1,7 @@
 using TripleBout.Desktop.Sound;
 using TripleBout.Desktop.Storage;
 using TripleBout.Desktop.Windowing;
+using TripleBout.Engine.Storage;
 
 namespace TripleBout.Desktop.Startup;
 
@@ -34,6 +35,11 @@ public static class DesktopGame
         try
         {
             return PlayInWindow(options, signals, log) ? 0 : Stopped("could not save the profile");
+        }
+        catch (DamagedContentException damage)
+        {
+            log.Write(LogLevel.Error, damage.ToString());
+            throw new StartupFailure(damage.Message);
         }
         catch (Exception error) when (error is not StartupFailure)
         {

@@ -11,6 +11,10 @@ public sealed record WaveData(short[] Samples, int Channels)
 
     private const int HeaderSize = 44;
     private const int ChannelsOffset = 22;
+    private const int DataSizeOffset = 40;
+
+    /// <summary>What stands in for a sound that cannot be read.</summary>
+    public static WaveData Silence { get; } = new([], 1);
 
     public float Seconds => (float)Samples.Length / Channels / SampleRate;
 
@@ -19,6 +23,8 @@ public sealed record WaveData(short[] Samples, int Channels)
     {
         if (file.Length < HeaderSize || !file.AsSpan().StartsWith("RIFF"u8))
             throw new InvalidDataException("Not a WAV file.");
+        if (file.Length - HeaderSize != BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(DataSizeOffset)))
+            throw new InvalidDataException("The samples are not as long as the header says.");
         return new(MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderSize)).ToArray(), BinaryPrimitives.ReadInt16LittleEndian(file.AsSpan(ChannelsOffset)));
     }
 

@@ -1,3 +1,5 @@
+using TripleBout.Engine.Storage;
+
 namespace TripleBout.Engine.Objects;
 
 /// <summary>A behaviour on a scene object. An exception in one of its handlers is logged, and the game goes on.</summary>
@@ -147,7 +149,7 @@ public abstract class Component
         {
             handler(this);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not DamagedContentException)
         {
             Report(error);
         }

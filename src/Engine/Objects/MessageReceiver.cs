@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using TripleBout.Engine.Storage;
 
 namespace TripleBout.Engine.Objects;
 
@@ -21,7 +22,7 @@ internal sealed class MessageReceiver(MethodInfo method)
         {
             receiver.Invoke(target, argument);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not DamagedContentException)
         {
             target.Report(error);
         }

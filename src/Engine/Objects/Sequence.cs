@@ -1,3 +1,5 @@
+using TripleBout.Engine.Storage;
+
 namespace TripleBout.Engine.Objects;
 
 /// <summary>A running timed sequence. It ends with its steps, or when its owner is deactivated or destroyed.</summary>
@@ -40,7 +42,7 @@ public sealed class Sequence
             if (!steps.MoveNext())
                 Stop();
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not DamagedContentException)
         {
             Stop();
             Owner.Report(error);

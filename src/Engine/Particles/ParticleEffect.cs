@@ -46,8 +46,10 @@ public sealed class ParticleEffect : Component
     /// <summary>What it plays: the built effect of its name, unless a description is given.</summary>
     public EffectDescription Description
     {
-        get => field ??= ResourceStore.Load($"{EffectDescription.Folder}/{Effect}", ".json", EffectDescription.FromJson)
-            ?? throw new InvalidOperationException($"There is no effect \"{Effect}\".");
+        get => field ??= ResourceStore.Optional(
+            $"resources/{EffectDescription.Folder}/{Effect}.json",
+            () => ResourceStore.Load($"{EffectDescription.Folder}/{Effect}", ".json", EffectDescription.FromJson),
+            () => new EffectDescription());
         init;
     }
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
 using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Input;
 
@@ -44,8 +46,18 @@ public sealed class Run
         if (run.states[slot] is T existing)
             return existing;
 
-        // Its constructor may ask for other state and so replace the array.
-        var created = new T();
+        // Its constructor may ask for other state and so replace the array. What it throws is handed on as it is.
+        T created;
+        try
+        {
+            created = new T();
+        }
+        catch (TargetInvocationException error) when (error.InnerException is not null)
+        {
+            ExceptionDispatchInfo.Throw(error.InnerException);
+            throw;
+        }
+
         run.states[slot] = created;
         return created;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using TripleBout.Engine.Clips;
 using TripleBout.Engine.Storage;
 using TripleBout.Fight.Flow;
@@ -21,6 +22,9 @@ public sealed partial class NewAnimationsMirel_GameController
     private const string LuodiStr = nameof(SetLuodi);
     private const string JI_TUI = "shangduanshoujijitui";
     private const string ExtraSuffix = "_extra";
+
+    /// <summary>The clip list's codes of the specials' sound frames and bones.</summary>
+    private static readonly int[] SpecialDetailCodes = [11, 12, 23, 24];
 
     /// <summary>For the clip list's codes 1 to 10: the code of the reaction's key, the chain, and the step from 0.</summary>
     private static readonly (int HitCode, int Chain, int Index)[] MoveCodes =
@@ -51,12 +55,15 @@ public sealed partial class NewAnimationsMirel_GameController
 
     private void LoadAnimation()
     {
-        var clipList = ResourceStore.Text(ClipListFolder + role) ?? "";
-        foreach (var entry in clipList.Split(',').Where(entry => !string.IsNullOrWhiteSpace(entry)))
-        {
-            var codeAndValue = entry.Split(':');
-            LoadEntry(ParseNumber(codeAndValue[0]), codeAndValue[1]);
-        }
+        var entries = ReadClipList();
+
+        // A special's events are made with its clip, so its frames and bones come first.
+        foreach (var code in SpecialDetailCodes.Where(entries.ContainsKey))
+            LoadEntry(code, entries[code]);
+
+        // A list with no moves leaves the fighter without any; one that lacks some was cut short, and stand-ins fill it.
+        for (var code = 1; code <= MoveCodes.Length && entries.Count > 0; code++)
+            LoadEntry(code, entries.GetValueOrDefault(code) ?? StandInMove(code));
 
         jifeidaodi01 = LoadKnockDown(nameof(jifeidaodi01));
         jifeidaodi02 = LoadKnockDown(nameof(jifeidaodi02));
@@ -71,6 +78,35 @@ public sealed partial class NewAnimationsMirel_GameController
         foreach (var fighter in gameStaticData.GetTeam(1 - roleIdentity).Append(this))
             Array.ForEach(all, fighter.Owner.Require<ClipPlayer>().Expect);
     }
+
+    /// <summary>
+    /// The entries of the fighter's clip list by code. A list that is missing, an entry that cannot be read and a move
+    /// that it does not name are reported once, as a damaged file.
+    /// </summary>
+    private Dictionary<int, string> ReadClipList()
+    {
+        var file = $"resources/{ClipListFolder}{role}.txt";
+        var text = ResourceStore.Optional(file, () => ResourceStore.Text(ClipListFolder + role), () => "");
+        var entries = new Dictionary<int, string>();
+        var whole = true;
+        foreach (var entry in text.Split(',').Where(entry => !string.IsNullOrWhiteSpace(entry)))
+        {
+            whole &= entry.Split(':') is [var code, var value]
+                && int.TryParse(code, CultureInfo.InvariantCulture, out var number)
+                && (number is not (11 or 12) || value.Split(XIA_HUA_XIAN).All(frame => int.TryParse(frame, CultureInfo.InvariantCulture, out _)))
+                && entries.TryAdd(number, value);
+        }
+
+        if (!whole || !Enumerable.Range(1, MoveCodes.Length).All(entries.ContainsKey))
+            ContentLosses.Report(file, "cannot be read");
+        return entries;
+    }
+
+    private static string StandInMove(int code) => MoveCodes[code - 1] switch
+    {
+        { Index: SKILL_INDEX, Chain: var chain } => FormattableString.Invariant($"{FighterClips.StandIn}{chain}"),
+        var (_, _, index) => FormattableString.Invariant($"A1_{index + 1}"),
+    };
 
     private void LoadEntry(int code, string value)
     {
@@ -139,7 +175,7 @@ public sealed partial class NewAnimationsMirel_GameController
     /// <summary>Strikes get events, so each fighter takes a copy of its own.</summary>
     private static Clip? LoadAnimationClip(string name)
     {
-        var clip = ResourceStore.Clip(FighterClips.AttackFolder + name);
+        var clip = FighterClips.Find(FighterClips.AttackFolder + name);
         return name.StartsWith('A') ? clip?.Copy(GameStaticData.CopyName(name)) : clip;
     }
 

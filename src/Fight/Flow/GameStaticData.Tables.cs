@@ -1,6 +1,7 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
 using System.Globalization;
+using TripleBout.Core.State;
 using TripleBout.Core.Tables;
 using TripleBout.Engine.Clips;
 
@@ -59,7 +60,7 @@ public sealed partial class GameStaticData
 
     public int daodipaqiFlag;
 
-    private readonly Dictionary<string, AnimationInfo> animationTable = [];
+    private Dictionary<string, AnimationInfo> animationTable = [];
     private CVSReader reader = null!;
 
     /// <summary>The name of a fighter's own copy of a strike.</summary>
@@ -87,10 +88,15 @@ public sealed partial class GameStaticData
 
     private AnimationInfo? Row(string attack) => animationTable.GetValueOrDefault(attack);
 
-    private void ReadAttackTable()
+    /// <summary>
+    /// Reads the attack table into a grid, and checks that it has a whole row for each step of every attack set and
+    /// for each special of the fighters named.
+    /// </summary>
+    /// <exception cref="Engine.Storage.DamagedContentException">It is missing, cut short or malformed.</exception>
+    public static Dictionary<string, AnimationInfo> ReadAttackTable(CVSReader reader, IEnumerable<string> roles) => TableResource.Parse(AnimationPath, path =>
     {
-        reader = Owner.Require<CVSReader>();
-        reader.ReadFile(AnimationPath);
+        reader.ReadFile(path);
+        var table = new Dictionary<string, AnimationInfo>();
         for (var row = 0; row < reader.GetSize(); row++)
         {
             var info = new AnimationInfo(
@@ -100,8 +106,20 @@ public sealed partial class GameStaticData
                 int.Parse(reader.GetDataByRowAndCol(row, Stand_Index), CultureInfo.InvariantCulture),
                 float.Parse(reader.GetDataByRowAndCol(row, MoveSpeed_Index), CultureInfo.InvariantCulture),
                 reader.GetDataByRowAndCol(row, Hit_Point_Name));
-            animationTable.Add(info.attack, info);
+            table.Add(info.attack, info);
         }
+
+        var strikes = BeAttackedSoundType.Keys.Select(copy => copy[..^CopyName("").Length]);
+        var specials = roles.SelectMany(role => new[] { role + "1", role + "2" });
+        return strikes.Concat(specials).FirstOrDefault(attack => !table.ContainsKey(attack)) is { } missing
+            ? throw new InvalidDataException($"It has no row for \"{missing}\".")
+            : table;
+    });
+
+    private void ReadAttackTable()
+    {
+        reader = Owner.Require<CVSReader>();
+        animationTable = ReadAttackTable(reader, MainManager.GetGame().GetAllRoles());
     }
 
     /// <summary>One row of the attack table: a strike, the reaction to it, and when and with which bone it lands.</summary>

@@ -62,7 +62,7 @@ public static class ArenaLayout
     {
         var bundled = MainManager.GetGame().GetArenaBundle(arena);
         var scenery = new SceneObject("Scenery");
-        (bundled ?? ResourceStore.Model(BuiltInScenery))?.Spawn(scenery);
+        (bundled ?? ResourceStore.Optional($"resources/{BuiltInScenery}.glb", () => ResourceStore.Model(BuiltInScenery), StandInFloor.Build)).Spawn(scenery);
 
         // The weather stands apart from the scenery, whose own particles are stopped at the start.
         var weather = ParticleEffect.Spawn(Weather[(bundled is null ? Game.localSceneIndex : arena) - 1]);

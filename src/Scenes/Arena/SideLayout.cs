@@ -9,7 +9,7 @@ namespace TripleBout.Scenes.Arena;
 /// <summary>One side of a fight: an object on the fight line that faces the other side, and its three fighters below it.</summary>
 internal static class SideLayout
 {
-    private const string Library = "NewAnimationsMirel";
+    public const string Library = "NewAnimationsMirel";
 
     /// <summary>From the middle of the arena; the fighters run up to each other while the banners show.</summary>
     private const float StartDistance = 2.2f;

@@ -41,5 +41,6 @@ public static class SoldierDemoScene
             player.AddClip(new Clip(Load($"Demo/Clips/{clip}").Motions[0]), key);
     }
 
-    private static Model Load(string path) => ResourceStore.Model(path) ?? throw new InvalidOperationException($"The resource \"{path}\" is missing.");
+    /// <summary>The demo has nothing to show without its files, so one that is missing or damaged stops the game with one plain line.</summary>
+    private static Model Load(string path) => ResourceStore.Required(path, ".glb", GlbReader.Read);
 }

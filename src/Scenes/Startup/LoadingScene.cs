@@ -1,4 +1,5 @@
 using TripleBout.Core.Startup;
+using TripleBout.Core.State.Bundles;
 using TripleBout.Engine.Cameras;
 using TripleBout.Engine.Clips;
 using TripleBout.Engine.Storage;
@@ -38,8 +39,8 @@ public static class LoadingScene
         foreach (var (role, place, heading, idlePhase) in Team)
         {
             var fighter = new SceneObject(role) { LocalPosition = place };
-            var model = ResourceStore.Model($"Bips/{role}/Bip001") ?? throw new InvalidOperationException($"\"{role}\" is not a built-in fighter.");
-            var idle = ResourceStore.Clip(IdleClip) ?? throw new InvalidOperationException($"There is no clip \"{IdleClip}\".");
+            var model = BuiltInModels.Load(role);
+            var idle = StandInClips.Load(IdleClip);
             var root = model.Spawn(fighter);
             root.LocalRotation = Rotation.FromAngles(270, heading, 0);
             var player = root.Add(new ClipPlayer { DefaultWrap = ClipWrap.Loop });

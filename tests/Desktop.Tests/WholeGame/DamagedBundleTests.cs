@@ -39,7 +39,7 @@ public class DamagedBundleTests
         Assert.Contains(run.Warnings, warning => warning.Contains(name, StringComparison.Ordinal));
     }
 
-    private static void PlayBothSpecialsAndWin(Bout bout)
+    internal static void PlayBothSpecialsAndWin(Bout bout)
     {
         bout.AgainstADummy();
         foreach (var special in new[] { bout.Fight.xiaobisha, bout.Fight.dabisha })

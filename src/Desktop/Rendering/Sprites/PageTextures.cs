@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets.Atlases;
 using TripleBout.Engine.Widgets.Painting;
 
@@ -44,7 +45,7 @@ internal sealed class PageTextures(GL gl) : IDisposable
     {
         Request(path);
         if (decoding.Remove(path, out var levels))
-            handles[path] = Upload(levels.GetAwaiter().GetResult());
+            handles[path] = Upload(ResourceStore.Undamaged(levels.GetAwaiter().GetResult) ?? [StandInPage()]);
         if (AtlasLibrary.IsPainting(path))
             KeepPainting(path);
         gl.BindTexture(TextureTarget.Texture2D, handles[path]);
@@ -57,9 +58,17 @@ internal sealed class PageTextures(GL gl) : IDisposable
         var content = Run.Current.Options.Content;
         return Task.Run(() =>
         {
-            var page = PagePng.Read(content.Read($"resources/{path}.png"));
+            var page = ResourceStore.DecodeUncached(content, $"resources/{path}.png", PagePng.Read);
             return page.IsDistanceField || AtlasLibrary.IsPainting(path) ? [page] : page.Levels();
         });
+    }
+
+    /// <summary>What is drawn from a page that cannot be read: nothing, so that the game can still be played.</summary>
+    private static PagePixels StandInPage()
+    {
+        var page = new PagePixels(1, 1, 4);
+        page.Bytes.Clear();
+        return page;
     }
 
     private void Request(string path)

@@ -11,9 +11,10 @@ public sealed class AtlasLibrary
     public const string PaintingFolder = "AtlasPages/Paintings/";
 
     private const string IndexExtension = ".csv";
+    private const int CellsInRow = 14;
 
     private readonly Dictionary<string, AtlasPicture> pictures = ResourceStore.PathsIn("Atlases", IndexExtension)
-        .SelectMany(path => ResourceStore.Load(path, IndexExtension, ReadIndex)!)
+        .SelectMany(path => ResourceStore.Required(path, IndexExtension, ReadIndex))
         .ToDictionary();
 
     /// <summary>The pages that hold many pictures, any of which may be wanted at any moment.</summary>
@@ -25,7 +26,7 @@ public sealed class AtlasLibrary
 
     private static Dictionary<string, AtlasPicture> ReadIndex(byte[] file) => Encoding.UTF8.GetString(file)
         .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        .Select(row => row.Split(','))
+        .Select(row => row.Split(',') is { Length: CellsInRow } cells ? cells : throw new InvalidDataException($"The row \"{row}\" is not whole."))
         .ToDictionary(cells => cells[0], ReadPicture);
 
     // Name, page, the page's size, the picture's place and size in pixels, its size in units, its four borders.

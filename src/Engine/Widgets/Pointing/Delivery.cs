@@ -1,3 +1,5 @@
+using TripleBout.Engine.Storage;
+
 namespace TripleBout.Engine.Widgets.Pointing;
 
 /// <summary>Hands an event to the enabled components that listen for it. One that throws is logged, like any handler.</summary>
@@ -20,7 +22,7 @@ internal static class Delivery
         {
             tell(handler, argument);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not DamagedContentException)
         {
             component.Report(error);
         }

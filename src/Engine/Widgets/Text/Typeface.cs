@@ -13,6 +13,8 @@ internal sealed class Typeface
     private const string MetricsPath = "Fonts/Metrics";
     private const int FullWidthOffset = '！' - '!';
 
+    private static readonly char[] Printable = [.. Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code)];
+
     private readonly Dictionary<(FontWeight, char), Glyph> glyphs = [];
     private readonly Dictionary<(FontWeight, char, char), float> kerning = [];
 
@@ -40,6 +42,12 @@ internal sealed class Typeface
             var texture = AtlasLibrary.TextureArea(new Vector2(page), new Vector2(numbers[2..]), size);
             glyphs[(weight, (char)numbers[0])] = new Glyph(numbers[1], new Box(corner / pixelsPerEm, (corner + size) / pixelsPerEm), texture);
         }
+
+        // A file cut short reads as a smaller font, so it is checked for every letter that the game writes.
+        var weights = glyphs.Keys.Select(key => key.Item1).Distinct().DefaultIfEmpty(FontWeight.Regular);
+        var missing = weights.SelectMany(weight => Printable.Select(letter => (weight, letter))).FirstOrDefault(key => !glyphs.ContainsKey(key));
+        if (missing != default)
+            throw new InvalidDataException($"It has no '{missing.letter}' in {missing.weight}.");
     }
 
     public static Typeface Current => Run.State<Loaded>().Typeface;
@@ -60,7 +68,6 @@ internal sealed class Typeface
 
     private sealed class Loaded
     {
-        public Typeface Typeface { get; } = ResourceStore.Load(MetricsPath, ".csv", file => new Typeface(file))
-            ?? throw new InvalidOperationException($"The resource \"{MetricsPath}\" is missing.");
+        public Typeface Typeface { get; } = ResourceStore.Required(MetricsPath, ".csv", file => new Typeface(file));
     }
 }

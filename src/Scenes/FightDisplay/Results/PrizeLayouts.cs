@@ -93,7 +93,7 @@ internal static class PrizeLayouts
         var stand = camera.AddChild("Stand", new Vector3(Feet / UnitsPerMetre, GameStaticData.ShowcasePosition.Z));
         stand.LocalRotation = Rotation.FromAngles(-9, 0, 0) * Rotation.FromAngles(0, 160, 0);
         fight.GameRewardFather = stand.AddChild("RewardModel", (Vector3.UnitY * HipHeight) - GameStaticData.ShowcasePosition);
-        var idle = ResourceStore.Clip("Animations/Menu/" + GameStaticData.ShowcaseClip)!;
+        var idle = StandInClips.Load("Animations/Menu/" + GameStaticData.ShowcaseClip);
         fight.GameRewardFather.Add(new ClipPlayer { DefaultWrap = ClipWrap.Loop }).AddClip(idle);
     }
 }

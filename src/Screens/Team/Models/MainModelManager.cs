@@ -48,7 +48,7 @@ public sealed class MainModelManager : Component
 
         var idle = rolesZhanliAnimation[role];
         var player = new ClipPlayer { DefaultWrap = ClipWrap.Loop, PlayWhenShown = idle };
-        player.AddClip(ResourceStore.Clip(IdleFolder + idle) ?? throw new InvalidOperationException($"There is no idle clip \"{idle}\"."));
+        player.AddClip(StandInClips.Load(IdleFolder + idle));
         father.Add(player);
     }
 
