@@ -84,6 +84,23 @@ public class CareerMapTests
         Assert.Equal(Vector3.Zero, icon.Info.LocalScale);
     }
 
+    [Theory]
+    [InlineData("Stages3/Stage3", true)]
+    [InlineData("Stages3/Stage5", false)]
+    [InlineData("Stages3/Stage1", false)]
+    public void Only_a_locked_stage_that_has_no_taunt_shakes_its_head_when_pressed_and_then_stands_upright(string button, bool shakes)
+    {
+        using var run = OpenUpTo(12);
+        var stage = run.Find(button);
+
+        run.Press(button);
+        run.Step(6);
+        Assert.Equal(shakes, MathF.Abs(Rotation.ToAngles(stage.LocalRotation).Z) > 1);
+
+        run.Advance(1);
+        Assert.Equal(0, Rotation.ToAngles(stage.LocalRotation).Z, tolerance: 0.01f);
+    }
+
     [Fact]
     public void Stage_five_waits_behind_a_popup_until_its_opponents_have_loaded()
     {

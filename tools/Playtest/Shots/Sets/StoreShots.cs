@@ -23,6 +23,8 @@ public sealed class StoreShots : IShotSet
         PressAndSave("ButtonStoreSupplies", "supplies");
         PressAndSave("ButtonStoreGold", "gold");
         PressAndSave("ButtonStoreGem", "gems");
+        PressAndSave("Pack1/Foot/Buy", "gems-sheet");
+        run.Press("Cancel");
         PressAndSave("ButtonStoreDalibao", "gifts");
         PressAndSave("Gift2/Buy", "gift-bundle");
         PressAndSave("Ok", "gifts-sold");
