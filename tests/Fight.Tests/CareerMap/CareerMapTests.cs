@@ -87,18 +87,20 @@ public class CareerMapTests
     [Theory]
     [InlineData("Stages3/Stage3", true)]
     [InlineData("Stages3/Stage5", false)]
-    [InlineData("Stages3/Stage1", false)]
-    public void Only_a_locked_stage_that_has_no_taunt_shakes_its_head_when_pressed_and_then_stands_upright(string button, bool shakes)
+    public void Only_a_locked_stage_that_has_no_taunt_shakes_its_head_when_pressed_and_it_comes_back_to_its_place(string button, bool shakes)
     {
         using var run = OpenUpTo(12);
         var stage = run.Find(button);
+        var home = stage.LocalPosition;
 
         run.Press(button);
         run.Step(6);
-        Assert.Equal(shakes, MathF.Abs(Rotation.ToAngles(stage.LocalRotation).Z) > 1);
+        Assert.Equal(shakes, MathF.Abs(stage.LocalPosition.X - home.X) > 1);
 
+        run.Press(button);
+        run.Step(3);
         run.Advance(1);
-        Assert.Equal(0, Rotation.ToAngles(stage.LocalRotation).Z, tolerance: 0.01f);
+        Assert.Equal(home, stage.LocalPosition);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public static class MainMenuLayout
     [
         new(-88, -76, 240) { Turn = -8, Light = Look.Gold },
         new(-240, -42, 204) { Turn = -24, Depth = 3 },
-        new(60, -42, 204) { Turn = 20, Depth = 3 },
+        new(74, -42, 204) { Turn = 10, Depth = 3 },
     ];
 
     public static void Build(MenuFrame frame)

@@ -94,7 +94,8 @@ internal static class BagPageLayout
         detail.Add(new SelectedItemCard
         {
             Details = shown,
-            Prompt = detail.AddParagraph("Prompt", HowToCombine, Look.Body with { Color = Look.Mist }, 0, 22, 250, 44).Owner,
+            // It stands alone, for the buttons show only with a selection.
+            Prompt = detail.AddParagraph("Prompt", HowToCombine, Look.Body with { Color = Look.Mist }, 0, 0, 250, 44).Owner,
             Picture = tile.Picture,
             Frame = tile.Frame,
             Title = shown.AddText("Name", "", Look.Heading with { Size = 16 }, -66, 19, 200, Anchor.Left),

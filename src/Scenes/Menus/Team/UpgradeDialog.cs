@@ -58,7 +58,7 @@ public static class UpgradeDialog
             cheer,
             glow.Owner.Add(new AlphaTween { From = 1, To = 0, Duration = Seconds, Enabled = false }),
             call.Owner.Add(new AlphaTween { From = 1, To = 0, Duration = Seconds, Easing = Easing.In, Enabled = false }),
-            call.Owner.Add(new MoveTween { From = start, To = start + new Vector3(0, 70, 0), Duration = Seconds, Easing = Easing.Out, Enabled = false }),
+            call.Owner.Add(new MoveTween { From = start, To = start + new Vector3(0, 50, 0), Duration = Seconds, Easing = Easing.Out, Enabled = false }),
         ];
         return () => Array.ForEach(tweens, tween => tween.Restart());
     }
