@@ -19,8 +19,8 @@ public static class MainMenuLayout
     /// </summary>
     private static readonly FighterStand[] Stands =
     [
-        new(-88, -76, 240) { Turn = -8, Light = Look.Gold },
-        new(-240, -42, 204) { Turn = -24, Depth = 3 },
+        new(-100, -76, 240) { Turn = -8, Light = Look.Gold },
+        new(-258, -42, 204) { Turn = -24, Depth = 3 },
         new(74, -42, 204) { Turn = 10, Depth = 3 },
     ];
 
