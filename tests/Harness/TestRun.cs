@@ -17,7 +17,7 @@ public sealed partial class TestRun : IDisposable
 
     private readonly TestRunOptions options;
     private readonly Action? buildOwnScene;
-    private readonly SoundRecorder sounds = new();
+    private readonly SoundRecorder sounds;
     private readonly List<string> log = [];
     private readonly List<string> warnings = [];
     private readonly List<string> expectedErrors = [];
@@ -27,6 +27,7 @@ public sealed partial class TestRun : IDisposable
     private TestRun(string scene, Action? buildOwnScene, TestRunOptions options)
     {
         (this.options, this.buildOwnScene) = (options, buildOwnScene);
+        sounds = new SoundRecorder(options.Listener);
         Time = new FakeTimeProvider(options.Now);
         Launch(scene, options.Profile.Copy());
     }

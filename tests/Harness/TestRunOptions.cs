@@ -1,4 +1,5 @@
 using TripleBout.Desktop.Windowing;
+using TripleBout.Engine.Audio;
 using TripleBout.Engine.Storage;
 
 namespace TripleBout.Harness;
@@ -19,6 +20,9 @@ public sealed record TestRunOptions
     public DateTimeOffset Now { get; init; } = new(2030, 3, 4, 10, 0, 0, TimeSpan.Zero);
 
     public ContentFolder Content { get; init; } = BuiltContent;
+
+    /// <summary>Hears every sound that the run starts, stops or turns up or down, as a real mixer would.</summary>
+    public ISoundOutput? Listener { get; init; }
 
     /// <summary>Runs before the first step, once the run is current.</summary>
     public Action? Prepare { get; init; }

@@ -25,8 +25,8 @@ public sealed class HostSheet : Component
     /// <summary>The seconds of a video that are left.</summary>
     public Label? Countdown { get; init; }
 
-    /// <summary>Lets the layout picture what is being bought.</summary>
-    public Action<ProductKind>? ShowSubject { get; init; }
+    /// <summary>Shows what is being bought.</summary>
+    public Sprite? Picture { get; init; }
 
     public bool IsOpen => Owner.IsActiveInScene;
 

@@ -1,3 +1,7 @@
+using TripleBout.Core.State;
+using TripleBout.Core.State.Sale;
+using static System.FormattableString;
+
 namespace TripleBout.Core.Host;
 
 /// <summary>Something that the host sells. Its position in <see cref="All"/> is the product index of a billing request.</summary>
@@ -22,4 +26,18 @@ public sealed record Product(string Sku, ProductKind Kind, int Amount)
         new("sale_2", ProductKind.SalePack, 2),
         new("sale_3", ProductKind.SalePack, 3),
     ];
+
+    /// <summary>What it is called where it is offered.</summary>
+    public string Title => Kind switch
+    {
+        ProductKind.Gems => Invariant($"{Amount:N0} GEMS"),
+        ProductKind.Gold => Invariant($"{Amount:N0} GOLD"),
+        _ => SalePack.NameOf(Amount),
+    };
+
+    /// <summary>How it is pictured where it is offered: a heap of money that grows with the pack, or the fighter of a sale pack.</summary>
+    public string Picture => Kind == ProductKind.SalePack ? SpriteNames.Portrait(SalePack.Of(Amount).Role) : SpriteNames.Heap(Kind == ProductKind.Gems, Size);
+
+    /// <summary>1 for the smallest pack of its kind, and so on.</summary>
+    private int Size => All.Where(product => product.Kind == Kind).ToList().IndexOf(this) + 1;
 }

@@ -18,6 +18,9 @@ public static class SpriteNames
     /// <summary>A heap of money, from a handful (1) to a full chest (6).</summary>
     public static string Heap(bool gems, int size) => (gems ? "shangdian_zhuanshi" : "shangdian_jinbi") + size;
 
+    /// <summary>A fighter's face in a square.</summary>
+    public static string Portrait(string role) => "icon_" + role;
+
     /// <summary>The badge of a fighter's grade, 1..3.</summary>
     public static string GradeBadge(int grade) => "Icon_HeroLevel" + grade;
 

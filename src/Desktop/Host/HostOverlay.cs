@@ -1,5 +1,4 @@
 using TripleBout.Core.Host;
-using static System.FormattableString;
 
 namespace TripleBout.Desktop.Host;
 
@@ -16,14 +15,8 @@ internal sealed class HostOverlay
 
     public void OfferPurchase(Product product, Action onConfirmed)
     {
-        var title = product.Kind switch
-        {
-            ProductKind.Gems => Invariant($"{product.Amount:N0} gems"),
-            ProductKind.Gold => Invariant($"{product.Amount:N0} gold"),
-            _ => Invariant($"Sale pack {product.Amount}"),
-        };
-        var sheet = OpenModal(HostSheet.PurchaseTemplate, title, "No money is charged. Confirm, and it is yours for free.", onConfirmed);
-        sheet?.ShowSubject?.Invoke(product.Kind);
+        var sheet = OpenModal(HostSheet.PurchaseTemplate, product.Title, "No money is charged. Confirm, and it is yours for free.", onConfirmed);
+        sheet?.Picture?.SpriteName = product.Picture;
     }
 
     public void PlayVideo(Action onWatched)

@@ -83,6 +83,9 @@ public sealed class UILevelIcon : Component, IPressHandler
     /// <summary>Shown while the stage is locked, where the face does not say so itself.</summary>
     public SceneObject? Padlock { get; init; }
 
+    /// <summary>Played when a locked stage that has no taunt is pressed, so that the press is seen to be refused.</summary>
+    public Tween? Refusal { get; init; }
+
     /// <summary>The places of the stars, shown once the stage is open.</summary>
     public SceneObject? Sockets { get; init; }
 
@@ -101,6 +104,8 @@ public sealed class UILevelIcon : Component, IPressHandler
             Choose();
         else if (infoLabel.Text.Length > 0)
             Taunt();
+        else
+            Refusal?.Restart();
     }
 
     public void ShowStar()

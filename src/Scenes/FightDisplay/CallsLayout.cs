@@ -62,13 +62,15 @@ internal static class CallsLayout
         }
     }
 
+    /// <summary>A blow's figure goes to the one who struck it, in that side's colour, so that it never reads as the other's.</summary>
     private static FigureTween.Style DamageStyle(GameStaticData fight)
     {
-        var side = fight.LastHitSide;
-        if (fight.GetHero(side).IsGuarding())
-            return new(side, Color.White, Look.Sky, GuardedBlow);
-        var scale = fight.GetHero(1 - side).AttackIndex >= ExtraAttackStep ? HeavyBlow : 1;
-        return side == AI_INDEX ? new(side, Look.Banner.Color, Look.Amber, scale) : new(side, Color.White, Look.Red, scale);
+        var striker = 1 - fight.LastHitSide;
+        var colour = striker == PLAYER_INDEX ? Look.Sky : Look.Red;
+        if (fight.GetHero(fight.LastHitSide).IsGuarding())
+            return new(striker, Look.Mist, colour, GuardedBlow);
+        var scale = fight.GetHero(striker).AttackIndex >= ExtraAttackStep ? HeavyBlow : 1;
+        return new(striker, Color.White, colour, scale);
     }
 
     private static CallTween AddBanner(SceneObject parent, string text, Lettering style, Color band, float seconds)

@@ -7,6 +7,10 @@ namespace TripleBout.Scenes.FightDisplay;
 /// <summary>The first fight's hints, and the reminder of the two main keys that stays in every fight.</summary>
 internal static class TutorialLayout
 {
+    private const string LetGo = "First let go of [K] or the right mouse button [mouse_right]";
+
+    private static readonly Lettering Keys = Look.Strong with { Size = 14 };
+
     /// <summary>By step: what to press, and how the hand points.</summary>
     private static readonly (string Keys, TutorialHands.Pose Hand)[] Lessons =
     [
@@ -24,18 +28,18 @@ internal static class TutorialLayout
         var help = fight.helpTransform = hud.AddGroup("Help");
         var prompt = help.AddPrompt("Prompt");
         fight.helpInfo = prompt.AddText("Text", "Tap the screen to attack.", Look.Title with { Size = 19 }, 0, 14, 424);
+        // A guard that stays up holds back the later steps, so until it is let go the step says that in place of its keys.
+        var isGuardHeld = () => fight.helpProcess > HelpProcess.Defence && fight.GetHero(PLAYER_INDEX).FingerNumber > 1;
         foreach (var (step, lesson) in Lessons.Index())
         {
             var page = prompt.AddGroup(((HelpProcess)step).ToString());
-            page.AddKeyLine("Keys", lesson.Keys, Look.Strong with { Size = 14 }, 0, -14);
+            page.AddKeyLine("Keys", lesson.Keys, Keys, 0, -14).ShownWhile(() => !isGuardHeld());
             page.AddPanel("Step", "slant", 0, 37, 84, 18).Tinted(Look.Gold).Owner
                 .AddText("Label", FormattableString.Invariant($"STEP {step + 1}/{Lessons.Length}"), Look.Primary.Text with { Size = 12 });
             page.PopsUpWhile(() => (int)fight.helpProcess == step, fromScale: 1.25f);
         }
 
-        // A guard that stays up holds back the later steps.
-        prompt.AddBubble("LetGo", "Good! Now let go.", 184, 32, 190, 30, Anchor.BottomLeft).Owner.Parent!
-            .PopsUpWhile(() => fight.helpProcess > HelpProcess.Defence && fight.GetHero(PLAYER_INDEX).FingerNumber > 1);
+        prompt.AddKeyLine("LetGo", LetGo, Keys with { Color = Look.Gold }, 0, -14).PopsUpWhile(isGuardHeld, fromScale: 1.25f);
         AddHands(help, fight);
     }
 

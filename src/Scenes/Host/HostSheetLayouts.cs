@@ -19,9 +19,9 @@ public static class HostSheetLayouts
         var picture = window.AddPicture("Picture", "gift", -132, 22, 128);
         var sheet = root.Add(new HostSheet
         {
-            Title = window.AddText("Product", "", Look.Banner with { Size = 32, Outline = 2.5f }, -44, 54, 250, Anchor.Left),
+            Title = window.AddText("Product", "", Look.Banner with { Size = 26, Outline = 2.5f }, -44, 54, 250, Anchor.Left),
             Body = window.AddParagraph("Body", "", Look.Body, -44, 26, 240, 64, Anchor.TopLeft),
-            ShowSubject = subject => picture.SpriteName = PictureOf(subject),
+            Picture = picture,
         });
         window.AddDivider(0, dialog.ButtonRow + 34, 420);
         window.AddButton("Cancel", "CANCEL", Look.Quiet, -92, dialog.ButtonRow, 160).OnClick(sheet.Dismiss);
@@ -64,11 +64,4 @@ public static class HostSheetLayouts
             Body = card.AddParagraph("Body", "", Look.Body with { Size = 14 }, -158, 6, 374, 38, Anchor.TopLeft),
         });
     }
-
-    private static string PictureOf(ProductKind subject) => subject switch
-    {
-        ProductKind.Gems => "shangdian_zhuanshi6",
-        ProductKind.Gold => "shangdian_jinbi6",
-        _ => "gift",
-    };
 }

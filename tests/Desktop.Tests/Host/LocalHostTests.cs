@@ -16,9 +16,9 @@ public sealed class LocalHostTests : IDisposable
     private static Game Game => MainManager.GetGame();
 
     [Theory]
-    [InlineData(1, "130 gems", 1000, 130)]
-    [InlineData(8, "30,000 gold", 31000, 0)]
-    [InlineData(13, "Sale pack 2", 16000, 0)]
+    [InlineData(1, "130 GEMS", 1000, 130)]
+    [InlineData(8, "30,000 GOLD", 31000, 0)]
+    [InlineData(13, "CHALLENGER PACK", 16000, 0)]
     public void A_purchase_asked_for_twice_is_credited_once_and_only_when_confirmed(int product, string title, int gold, int gems)
     {
         Platform.CoinIndex = product;

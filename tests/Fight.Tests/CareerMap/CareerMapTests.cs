@@ -84,6 +84,25 @@ public class CareerMapTests
         Assert.Equal(Vector3.Zero, icon.Info.LocalScale);
     }
 
+    [Theory]
+    [InlineData("Stages3/Stage3", true)]
+    [InlineData("Stages3/Stage5", false)]
+    public void Only_a_locked_stage_that_has_no_taunt_shakes_its_head_when_pressed_and_it_comes_back_to_its_place(string button, bool shakes)
+    {
+        using var run = OpenUpTo(12);
+        var stage = run.Find(button);
+        var home = stage.LocalPosition;
+
+        run.Press(button);
+        run.Step(6);
+        Assert.Equal(shakes, MathF.Abs(stage.LocalPosition.X - home.X) > 1);
+
+        run.Press(button);
+        run.Step(3);
+        run.Advance(1);
+        Assert.Equal(home, stage.LocalPosition);
+    }
+
     [Fact]
     public void Stage_five_waits_behind_a_popup_until_its_opponents_have_loaded()
     {

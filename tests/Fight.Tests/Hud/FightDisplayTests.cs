@@ -35,7 +35,7 @@ public sealed class FightDisplayTests
     }
 
     [Fact]
-    public void A_guard_held_from_too_early_on_passes_its_lesson_and_the_player_is_told_to_let_go()
+    public void A_guard_held_from_too_early_on_passes_its_lesson_and_the_next_step_tells_the_player_to_let_go()
     {
         using var bout = Bout.Open(new() { IsTutorial = true, Stage = 1, Level = 1 });
         bout.UntilBothStandInRange();
@@ -43,8 +43,13 @@ public sealed class FightDisplayTests
 
         bout.Run.KeyDown(Key.K);
         bout.Advance(2);
+        Assert.Equal(HelpProcess.Skill, bout.Fight.helpProcess);
+        Assert.Equal((true, false), (bout.Run.Find("Prompt/LetGo").Active, bout.Run.Find("Skill/Keys").Active));
 
-        Assert.Equal((HelpProcess.Skill, true), (bout.Fight.helpProcess, bout.Run.Find("LetGo").Active));
+        bout.Run.KeyUp(Key.K);
+        bout.Advance(0.5f);
+        Assert.Equal((false, true), (bout.Run.Find("Prompt/LetGo").Active, bout.Run.Find("Skill/Keys").Active));
+        Assert.Empty(LayoutCheck.Faults());
     }
 
     [Fact]
@@ -57,11 +62,29 @@ public sealed class FightDisplayTests
         bout.Until(() => bar.Life.FillAmount < 1);
         Assert.Equal(bout.Player.dataRole.getLifePer(), bar.Life.FillAmount);
         Assert.True(bar.Trail.FillAmount > bar.Life.FillAmount);
-        Assert.True(bout.Fight.attackValue.TextScreenBox.Center.X < Display.Width / 2f);
+        Assert.True(bout.Fight.attackValue.TextScreenBox.Center.X > Display.Width / 2f, "The computer's blow is counted on its side.");
 
         bout.Run.Tap(Key.Two);
         bout.Until(() => bout.Fight.CurrentPlayerIndex == 2);
         Assert.Equal((1, 1, bout.Game.GetRoleNameInGame("mengnan")), (bar.Life.FillAmount, bar.Trail.FillAmount, bar.FighterName.Text));
+    }
+
+    [Theory]
+    [InlineData(PLAYER_INDEX)]
+    [InlineData(AI_INDEX)]
+    public void A_blow_is_counted_on_the_side_of_the_one_who_struck_it_and_in_that_sides_colour(int striker)
+    {
+        using var bout = Bout.Open(new()).AgainstADummy();
+        var (attacker, struck) = striker == PLAYER_INDEX ? (bout.Player, bout.Computer) : (bout.Computer, bout.Player);
+        var life = struck.dataRole.Hp;
+
+        bout.Touches.TryAttack(attacker);
+        bout.Until(() => struck.dataRole.Hp < life);
+        bout.Step();
+
+        var figure = bout.Fight.attackValue;
+        Assert.Equal(striker == PLAYER_INDEX, figure.TextScreenBox.Center.X < Display.Width / 2f);
+        Assert.Equal(striker == PLAYER_INDEX ? Look.Sky : Look.Red, figure.BottomColor);
     }
 
     [Fact]

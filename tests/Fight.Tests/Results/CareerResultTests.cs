@@ -3,6 +3,7 @@ using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Host;
 using TripleBout.Engine.Storage;
+using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Results;
 using TripleBout.Harness.Fights;
 using static TripleBout.Fight.Flow.GameStaticData;
@@ -32,6 +33,27 @@ public sealed class CareerResultTests
         Assert.Equal(stars > 0 ? "win" : "lose", Assert.Single(bout.Run.Sounds, sound => sound is "win" or "lose"));
         if (stage < Game.LevelNumber)
             Assert.Equal(stars > 0 ? Game.GameUnlocked : Game.GameLock, game.GetNormalGameStatus(stage + 1));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(10)]
+    public void The_rewards_stand_in_the_middle_of_their_room_and_leave_no_empty_band_at_one_end(int stage)
+    {
+        using var bout = Bout.Open(new() { Stage = stage, Level = stage }).Finish(AI_INDEX);
+        foreach (var prize in new[] { bout.Fight.GameRewardUI, bout.Fight.GameRewardEquipment }.Where(prize => prize.Active))
+            bout.Run.Press(prize.Find("Ok") ?? prize.Find("Window/Ok")!);
+        bout.Advance(2);
+
+        var row = World.FindAll<RewardRow>().Single();
+        var paid = row.Rewards.Where(reward => reward.Active && reward.LocalPosition.X < Canvas.LayoutSize.X).ToList();
+        var isBesideShown = row.Beside!.LocalPosition.X < Canvas.LayoutSize.X;
+        var roomEnd = isBesideShown ? row.Beside.LocalPosition.X - (row.BesideWidth / 2) : row.Width / 2;
+        var left = paid[0].Parent!.LocalPosition.X - (row.Step / 2) + (row.Width / 2);
+        var right = roomEnd - (paid[^1].Parent!.LocalPosition.X + (row.Step / 2) + (paid[^1] == row.Rewards[^1] ? row.LastExtra : 0));
+
+        Assert.Equal(left, right, tolerance: 30);
     }
 
     [Fact]

@@ -87,6 +87,22 @@ public class MainMenuTests
     }
 
     [Theory]
+    [InlineData("Fighters", 0, 1280, 720)]
+    [InlineData("Store", 1, 1280, 720)]
+    [InlineData("Store", 1, 1024, 768)]
+    [InlineData("Store", 1, 1680, 720)]
+    public void A_hint_keeps_clear_of_every_podium(string button, int fightersHintSeen, int width, int height)
+    {
+        var profile = SampleProfiles.Newcomer().With(ProfileKeys.EquipmentCount(1, 3), 1).With(ProfileKeys.FightersHintSeen, fightersHintSeen);
+        using var run = TestRun.InMenus(profile, options: new() { Size = new(width, height) });
+        var bubble = run.Find(button + "Hint").GetBelow<Label>()!.Owner.Parent!.Require<Widget>().ScreenBox;
+
+        var podiums = World.FindAll<Widget>().Where(widget => widget.Owner.Name == "Base" && widget.Owner.Parent!.Name == "Podium" && widget.IsVisible);
+        Assert.NotEmpty(podiums);
+        Assert.All(podiums, podium => Assert.False(podium.ScreenBox.Overlaps(bubble), $"The hint covers the podium at {podium.ScreenBox}."));
+    }
+
+    [Theory]
     [InlineData(1024, 768)]
     [InlineData(1680, 720)]
     public void The_ways_into_a_fight_are_readable_in_any_window(int width, int height)

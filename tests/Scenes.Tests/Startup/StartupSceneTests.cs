@@ -2,6 +2,7 @@ using TripleBout.Core.Audio;
 using TripleBout.Core.Host;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
+using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
 using TripleBout.Scenes;
 using TripleBout.Scenes.Theme;
@@ -32,6 +33,22 @@ public class StartupSceneTests
         run.Press("Skip");
 
         run.Until(() => World.SceneName == SceneLoadMain.SceneName, seconds: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0, "50 GEMS", "shangdian_zhuanshi1")]
+    [InlineData(11, "350,000 GOLD", "shangdian_jinbi6")]
+    [InlineData(13, "CHALLENGER PACK", "icon_nvcike")]
+    public void The_purchase_sheet_shows_the_offer_by_its_own_name_and_picture(int product, string name, string picture)
+    {
+        using var run = TestRun.Start(SceneLoadMain.SceneName);
+        Platform.CoinIndex = product;
+        Platform.Billing();
+        run.Advance(0.5f);
+
+        var window = run.Find("PurchaseSheet/Sheet/Window");
+        Assert.Equal((name, picture), (window.Find("Product")!.Require<Label>().Text, window.Find("Picture")!.Require<Sprite>().SpriteName));
+        Assert.Empty(LayoutCheck.Faults());
     }
 
     [Theory]

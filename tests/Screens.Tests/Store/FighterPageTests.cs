@@ -3,6 +3,7 @@ using TripleBout.Core.State;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
+using TripleBout.Screens.Store.Currency;
 using TripleBout.Screens.Store.Fighters;
 
 namespace TripleBout.Screens.Tests.Store;
@@ -44,6 +45,7 @@ public sealed class FighterPageTests
         Assert.Equal((goldLeft, gemsLeft), run.Money());
         Assert.Equal((1, true), (run.Game.GetRoleLevel("haidao"), run.Game.HaveBuyAFighter));
         Assert.Equal(1, run.Events("Store / Fighter_Buy / haidao use " + currency));
+        run.Advance(UIToolBar.CountSeconds);
         Assert.Equal($"{goldLeft}", run.Text("GoldPurse/Label"));
         Assert.True(run.CanPress("Recruited/Window/Ok"));
 

@@ -1,6 +1,9 @@
+using System.Globalization;
 using TripleBout.Core.Navigation;
 using TripleBout.Desktop.Input;
+using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
+using TripleBout.Screens.Store.Currency;
 
 namespace TripleBout.Screens.Tests.Store;
 
@@ -20,12 +23,28 @@ public sealed class MoneyPageTests
         foreach (var (index, amount) in amounts.Index())
         {
             var pack = $"{page}/Pack{index + 1}/Foot";
-            Assert.Equal($"{amount}", run.Text(pack + "/Amount/Label"));
+            Assert.Equal($"+{amount}", run.Text(pack + "/Amount/Label"));
             run.PressTwiceAtOnce(pack + "/Buy");
             run.Answer("Confirm");
             total += amount;
             Assert.Equal(page == ScreenNames.StoreGold ? (total, 0) : (0, total), run.Money());
         }
+    }
+
+    [Theory]
+    [InlineData(ScreenNames.StoreGold, "GoldPurse", 5000)]
+    [InlineData(ScreenNames.StoreGem, "GemPurse", 50)]
+    public void A_pack_counts_up_in_the_lit_currency_bar(string page, string purse, int amount)
+    {
+        using var run = Shopping.OnPage(page, Shopping.Holding());
+        run.Press(page + "/Pack1/Foot/Buy");
+        run.Answer("Confirm");
+
+        Assert.InRange(int.Parse(run.Text(purse + "/Label"), CultureInfo.InvariantCulture), 1, amount - 1);
+        Assert.True(run.Find(purse + "/Glow").Require<Sprite>().Alpha > 0.2f);
+
+        run.Advance(UIToolBar.CountSeconds);
+        Assert.Equal(($"{amount}", 0f), (run.Text(purse + "/Label"), run.Find(purse + "/Glow").Require<Sprite>().Alpha));
     }
 
     [Fact]

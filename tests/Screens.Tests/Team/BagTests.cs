@@ -141,11 +141,21 @@ public class BagTests
 
         Assert.Equal(1200, run.Game.Money1);
         Assert.Equal([Feather], Cells(run));
-        Assert.False(run.IsEnabled("Item/Sell"));
+        Assert.False(run.CanPress("Item/Sell"));
 
         run.Press(Feather);
         Assert.True(run.IsEnabled("Item/Sell"));
         Assert.False(run.IsEnabled("Combine"));
+    }
+
+    [Fact]
+    public void An_empty_bag_offers_neither_to_combine_nor_to_sell_and_shows_no_price()
+    {
+        using var run = OpenBag(SampleProfiles.Newcomer());
+
+        Assert.Empty(Cells(run));
+        Assert.Equal((false, false), (run.Find("Item/Sell").IsActiveInScene, run.Find("Item/Combine").IsActiveInScene));
+        Assert.True(run.Find("Item/Prompt").IsActiveInScene);
     }
 
     [Fact]

@@ -4,7 +4,9 @@ using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Storage;
+using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
+using TripleBout.Scenes.Theme;
 using TripleBout.Screens.Team.Package;
 using TripleBout.Screens.Tests.Store;
 
@@ -32,6 +34,24 @@ public class PackageTests
         Assert.Equal($"{run.Game.GetPlayerHp("xizhuang", level + 1)}", run.Text("Fighter/Card/Top/HP/Value"));
         Assert.Equal(level < 49, run.CanPress("Buy"));
         Assert.Equal(level < 49, run.IsEnabled("Fighter/Card/Top/Upgrade"));
+    }
+
+    [Fact]
+    public void A_bought_level_calls_itself_out_over_the_portrait_and_the_call_fades()
+    {
+        using var run = OpenPackage(SampleProfiles.Veteran());
+        run.Press("Upgrade");
+        var call = run.Find(Upgrade + "LevelUp").Require<Label>();
+        Assert.Equal(0, call.Alpha);
+
+        run.Press("Buy");
+        run.Advance(0.3f);
+        Assert.Equal("LEVEL UP!", call.Text);
+        Assert.InRange(call.Alpha, 0.3f, 1);
+        Assert.Empty(LayoutCheck.Faults());
+
+        run.Advance(1);
+        Assert.Equal(0, call.Alpha);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ public sealed record SalePack(string Role, IReadOnlyList<int> Items, int Amount,
 {
     public const int Count = 3;
 
+    private static readonly string[] Names = ["STARTER PACK", "CHALLENGER PACK", "CHAMPION PACK"];
     private static readonly string[] roleNames = ["jixieshi", "nvcike", "wuseng"];
     private static readonly int[] Eq1 = [9, 1, 2];
     private static readonly int[] Eq2 = [7, 4, 12];
@@ -22,4 +23,7 @@ public sealed record SalePack(string Role, IReadOnlyList<int> Items, int Amount,
     public static bool Exists(int number) => number is >= 1 and <= Count;
 
     public static SalePack Of(int number) => Packs[number - 1];
+
+    /// <summary>What the pack is called wherever it is offered.</summary>
+    public static string NameOf(int number) => Names[number - 1];
 }

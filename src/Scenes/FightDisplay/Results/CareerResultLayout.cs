@@ -25,10 +25,10 @@ internal static class CareerResultLayout
         (fight.gameOver, fight.gameOverIcon) = (frame.Owner, frame.Banner);
 
         var rewards = frame.Owner.AddPanel("Rewards", Look.Panel, 0, 6, 720, 132).Owner;
-        AddRewards(root, rewards, fight);
-        AddAdvice(ResultFrame.WhenLost(rewards, "Advice"));
         fight.NormalVedioGO = rewards.AddMenuButton("DoubleReward", "DOUBLE IT", "film", 286, -4, 112)
             .OnClick(fight.NormalVedioClick).AsVideoButton(Platform.VedioTypeDoubleReward).Owner;
+        AddRewards(root, rewards, fight);
+        AddAdvice(ResultFrame.WhenLost(rewards, "Advice"));
         AddStars(frame.Owner, fight);
         for (var slot = 0; slot < GameStaticData.TeamSize; slot++)
             AddExperience(frame.Owner, slot);
@@ -76,7 +76,15 @@ internal static class CareerResultLayout
         upgrade.Owner.AddText("Caption", "UPGRADE", Look.Tag, 2, -32);
         UpgradeDialog.Build(root, upgrade, UpgradeFighterButton.PlaceType.Gaming);
         fight.gameOverRoleRewardLabel = AddName(fighter);
-        row.Add(new RewardRow { Rewards = [gold, fight.gameOverGem, item.Owner, fighter.Owner], Step = 120 });
+        row.Add(new RewardRow
+        {
+            Rewards = [gold, fight.gameOverGem, item.Owner, fighter.Owner],
+            Step = 130,
+            Width = 700,
+            LastExtra = 50,
+            Beside = fight.NormalVedioGO,
+            BesideWidth = 130,
+        });
         row.ShownWhile(() => GameStaticData.gameStatus == GameStaticData.GameStatus.Win);
 
         static Label AddName(Sprite prize) => prize.Owner.AddParagraph("Name", "", Look.Number with { Size = 13 }, 0, CaptionY - 4, 116, 32);

@@ -59,6 +59,7 @@ public static class StageButtonLayout
             Info = taunt,
             infoLabel = taunt.AddBubble("Bubble", "", 0, 0, 200, 52),
             InfoTweener = taunt.Add(new PopAndHoldTween { Duration = TauntSeconds, Enabled = false }),
+            Refusal = root.Add(new ShakeTween { Duration = 0.45f, Enabled = false }),
         });
     }
 

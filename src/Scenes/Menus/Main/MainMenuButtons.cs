@@ -61,7 +61,8 @@ public sealed class MainMenuButtons
     {
         var hint = screen.OverModels.AddOverlay(button.Owner.Name + "Hint", Look.DialogDepth - 1).Owner;
         var place = hint.Edge(Anchor.Bottom).AddGroup("Place", button.Owner.LocalPosition.X, button.Owner.LocalPosition.Y);
-        place.AddBubble("Bubble", text, 14, 42, 170, 44, button == Team ? Anchor.BottomRight : Anchor.BottomLeft);
+        // One low line, which leaves the podiums above it clear.
+        place.AddBubble("Bubble", text, 14, 40, 290, 28, button == Team ? Anchor.BottomRight : Anchor.BottomLeft);
 
         // Small enough to leave the captions of the row readable.
         place.AddHand(22, 36).Owner.Parent!.LocalScale = new Vector3(0.72f);

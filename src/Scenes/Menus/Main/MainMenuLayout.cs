@@ -13,12 +13,15 @@ public static class MainMenuLayout
     private const float ModeX = 262;
     private const float ModeWidth = 252;
 
-    /// <summary>The leader stands in front, between the other two.</summary>
+    /// <summary>
+    /// The leader stands in front, between the other two, far enough from each that no idle reaches into a neighbour, and
+    /// high enough that a hint over the row of buttons stays clear of the podiums.
+    /// </summary>
     private static readonly FighterStand[] Stands =
     [
-        new(-88, -118, 262) { Turn = -8, Light = Look.Gold },
-        new(-222, -84, 222) { Turn = -24, Depth = 3 },
-        new(46, -84, 222) { Turn = 20, Depth = 3 },
+        new(-100, -76, 240) { Turn = -8, Light = Look.Gold },
+        new(-258, -42, 204) { Turn = -24, Depth = 3 },
+        new(74, -42, 204) { Turn = 10, Depth = 3 },
     ];
 
     public static void Build(MenuFrame frame)

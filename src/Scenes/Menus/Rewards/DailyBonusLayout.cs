@@ -25,7 +25,9 @@ public static class DailyBonusLayout
         var days = screen.OverModels.AddDialog("DailyBonusPanel", "DAILY BONUS", 672, 392, Depth);
         days.Window.AddText("Rule", "One gift a day. Press the shining card to open it, and come back tomorrow!", Look.Strong with { Size = 14 }, 0, -168);
 
-        var prize = screen.OverModels.AddPrizeDialog("DailyBonusPrize", "TODAY'S GIFT", 400, 320, Depth + 1);
+        // Low enough that its banner sits below the one of the days.
+        var prize = screen.OverModels.AddPrizeDialog("DailyBonusPrize", "TODAY'S GIFT", 400, 300, Depth + 1);
+        prize.Window.LocalPosition = new Vector3(0, -36, 0);
         prize.Window.AddShine(Look.Gold, 0, 36, 260);
         var picture = prize.Window.AddPicture("Picture", "", 0, 38);
         picture.Owner.LocalScale = new Vector3(1.8f);

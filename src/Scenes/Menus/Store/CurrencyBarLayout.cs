@@ -11,15 +11,28 @@ public static class CurrencyBarLayout
         var corner = frame.OverModels.AddGroup("CurrencyBar").Edge(Anchor.TopRight);
         var gold = corner.AddPurse("GoldPurse", Look.GoldIcon, -246, Middle);
         var gems = corner.AddPurse("GemPurse", Look.GemIcon, -86, Middle);
-        foreach (var purse in new[] { gold, gems })
-            purse.Label.Owner.AddCheer();
+
+        // While an amount counts to its new value, the purse lights up and its figure swells.
+        var cheers = new Dictionary<Label, Action>();
+        foreach (var (purse, colour) in new[] { (gold, Look.Gold), (gems, Look.Gem) })
+        {
+            var swell = purse.Label.Owner.AddCheer();
+            var glow = purse.Owner.AddGlow(colour, 0, 0, 170);
+            glow.Alpha = 0;
+            var flash = glow.Owner.Add(new AlphaTween { From = 0.9f, To = 0, Duration = UIToolBar.CountSeconds, Enabled = false });
+            cheers[purse.Label] = () =>
+            {
+                swell.Restart();
+                flash.Restart();
+            };
+        }
 
         corner.Add<GoStoreForMoney1>();
         var bar = corner.Add(new UIToolBar
         {
             MoneyLabel1 = gold.Label,
             MoneyLabel2 = gems.Label,
-            Changed = label => label.Owner.Require<ScaleTween>().Restart(),
+            Changed = label => cheers[label](),
         });
         gold.OnClick(bar.OpenGoldPage);
         gems.OnClick(bar.OpenGemPage);

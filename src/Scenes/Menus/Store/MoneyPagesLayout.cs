@@ -4,7 +4,7 @@ using TripleBout.Core.State;
 
 namespace TripleBout.Scenes.Menus.Store;
 
-/// <summary>The store's gold page and gem page: six packs each, which the host sells.</summary>
+/// <summary>The store's gold page and gem page: six packs each, which the host gives for nothing once the player confirms.</summary>
 public static class MoneyPagesLayout
 {
     private const int Columns = 3;
@@ -35,14 +35,15 @@ public static class MoneyPagesLayout
                 "Pack" + (index + 1), color.WithAlpha(0.5f + 0.1f * index), Placing.InRow(column, Columns, CardWidth + Look.Gap),
                 StorePage.MiddleY - Placing.InRow(row, 2, CardHeight + Look.Gap), CardWidth, CardHeight);
             card.Add(new PopIn());
-            var picture = card.AddPicture("Picture", SpriteNames.Heap(inGems, index + 1), 0, 18, 138);
+            var picture = card.AddPicture("Picture", product.Picture, 0, 18, 138);
             if (isLargest)
                 picture.Owner.Pulse(1.05f, 0.8f);
             card.AddText("Size", Sizes[index], Look.Heading with { Size = 14 }, 12 - CardWidth / 2, 73, 0, Anchor.Left);
 
             var foot = card.AddPanel("Foot", Look.Inset, 0, -62, CardWidth - 14, 44).Owner;
-            foot.AddAmount("Amount", SpriteNames.Currency(inGems), $"{product.Amount}", -98, 0, 30);
-            foot.AddButton("Buy", "GET", isLargest ? Look.Primary : Look.Confirm, 68, 0, 96, 36).Button.WithSound().OnClick(handlers[index]);
+            // The pack is given, not sold: the foot shows what it adds and a button that says so, and no price.
+            foot.AddAmount("Amount", SpriteNames.Currency(inGems), $"+{product.Amount}", -104, 0, 30);
+            foot.AddButton("Buy", "GET FREE", isLargest ? Look.Primary : Look.Confirm, 58, 0, 124, 36).Button.WithSound().OnClick(handlers[index]);
         }
     }
 }

@@ -12,8 +12,6 @@ public static class SaleLayout
     /// <summary>Over a fight's result panel, which is a dialog itself.</summary>
     private const int Depth = Look.DialogDepth + 20;
 
-    private static readonly string[] PackNames = ["STARTER PACK", "CHALLENGER PACK", "CHAMPION PACK"];
-
     /// <summary>Adds the panel over all menus, and turns the main menu's sale button into its countdown.</summary>
     public static void BuildInMenus(MenuFrame frame)
     {
@@ -82,7 +80,7 @@ public static class SaleLayout
         var name = poster.AddText("Name", "", Look.Banner with { Size = 30, Outline = 2.5f }, FighterX, -88, 200);
         poster.AddPackFighter(pack.Role, FighterX, 22, 164, name, poster.AddText("Grade", "", Look.Number with { Size = 14 }, FighterX, -118));
 
-        poster.AddText("Title", PackNames[number - 1], Look.Banner with { Size = 30, Outline = 2.5f }, GoodsX, 124, 370);
+        poster.AddText("Title", SalePack.NameOf(number), Look.Banner with { Size = 30, Outline = 2.5f }, GoodsX, 124, 370);
         var goods = poster.AddPanel("Goods", Look.Inset, GoodsX, -2, 384, 204).Owner;
         foreach (var (place, item) in pack.Items.Index())
         {

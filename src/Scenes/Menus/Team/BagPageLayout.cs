@@ -31,6 +31,10 @@ internal static class BagPageLayout
         var combine = detail.AddButton("Combine", "COMBINE 2", Look.Confirm, -67, -35, 132, 36).Button;
         var sell = detail.AddButton("Sell", "SELL " + EquipmentLoader.SalePrice, Look.Danger, 67, -35, 132, 36, Look.GoldIcon).Button;
 
+        // With nothing selected there is nothing to combine or to sell, and a price would belong to no item.
+        foreach (var button in new[] { combine, sell })
+            button.Owner.ShownWhile(() => EquipmentIcon.CurrentEquipmentIcon is not null);
+
         // The bag places the tip 250 units right of an icon's x in the grid, which counts from the first cell.
         var tip = overModels.AddOverlay("Tips", Look.HintDepth).Owner.AddGroup("Origin", FirstCell.X - 82).AddPanel("Tip", "dialog", 0, 0, 256, 92).Owner;
         var slot = new Vector2(TeamParts.SlotX(0), TeamParts.SlotRow);
@@ -90,7 +94,8 @@ internal static class BagPageLayout
         detail.Add(new SelectedItemCard
         {
             Details = shown,
-            Prompt = detail.AddParagraph("Prompt", HowToCombine, Look.Body with { Color = Look.Mist }, 0, 22, 250, 44).Owner,
+            // It stands alone, for the buttons show only with a selection.
+            Prompt = detail.AddParagraph("Prompt", HowToCombine, Look.Body with { Color = Look.Mist }, 0, 0, 250, 44).Owner,
             Picture = tile.Picture,
             Frame = tile.Frame,
             Title = shown.AddText("Name", "", Look.Heading with { Size = 16 }, -66, 19, 200, Anchor.Left),

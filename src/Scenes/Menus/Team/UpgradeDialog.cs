@@ -37,12 +37,30 @@ public static class UpgradeDialog
             roleCurrDef = defence.Current,
             roleNextDef = defence.Next,
             Gem = buy.Label,
-            Upgraded = cheer.Restart,
+            Upgraded = AddLevelUpCall(window, tile.Owner, cheer),
         });
         tile.Owner.Add(new FighterMarks { Source = () => panel.Role, Portrait = tile.Picture, Frame = tile.Frame });
         buy.OnClick(panel.Upgrade);
         dialog.AddCloseButton().WithSound().OnClick(panel.Close);
         opener.WithSound().OnClick(opener.Owner.Add(new UpgradeFighterButton { upgradeFighterPanel = panel, mType = place }).ButtonClick);
+    }
+
+    /// <summary>A bought level shows itself on the portrait: it swells and lights up, and a call rises from it and fades.</summary>
+    private static Action AddLevelUpCall(SceneObject window, SceneObject portrait, Tween cheer)
+    {
+        const float Seconds = 1.1f;
+        var start = portrait.LocalPosition + new Vector3(0, 20, 0);
+        var glow = portrait.AddGlow(Look.Gold, 0, 0, 190);
+        var call = window.AddText("LevelUp", "LEVEL UP!", Look.Banner with { Size = 30 }, start.X, start.Y);
+        (glow.Alpha, call.Alpha) = (0, 0);
+        Tween[] tweens =
+        [
+            cheer,
+            glow.Owner.Add(new AlphaTween { From = 1, To = 0, Duration = Seconds, Enabled = false }),
+            call.Owner.Add(new AlphaTween { From = 1, To = 0, Duration = Seconds, Easing = Easing.In, Enabled = false }),
+            call.Owner.Add(new MoveTween { From = start, To = start + new Vector3(0, 50, 0), Duration = Seconds, Easing = Easing.Out, Enabled = false }),
+        ];
+        return () => Array.ForEach(tweens, tween => tween.Restart());
     }
 
     /// <summary>A fight's result has no currency bar, and in the menus the dialog dims it.</summary>

@@ -8,8 +8,11 @@ namespace TripleBout.Screens.Store.Currency;
 /// <summary>The currency bar over every menu screen: the player's gold and gems, each a way to its store page.</summary>
 public sealed class UIToolBar : Component
 {
-    private int money1 = -1;
-    private int money2 = -1;
+    /// <summary>How long a change takes to count up or down to the new amount.</summary>
+    public const float CountSeconds = 0.7f;
+
+    private readonly Tally money1 = new();
+    private readonly Tally money2 = new();
 
     public required Label MoneyLabel1 { get; init; }
 
@@ -28,17 +31,28 @@ public sealed class UIToolBar : Component
 
     protected override void OnFrame()
     {
-        Show(MoneyLabel1, ref money1, mGame.Money1);
-        Show(MoneyLabel2, ref money2, mGame.Money2);
+        Show(MoneyLabel1, money1, mGame.Money1);
+        Show(MoneyLabel2, money2, mGame.Money2);
     }
 
-    private void Show(Label label, ref int shown, int held)
+    /// <summary>The first amount is shown as it is; a change counts there, so that the eye sees what was gained or spent.</summary>
+    private void Show(Label label, Tally tally, int held)
     {
-        if (shown == held)
+        if (tally.Target != held)
+        {
+            if (tally.Target < 0)
+                label.SetNumber((int)(tally.Shown = held));
+            else
+                Changed?.Invoke(label);
+            tally.Target = held;
+            tally.Speed = MathF.Max(Math.Abs(held - tally.Shown) / CountSeconds, 1);
+        }
+
+        if (tally.Shown == held)
             return;
-        if (shown >= 0)
-            Changed?.Invoke(label);
-        label.SetNumber(shown = held);
+        var step = tally.Speed * Clock.RealFrameTime;
+        tally.Shown = held > tally.Shown ? MathF.Min(tally.Shown + step, held) : MathF.Max(tally.Shown - step, held);
+        label.SetNumber((int)MathF.Round(tally.Shown));
     }
 
     private void Open(Action go)
@@ -50,5 +64,15 @@ public sealed class UIToolBar : Component
         AudioManager.Instance?.PlayAudioEffect(AudioManager.ButtonClick);
         goStore.setScene = screen == ScreenNames.Store;
         go();
+    }
+
+    /// <summary>An amount on its way to what is held.</summary>
+    private sealed class Tally
+    {
+        public int Target { get; set; } = -1;
+
+        public float Shown { get; set; }
+
+        public float Speed { get; set; }
     }
 }

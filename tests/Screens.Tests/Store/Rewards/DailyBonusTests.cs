@@ -1,6 +1,8 @@
 using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Input;
+using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
+using TripleBout.Scenes.Theme;
 using TripleBout.Screens.Store.DailyRewards;
 
 namespace TripleBout.Screens.Tests.Store.Rewards;
@@ -18,6 +20,20 @@ public sealed class DailyBonusTests
         Assert.Equal((1500, 0), run.Money());
         Assert.Equal(1, run.Events("View / Daily Bonus / 5"));
         Assert.Equal([0, 1, 2, 3, 4], World.FindAll<DailyBonus>().Where(day => day.Tick.Active).Select(day => day.Index));
+    }
+
+    [Fact]
+    public void The_gift_opens_with_its_banner_below_the_banner_of_the_days()
+    {
+        using var run = TestRun.InMenus(Shopping.Holding().WithBonusDue(4));
+        run.Press("Day5");
+        run.Advance(0.5f);
+
+        var (days, gift) = (Banner(run, "DailyBonusPanel"), Banner(run, "DailyBonusPrize"));
+        Assert.True(gift.Max.Y < days.Min.Y || gift.Min.Y > days.Max.Y, $"The gift's banner {gift} covers the days' {days}.");
+        Assert.Empty(LayoutCheck.Faults());
+
+        static Box Banner(TestRun run, string dialog) => run.Find(dialog + "/Window/Title").Require<Widget>().ScreenBox;
     }
 
     [Fact]

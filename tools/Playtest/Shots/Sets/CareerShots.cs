@@ -26,6 +26,8 @@ public sealed class CareerShots : IShotSet
     private static void TakeNewcomer(Studio studio)
     {
         using var run = TestRun.InMenus(screen: ScreenNames.CareerMap);
+        run.Press("Stages1/Stage3");
+        studio.SaveStrip(run, "career-map-locked-press", frames: 8, stepsBetween: 3);
         run.Press("Stages1/Stage5");
         studio.SaveShapes(run, "career-map-newcomer");
         run.Press("Stages1/Stage1");

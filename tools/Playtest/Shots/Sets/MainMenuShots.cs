@@ -26,5 +26,8 @@ public sealed class MainMenuShots : IShotSet
             run.Game.isShouldNetBattleNetInfoShow = true;
             studio.SaveShapes(run, "main-menu-download");
         }
+
+        using (var run = TestRun.InMenus(SampleProfiles.Newcomer().With(ProfileKeys.FightersHintSeen, 1)))
+            studio.SaveShapes(run, "main-menu-store-hint");
     }
 }

@@ -34,7 +34,7 @@ public sealed class SaleShots : IShotSet
             run.Press("Sale");
             Save("offer" + pack);
             run.Press("SaleTimeLimit/Window/Buy");
-            run.Advance(0.5f);
+            Save("sheet" + pack);
             run.Press("Confirm");
             for (var reward = 0; reward < 5; reward++)
             {

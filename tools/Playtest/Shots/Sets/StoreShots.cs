@@ -23,6 +23,9 @@ public sealed class StoreShots : IShotSet
         PressAndSave("ButtonStoreSupplies", "supplies");
         PressAndSave("ButtonStoreGold", "gold");
         PressAndSave("ButtonStoreGem", "gems");
+        PressAndSave("Pack1/Foot/Buy", "gems-sheet");
+        run.Press("Confirm");
+        studio.SaveStrip(run, "store-gems-counting", frames: 8, stepsBetween: 6);
         PressAndSave("ButtonStoreDalibao", "gifts");
         PressAndSave("Gift2/Buy", "gift-bundle");
         PressAndSave("Ok", "gifts-sold");

@@ -37,6 +37,15 @@ public sealed class TeamShots : IShotSet
         using var run = TestRun.InMenus(profile, ScreenNames.Package);
         Save("fighters");
         SaveDialog("Upgrade", "upgrade");
+        if (run.Game.Money2 > 0)
+        {
+            run.Press("Upgrade");
+            run.Advance(0.4f);
+            run.Press("Buy");
+            studio.SaveStrip(run, $"team-upgrade-bought-{who}", frames: 8, stepsBetween: 8);
+            run.Press("Close");
+        }
+
         SaveDialog("Sell", "sale");
         run.Press("ButtonEquipment");
         Save("bag");
