@@ -55,6 +55,16 @@ public static class Saved
 
     public static void SetDate(string key, DateTime date) => Preferences.Write(key, date.ToString(DateFormat, CultureInfo.InvariantCulture));
 
+    /// <summary>Whether today is a later calendar day than the one saved, or none is. A clock put back brings no day again.</summary>
+    public static bool IsLaterDay(string key) => Date(key) is not { } day || Clock.Now.Date > day.Date;
+
+    /// <summary>Saves today under the key, unless a later day is saved there: the saved day only goes forward.</summary>
+    public static void SetDay(string key)
+    {
+        if (IsLaterDay(key))
+            SetDate(key, Clock.Now.Date);
+    }
+
     public static long? Ticks(string key) => Parsed<long>(key, text =>
         long.TryParse(text, CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? ticks : null);
 
