@@ -41,8 +41,9 @@ public sealed class ProfileFileTests : IDisposable
     [InlineData("\0\0\u0001garbage")]
     [InlineData("null")]
     [InlineData("{}")]
-    [InlineData("{\"ints\": {\"gold\": \"many\"}, \"floats\": {}, \"strings\": {}}")]
-    [InlineData("{\"ints\": {}, \"floats\": {}, \"strings\": {\"name\": null}}")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("{\"ints\": {}, \"floats\": [], \"strings\": {}}")]
+    [InlineData("{\"ints\": {}, \"floats\": {}}")]
     public void A_damaged_profile_is_set_aside_and_the_backup_is_used(string damage)
     {
         file.Save(WithGold(1));
@@ -56,6 +57,31 @@ public sealed class ProfileFileTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(file.MainPath + ".damaged-1"));
         Assert.Equal(File.ReadAllText(file.MainPath), File.ReadAllText(file.BackupPath));
         Assert.Contains(log, message => message.Contains("backup", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("ints", "\"abc\"")]
+    [InlineData("ints", "12.5")]
+    [InlineData("ints", "99999999999")]
+    [InlineData("ints", "null")]
+    [InlineData("ints", "true")]
+    [InlineData("floats", "1e50")]
+    [InlineData("floats", "\"abc\"")]
+    [InlineData("floats", "{\"a\": 1}")]
+    [InlineData("strings", "null")]
+    [InlineData("strings", "5")]
+    public void A_value_of_the_wrong_type_or_size_gives_way_to_its_default_and_the_rest_is_kept(string map, string value)
+    {
+        var maps = new Dictionary<string, string> { ["ints"] = "\"money2\": 77", ["floats"] = "\"spin\": 0.5", ["strings"] = "\"name\": \"Ömer\"" };
+        maps[map] += $", \"money1\": {value}";
+        File.WriteAllText(file.MainPath, "{" + string.Join(", ", maps.Select(pair => $"\"{pair.Key}\": {{{pair.Value}}}")) + "}");
+
+        var loaded = file.Load();
+
+        Assert.Equal((77, 0.5f, "Ömer"), (loaded.Ints["money2"], loaded.Floats["spin"], loaded.Strings["name"]));
+        Assert.Equal((1, 1, 1), (loaded.Ints.Count, loaded.Floats.Count, loaded.Strings.Count));
+        Assert.Equal([file.MainPath], Directory.GetFiles(folder.Path));
+        Assert.Contains("\"money1\" makes no sense; its default is used.", Assert.Single(log), StringComparison.Ordinal);
     }
 
     [Fact]
