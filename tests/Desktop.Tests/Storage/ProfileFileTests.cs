@@ -96,6 +96,23 @@ public sealed class ProfileFileTests : IDisposable
         Assert.Equal(["first", "second", "third"], Directory.GetFiles(folder.Path).Select(File.ReadAllText).Order(StringComparer.Ordinal));
     }
 
+    [Theory]
+    [InlineData("profile.json")]
+    [InlineData("profile.json.backup")]
+    [InlineData("profile.json.partial")]
+    public void A_folder_in_the_place_of_a_file_fails_a_save_and_keeps_what_was_saved(string taken)
+    {
+        var path = Path.Combine(folder.Path, taken);
+        if (taken != "profile.json")
+            file.Save(WithGold(1));
+        Directory.CreateDirectory(path);
+
+        var error = Record.Exception(() => file.Save(WithGold(2)));
+
+        Assert.True(error is IOException or UnauthorizedAccessException, error?.ToString());
+        Assert.Equal(taken == "profile.json" ? null : 1, File.Exists(file.MainPath) ? file.Load().Ints["gold"] : (int?)null);
+    }
+
     // What a reader finds at some moment is what the game would find, had it been killed at that moment.
     [Fact]
     public async Task At_every_moment_of_a_save_the_folder_holds_the_old_profile_or_the_new_one()
