@@ -1,3 +1,4 @@
+using System.Globalization;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Core.State.Roster;
@@ -41,6 +42,13 @@ public static class SampleProfiles
     {
         profile.Strings.Remove(LoginCalendar.DateKey);
         return profile.With(LoginCalendar.DayKey, day - 1);
+    }
+
+    /// <summary>Saves a calendar day, counted from the one on which test runs start.</summary>
+    public static PreferenceStore WithDay(this PreferenceStore profile, string key, int daysFromStart)
+    {
+        profile.Strings[key] = new TestRunOptions().Now.Date.AddDays(daysFromStart).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        return profile;
     }
 
     public static PreferenceStore With(this PreferenceStore profile, string key, int value)

@@ -30,6 +30,15 @@ public sealed class HostSheet : Component
 
     public bool IsOpen => Owner.IsActiveInScene;
 
+    /// <summary>Shows a sheet of a template over every scene, until it is closed.</summary>
+    public static HostSheet Open(string template, string title, string body)
+    {
+        var sheet = Templates.Spawn(template).Require<HostSheet>();
+        sheet.Owner.SurvivesSceneChange = true;
+        (sheet.Title.Text, sheet.Body.Text) = (title, body);
+        return sheet;
+    }
+
     public void Confirm()
     {
         if (!IsOpen)

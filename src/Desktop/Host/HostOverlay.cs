@@ -2,14 +2,12 @@ using TripleBout.Core.Host;
 
 namespace TripleBout.Desktop.Host;
 
-/// <summary>What the local host shows over the game. Only one purchase or video is open at a time, so a double press asks once.</summary>
+/// <summary>The purchases and videos that the local host shows over the game. Only one is open at a time, so a double press asks once.</summary>
 internal sealed class HostOverlay
 {
     private const float VideoSeconds = 5;
-    private const float NoticeSeconds = 2.5f;
 
     private HostSheet? modal;
-    private HostSheet? notice;
 
     public bool IsBusy => modal is { IsOpen: true };
 
@@ -25,21 +23,6 @@ internal sealed class HostOverlay
         card?.StartSequence(RunVideo(card));
     }
 
-    public void ShowNotice(string title, string body)
-    {
-        notice?.Dismiss();
-        notice = Open(HostSheet.NoticeTemplate, title, body);
-        notice.StartSequence(Expire(notice));
-    }
-
-    private static HostSheet Open(string template, string title, string body)
-    {
-        var sheet = Templates.Spawn(template).Require<HostSheet>();
-        sheet.Owner.SurvivesSceneChange = true;
-        (sheet.Title.Text, sheet.Body.Text) = (title, body);
-        return sheet;
-    }
-
     private static IEnumerable<Wait> RunVideo(HostSheet card)
     {
         for (var played = 0f; played < VideoSeconds; played += Clock.RealFrameTime)
@@ -52,17 +35,11 @@ internal sealed class HostOverlay
         card.Confirm();
     }
 
-    private static IEnumerable<Wait> Expire(HostSheet sheet)
-    {
-        yield return Wait.RealSeconds(NoticeSeconds);
-        sheet.Dismiss();
-    }
-
     private HostSheet? OpenModal(string template, string title, string body, Action onConfirmed)
     {
         if (IsBusy)
             return null;
-        modal = Open(template, title, body);
+        modal = HostSheet.Open(template, title, body);
         modal.Confirmed += onConfirmed;
         modal.Owner.Add(new DismissOnBack(modal));
         return modal;

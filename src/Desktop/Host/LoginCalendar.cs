@@ -4,7 +4,7 @@ using TripleBout.Engine.Storage;
 namespace TripleBout.Desktop.Host;
 
 /// <summary>
-/// The login bonus's counter: one claim to a calendar day, in a round of seven that a missed day does not break.
+/// The login bonus's counter: one claim to a calendar day later than the last claim's, in a round of seven that a missed day does not break.
 /// It is kept in the profile, so that a claim and its reward are saved together.
 /// </summary>
 public static class LoginCalendar
@@ -17,13 +17,13 @@ public static class LoginCalendar
 
     public static int LastClaimedDay => Saved.Int(DayKey, None, most: DaysInRound - 1);
 
-    public static int DueDay => Saved.Date(DateKey) == Clock.Now.Date ? None : (LastClaimedDay + 1) % DaysInRound;
+    public static int DueDay => Saved.IsLaterDay(DateKey) ? (LastClaimedDay + 1) % DaysInRound : None;
 
     public static void Claim()
     {
         if (DueDay == None)
             return;
         Preferences.Write(DayKey, DueDay);
-        Saved.SetDate(DateKey, Clock.Now.Date);
+        Saved.SetDay(DateKey);
     }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using System.Numerics;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Scenes;
 
@@ -21,7 +22,7 @@ public static class CommandLine
             DefaultValueFactory = _ => DefaultProfileFolder(),
         };
         profile.Validators.Add(result => Require(result, result.Tokens.All(token => token.Value.Length > 0), "--profile needs a folder."));
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Seeds every random draw.", CustomParser = ParseSeed };
+        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Seeds every random draw.", CustomParser = result => ParseNumber(result, int.MinValue, int.MaxValue) };
         var size = SizeOption();
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Starts in that scene." };
         scene.Validators.Add(result => Require(
@@ -61,10 +62,26 @@ public static class CommandLine
         },
     };
 
-    private static int? ParseSeed(ArgumentResult result)
+    /// <summary>An option that takes a number from <paramref name="least"/> to <paramref name="most"/>, and refuses any other in one line.</summary>
+    public static Option<T> NumberOption<T>(string name, string description, T fallback, T least, T most)
+        where T : struct, INumber<T> => new(name)
+        {
+            HelpName = "N",
+            Description = description,
+            DefaultValueFactory = _ => fallback,
+            CustomParser = result => ParseNumber(result, least, most),
+        };
+
+    /// <summary>The option's number. One that is not a number, overflows or is out of range is an error that names the numbers taken.</summary>
+    public static T ParseNumber<T>(ArgumentResult result, T least, T most)
+        where T : struct, INumber<T>
     {
-        Require(result, int.TryParse(result.Tokens[0].Value, CultureInfo.InvariantCulture, out var seed), "--seed needs a whole number.");
-        return seed;
+        // Only a type of whole numbers makes nothing of a half.
+        var kind = T.IsZero(T.One / (T.One + T.One)) ? "a whole number" : "a number";
+        var isValid = T.TryParse(result.Tokens[0].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most;
+        var name = (result.Parent as OptionResult)?.Option.Name;
+        Require(result, isValid, FormattableString.Invariant($"{name} needs {kind} from {least} to {most}."));
+        return number;
     }
 
     private static void Require(SymbolResult result, bool holds, string complaint)

@@ -1,3 +1,4 @@
+using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Sound;
 using TripleBout.Desktop.Storage;
 using TripleBout.Desktop.Windowing;
@@ -65,6 +66,7 @@ public static class DesktopGame
         using var window = new GameWindow(options.Size);
         var profile = loading.GetAwaiter().GetResult();
         using var saver = new ProfileSaver(profile, file.Save, TimeProvider.System, log.Write);
+        saver.SavingChanged += SaveNotice.Tell;
         var mixer = new Mixer();
         var run = GameSetup.CreateRun(new RunOptions
         {

@@ -54,7 +54,7 @@ public sealed class ProfileFile(string folder, Action<LogLevel, string> log)
             return null;
         try
         {
-            return ProfileJson.Read(File.ReadAllText(path));
+            return ProfileJson.Read(File.ReadAllText(path), complaint => log(LogLevel.Warning, complaint));
         }
         catch (JsonException error)
         {

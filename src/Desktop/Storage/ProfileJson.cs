@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Storage;
 
 namespace TripleBout.Desktop.Storage;
@@ -7,18 +9,69 @@ namespace TripleBout.Desktop.Storage;
 /// <summary>The profile's format: an object with the three maps "ints", "floats" and "strings".</summary>
 internal static partial class ProfileJson
 {
+    private delegate bool Reader<T>(JsonElement value, out T read);
+
     public static void Write(Stream file, PreferenceStore profile) => JsonSerializer.Serialize(
         file, new Maps(Sorted(profile.Ints), Sorted(profile.Floats), Sorted(profile.Strings)), Format.Default.Maps);
 
-    /// <exception cref="JsonException">The text is not a whole profile.</exception>
-    public static PreferenceStore Read(string text) =>
-        JsonSerializer.Deserialize(text, Format.Default.Maps) is { Ints: { } ints, Floats: { } floats, Strings: { } strings } && !strings.ContainsValue(null!)
-            ? new PreferenceStore { Ints = ints, Floats = floats, Strings = strings }
-            : throw new JsonException("A map or a value is missing.");
+    /// <summary>Reads a profile. A value of the wrong kind or size is left out, so that it gives way to its default, and is complained of.</summary>
+    /// <exception cref="JsonException">The text is not a profile at all.</exception>
+    public static PreferenceStore Read(string text, Action<string> complain)
+    {
+        using var document = JsonDocument.Parse(text);
+        var profile = document.RootElement;
+        return new PreferenceStore
+        {
+            Ints = Map<int>(profile, "ints", complain, ReadInt),
+            Floats = Map<float>(profile, "floats", complain, ReadFloat),
+            Strings = Map<string>(profile, "strings", complain, ReadString),
+        };
+    }
+
+    private static Dictionary<string, T> Map<T>(JsonElement profile, string name, Action<string> complain, Reader<T> read)
+    {
+        if (profile.ValueKind != JsonValueKind.Object || !profile.TryGetProperty(name, out var map) || map.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"The map \"{name}\" is missing.");
+
+        var values = new Dictionary<string, T>();
+        foreach (var entry in map.EnumerateObject())
+        {
+            if (read(entry.Value, out var value))
+                values[entry.Name] = value;
+            else
+                complain(Saved.Complaint(entry.Name, entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() : entry.Value.GetRawText()));
+        }
+
+        return values;
+    }
+
+    private static bool ReadInt(JsonElement value, out int read)
+    {
+        read = 0;
+        return value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out read);
+    }
+
+    // The writer spells out the values that are not finite numbers.
+    private static bool ReadFloat(JsonElement value, out float read)
+    {
+        read = 0;
+        return value.ValueKind switch
+        {
+            JsonValueKind.Number => value.TryGetSingle(out read) && float.IsFinite(read),
+            JsonValueKind.String => value.GetString() is "NaN" or "Infinity" or "-Infinity" && float.TryParse(value.GetString(), CultureInfo.InvariantCulture, out read),
+            _ => false,
+        };
+    }
+
+    private static bool ReadString(JsonElement value, out string read)
+    {
+        read = value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
+        return value.ValueKind == JsonValueKind.String;
+    }
 
     private static Dictionary<string, T> Sorted<T>(Dictionary<string, T> values) => values.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary();
 
-    private sealed record Maps(Dictionary<string, int>? Ints, Dictionary<string, float>? Floats, Dictionary<string, string>? Strings);
+    private sealed record Maps(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings);
 
     [JsonSourceGenerationOptions(
         PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,

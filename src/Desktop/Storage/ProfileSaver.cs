@@ -24,6 +24,7 @@ public sealed class ProfileSaver : IDisposable
     private long copiedRevision;
     private long copiedAt;
     private volatile bool lastWriteFailed;
+    private bool hasToldOfFailure;
 
     public ProfileSaver(PreferenceStore profile, Action<PreferenceStore> save, TimeProvider time, Action<LogLevel, string> log)
     {
@@ -32,8 +33,17 @@ public sealed class ProfileSaver : IDisposable
         writing = Task.Run(WriteCopies);
     }
 
+    /// <summary>Raised between steps when the writes begin to fail (false) and when one succeeds again (true).</summary>
+    public event Action<bool>? SavingChanged;
+
     public void AfterStep()
     {
+        if (lastWriteFailed != hasToldOfFailure)
+        {
+            hasToldOfFailure = lastWriteFailed;
+            SavingChanged?.Invoke(!hasToldOfFailure);
+        }
+
         var isBehind = profile.Revision != copiedRevision || lastWriteFailed;
         if (profile.FlushRequested || (isBehind && time.GetElapsedTime(copiedAt) >= Interval))
             HandOver();

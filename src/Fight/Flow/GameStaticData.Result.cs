@@ -31,6 +31,10 @@ public sealed partial class GameStaticData
 
     public void Next()
     {
+        // Leaving an online match before its end would otherwise keep the rank of a player about to lose it.
+        if (!Game.IsNormalMode && !IsGameOver())
+            game.NetMatchLose();
+
         // A sweep that is left from the pause panel has had no result to end it, and would go on into the next fight.
         TouchManager.RMB = false;
         game.ClearAllCounsumables();

@@ -67,7 +67,7 @@ internal static class PauseLayout
                 .Owner.Add(new UIPauseMusicButton { mType = type, musicType = MusicType.FightMusic });
         }
 
-        var warning = Game.IsNormalMode ? "Leaving now earns nothing and uses up the consumables that you carry." : "Leaving now gives up your stake.";
+        var warning = Game.IsNormalMode ? "Leaving now earns nothing and uses up the consumables that you carry." : "Leaving now counts as a loss.";
         AddNote("Warning", warning).ShownWhile(() => fight.NextButton!.Enabled);
         AddNote("FirstFight", "Win this first fight to open the rest of the game.").ShownWhile(() => !fight.NextButton!.Enabled);
 

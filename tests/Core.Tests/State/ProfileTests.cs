@@ -117,6 +117,21 @@ public class ProfileTests
     }
 
     [Fact]
+    public void A_long_saved_text_is_logged_cut_short()
+    {
+        var run = new CoreRun(new PreferenceStore
+        {
+            Ints = { [ProfileKeys.TutorialDone] = 1 },
+            Strings = { [ProfileKeys.OnlineTeamMember(2)] = new string('x', 5_000_000) },
+        });
+        _ = run.Game;
+
+        var complaint = Assert.Single(run.Log, entry => entry.Line.Contains(ProfileKeys.OnlineTeamMember(2), StringComparison.Ordinal)).Line;
+        Assert.InRange(complaint.Length, 60, 200);
+        Assert.Contains("(5000000 characters)", complaint, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_low_end_device_shows_no_particles_whatever_the_switch_says()
     {
         var run = new CoreRun();

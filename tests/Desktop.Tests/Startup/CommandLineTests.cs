@@ -1,3 +1,4 @@
+using System.CommandLine;
 using TripleBout.Desktop.Startup;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Scenes;
@@ -32,6 +33,24 @@ public sealed class CommandLineTests
 
         Assert.Equal((2, "", null), (code, output, options));
         Assert.Contains(mention, Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("--count 10 --rate 0.5", 0, "")]
+    [InlineData("--count -1", 2, "--count needs a whole number from 0 to 10.")]
+    [InlineData("--count 99999999999", 2, "--count needs a whole number from 0 to 10.")]
+    [InlineData("--count 2.5", 2, "--count needs a whole number from 0 to 10.")]
+    [InlineData("--rate NaN", 2, "--rate needs a number from 0 to 2.5.")]
+    [InlineData("--rate -Infinity", 2, "--rate needs a number from 0 to 2.5.")]
+    [InlineData("--rate 2.51", 2, "--rate needs a number from 0 to 2.5.")]
+    public void A_number_is_taken_only_within_its_range(string arguments, int code, string complaint)
+    {
+        using StringWriter output = new(), errors = new();
+        var command = new RootCommand { CommandLine.NumberOption("--count", "How many.", 1, 0, 10), CommandLine.NumberOption("--rate", "How fast.", 1f, 0f, 2.5f) };
+        command.SetAction(_ => 0);
+
+        Assert.Equal(code, CommandLine.Invoke(command, arguments.Split(' '), output, errors));
+        Assert.Equal(complaint, errors.ToString().Replace(" Try --help.", "", StringComparison.Ordinal).TrimEnd());
     }
 
     [Theory]

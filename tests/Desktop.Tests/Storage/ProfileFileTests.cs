@@ -41,8 +41,9 @@ public sealed class ProfileFileTests : IDisposable
     [InlineData("\0\0\u0001garbage")]
     [InlineData("null")]
     [InlineData("{}")]
-    [InlineData("{\"ints\": {\"gold\": \"many\"}, \"floats\": {}, \"strings\": {}}")]
-    [InlineData("{\"ints\": {}, \"floats\": {}, \"strings\": {\"name\": null}}")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("{\"ints\": {}, \"floats\": [], \"strings\": {}}")]
+    [InlineData("{\"ints\": {}, \"floats\": {}}")]
     public void A_damaged_profile_is_set_aside_and_the_backup_is_used(string damage)
     {
         file.Save(WithGold(1));
@@ -58,6 +59,31 @@ public sealed class ProfileFileTests : IDisposable
         Assert.Contains(log, message => message.Contains("backup", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("ints", "\"abc\"")]
+    [InlineData("ints", "12.5")]
+    [InlineData("ints", "99999999999")]
+    [InlineData("ints", "null")]
+    [InlineData("ints", "true")]
+    [InlineData("floats", "1e50")]
+    [InlineData("floats", "\"abc\"")]
+    [InlineData("floats", "{\"a\": 1}")]
+    [InlineData("strings", "null")]
+    [InlineData("strings", "5")]
+    public void A_value_of_the_wrong_type_or_size_gives_way_to_its_default_and_the_rest_is_kept(string map, string value)
+    {
+        var maps = new Dictionary<string, string> { ["ints"] = "\"money2\": 77", ["floats"] = "\"spin\": 0.5", ["strings"] = "\"name\": \"Ömer\"" };
+        maps[map] += $", \"money1\": {value}";
+        File.WriteAllText(file.MainPath, "{" + string.Join(", ", maps.Select(pair => $"\"{pair.Key}\": {{{pair.Value}}}")) + "}");
+
+        var loaded = file.Load();
+
+        Assert.Equal((77, 0.5f, "Ömer"), (loaded.Ints["money2"], loaded.Floats["spin"], loaded.Strings["name"]));
+        Assert.Equal((1, 1, 1), (loaded.Ints.Count, loaded.Floats.Count, loaded.Strings.Count));
+        Assert.Equal([file.MainPath], Directory.GetFiles(folder.Path));
+        Assert.Contains("\"money1\" makes no sense; its default is used.", Assert.Single(log), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void With_both_copies_damaged_the_game_starts_afresh_and_no_damaged_file_is_overwritten()
     {
@@ -68,6 +94,23 @@ public sealed class ProfileFileTests : IDisposable
 
         Assert.Empty(file.Load().Ints);
         Assert.Equal(["first", "second", "third"], Directory.GetFiles(folder.Path).Select(File.ReadAllText).Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("profile.json")]
+    [InlineData("profile.json.backup")]
+    [InlineData("profile.json.partial")]
+    public void A_folder_in_the_place_of_a_file_fails_a_save_and_keeps_what_was_saved(string taken)
+    {
+        var path = Path.Combine(folder.Path, taken);
+        if (taken != "profile.json")
+            file.Save(WithGold(1));
+        Directory.CreateDirectory(path);
+
+        var error = Record.Exception(() => file.Save(WithGold(2)));
+
+        Assert.True(error is IOException or UnauthorizedAccessException, error?.ToString());
+        Assert.Equal(taken == "profile.json" ? null : 1, File.Exists(file.MainPath) ? file.Load().Ints["gold"] : (int?)null);
     }
 
     // What a reader finds at some moment is what the game would find, had it been killed at that moment.

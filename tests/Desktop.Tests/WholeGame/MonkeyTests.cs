@@ -24,6 +24,14 @@ public class MonkeyTests
         Assert.Equal(Play(outing).Presses, Play(outing).Presses);
     }
 
+    [Fact]
+    public void A_sale_pack_bought_over_the_package_screen_brings_its_items()
+    {
+        var coverage = Play(new Outing(Seed: 121, Number: 57, Actions: 400));
+
+        Assert.Contains("SaleTimeLimit/Window/Buy", coverage.Presses.Keys);
+    }
+
     private static Coverage Play(Outing outing)
     {
         var coverage = new Coverage();

@@ -85,6 +85,21 @@ public sealed class DragAndDropTests : WidgetBench
         Assert.Equal(Icons, bag.Content.Children.Count);
     }
 
+    [Fact]
+    public void An_item_carried_into_a_change_of_scene_is_let_go_with_it()
+    {
+        Down(0, 0, finger: 1);
+        Move(200, 0, finger: 1);
+        Assert.True(DragItem.IsAnyCarried);
+
+        // The next scene may have no canvas to hear that the finger is gone.
+        World.Define("Next", () => { });
+        World.Load("Next");
+        Step();
+
+        Assert.False(DragItem.IsAnyCarried);
+    }
+
     private void Carry(float fromX, float toX)
     {
         Down(fromX, 0);

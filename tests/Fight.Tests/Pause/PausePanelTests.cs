@@ -45,6 +45,24 @@ public sealed class PausePanelTests
     }
 
     [Fact]
+    public void Leaving_an_online_fight_loses_it()
+    {
+        using var bout = Bout.Open(new() { OnlineTier = 1 }).AgainstADummy();
+        var game = bout.Game;
+        game.QuickModeContinuityWinTime = 2;
+        game.NetMatchWin(alivePlayer: 3);
+        var (rank, difficulty) = (game.Net_Integration_Number, game.GetNetAILevel());
+        bout.Run.Tap(Key.Escape);
+
+        bout.Run.Press("Leave");
+        bout.Advance(7);
+
+        Assert.Equal((2f, 1f, 3, 0f), (game.Net_Match_Number, game.Net_Match_Win_Number, game.Net_Death_Number, game.QuickModeContinuityWinTime));
+        Assert.InRange(rank - game.Net_Integration_Number, 10, 19);
+        Assert.Equal((difficulty - 1, ScreenNames.OnlineLobby), (game.GetNetAILevel(), bout.Run.Screen));
+    }
+
+    [Fact]
     public void The_fading_panel_gives_time_back_only_when_it_has_faded_out()
     {
         using var bout = Bout.Open(new());

@@ -11,7 +11,8 @@ public sealed record Outing(int Seed, int Number, int Actions = Outing.UsualActi
 {
     public const int UsualActions = 2500;
 
-    private const int OutingsToASeed = 10_000;
+    /// <summary>More would share their draws with the next seed's.</summary>
+    public const int OutingsToASeed = 10_000;
 
     private static readonly (string Name, Func<PreferenceStore> Make)[] Profiles =
     [

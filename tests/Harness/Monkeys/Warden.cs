@@ -1,6 +1,7 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
+using TripleBout.Core.State.Sale;
 using TripleBout.Engine.Input;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets.DragAndDrop;
@@ -19,7 +20,7 @@ internal sealed class Warden(TestRun run, Lookout lookout)
     /// <summary>In game seconds. Somebody is always hurt within this time, unless the fight is stuck.</summary>
     private const float LongestLull = 60;
 
-    private (int[] Worth, int Gold)? package;
+    private (int[] Worth, int Gold, int[] Packs)? package;
     private string? lastScreen;
     private float timeLastRan;
     private (float Life, float Since) lull;
@@ -71,20 +72,24 @@ internal sealed class Warden(TestRun run, Lookout lookout)
 
     private static void Fail(FormattableString fault) => throw new TestRunFailure(FormattableString.Invariant(fault));
 
-    // On the package screen, once the lottery has stopped, nothing brings an item and only a sale takes one away.
+    // On the package screen, once the lottery has stopped, only a sale pack bought over it brings items, and only a sale takes one away.
     private void CheckEquipment(Game game)
     {
         var before = package;
-        package = lookout is { Screen: ScreenNames.Package, Wheel.isPlaying: false } ? (game.EquipmentWorth(), game.Money1) : null;
+        package = lookout is { Screen: ScreenNames.Package, Wheel.isPlaying: false } ? (game.EquipmentWorth(), game.Money1, BoughtSalePacks()) : null;
         if ((before, package) is not ({ } had, { } has))
             return;
         var mayHaveSold = has.Gold != had.Gold || has.Gold == int.MaxValue;
+        var brought = has.Packs.Except(had.Packs).SelectMany(pack => SalePack.Of(pack).Items).ToList();
         for (var kind = 1; kind <= Game.PropertyTypeNumber; kind++)
         {
-            if (has.Worth[kind - 1] - had.Worth[kind - 1] is var change && (change > 0 || (change < 0 && !mayHaveSold)))
+            var change = has.Worth[kind - 1] - had.Worth[kind - 1] - brought.Count(item => item == kind);
+            if (change > 0 || (change < 0 && !mayHaveSold))
                 Fail($"Equipment of kind {kind} was {(change > 0 ? "duplicated" : "lost")}.");
         }
     }
+
+    private static int[] BoughtSalePacks() => [.. Enumerable.Range(1, SalePack.Count).Where(pack => Saved.Flag(ProfileKeys.SalePackBought(pack)))];
 
     private void CheckMode(Game game)
     {

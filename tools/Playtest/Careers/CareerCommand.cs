@@ -1,5 +1,6 @@
 using System.CommandLine;
 using TripleBout.Core.State;
+using TripleBout.Desktop.Startup;
 using TripleBout.Harness;
 using TripleBout.Harness.Careers;
 using TripleBout.Harness.Fights;
@@ -18,15 +19,10 @@ public sealed class CareerCommand : IPlaytestCommand
 
     public Command Create()
     {
-        var first = new Option<int>("--seed") { Description = "The seed of the first career.", DefaultValueFactory = _ => 1 };
-        var count = new Option<int>("--seeds") { Description = "How many careers to play.", DefaultValueFactory = _ => 1 };
-        var last = new Option<int>("--to") { Description = "The last stage to win.", DefaultValueFactory = _ => Game.LevelNumber };
-        var taps = new Option<float>("--taps") { Description = "The bot's taps a second.", DefaultValueFactory = _ => BotHabits.Human.TapsPerSecond };
-        last.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<int>() is < 1 or > Game.LevelNumber)
-                result.AddError(Invariant($"The stages are 1 to {Game.LevelNumber}."));
-        });
+        var first = SeedOptions.First("--seed", "The seed of the first career.", 1);
+        var count = SeedOptions.Count("--seeds", "How many careers to play.", 1);
+        var last = CommandLine.NumberOption("--to", "The last stage to win.", Game.LevelNumber, 1, Game.LevelNumber);
+        var taps = CommandLine.NumberOption("--taps", "The bot's taps a second.", BotHabits.Human.TapsPerSecond, 0f, Run.StepsPerSecond);
         var command = new Command("career", "Plays the career from a fresh profile through the real widgets, spending only what it earns.")
         {
             first, count, last, taps,

@@ -12,8 +12,8 @@ public sealed class FightsCommand : IPlaytestCommand
 {
     public Command Create()
     {
-        var count = new Option<int>("--count") { Description = "How many fights to play.", DefaultValueFactory = _ => 500 };
-        var first = new Option<int>("--first") { Description = "The seed of the first fight." };
+        var count = SeedOptions.Count("--count", "How many fights to play.", 500);
+        var first = SeedOptions.First("--first", "The seed of the first fight.", 0);
         var command = new Command("fights", "Plays seeded fights through the real input path and checks that each ends and pays once.") { count, first };
         command.SetAction(parsed => Play(parsed.GetValue(first), parsed.GetValue(count)));
         return command;

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using TripleBout.Desktop.Startup;
 using TripleBout.Harness;
 using TripleBout.Harness.Monkeys;
 using static System.FormattableString;
@@ -12,14 +13,19 @@ public sealed class MonkeyCommand : IPlaytestCommand
 {
     public Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
-        var seeds = new Option<int>("--seeds") { Description = "How many seeds to play.", DefaultValueFactory = _ => 1 };
-        var actions = new Option<int>("--actions") { Description = "How many actions to take for each seed.", DefaultValueFactory = _ => 50_000 };
-        var outing = new Option<int?>("--outing") { Description = "Plays only this outing of each seed, to repeat a find." };
+        var seed = SeedOptions.First("--seed", "The first seed.", 1);
+        var seeds = SeedOptions.Count("--seeds", "How many seeds to play.", 1);
+        var actions = CommandLine.NumberOption("--actions", "How many actions to take for each seed.", 50_000, 1, Outing.OutingsToASeed * Outing.UsualActions);
+        var outing = new Option<int?>("--outing")
+        {
+            HelpName = "N",
+            Description = "Plays only this outing of each seed, to repeat a find.",
+            CustomParser = result => CommandLine.ParseNumber(result, 0, Outing.OutingsToASeed - 1),
+        };
         var command = new Command("monkey", "Plays the whole game at random and checks that nothing breaks.") { seed, seeds, actions, outing };
         command.SetAction(parsed => Play(
-            Enumerable.Range(parsed.GetValue(seed), Math.Max(0, parsed.GetValue(seeds))).SelectMany(each =>
-                parsed.GetValue(outing) is { } number ? [new Outing(each, Math.Abs(number))] : Outing.Plan(each, Math.Max(0, parsed.GetValue(actions))))));
+            Enumerable.Range(parsed.GetValue(seed), parsed.GetValue(seeds)).SelectMany(each =>
+                parsed.GetValue(outing) is { } number ? [new Outing(each, number)] : Outing.Plan(each, parsed.GetValue(actions)))));
         return command;
     }
 

@@ -12,6 +12,9 @@ public static class Saved
 {
     private const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
+    /// <summary>In characters: a profile can hold megabytes of text, and the log is to stay readable.</summary>
+    private const int LongestQuote = 60;
+
     public static int Int(string key, int fallback = 0, int least = 0, int most = int.MaxValue)
     {
         var value = Preferences.ReadInt(key, fallback);
@@ -55,6 +58,16 @@ public static class Saved
 
     public static void SetDate(string key, DateTime date) => Preferences.Write(key, date.ToString(DateFormat, CultureInfo.InvariantCulture));
 
+    /// <summary>Whether today is a later calendar day than the one saved, or none is. A clock put back brings no day again.</summary>
+    public static bool IsLaterDay(string key) => Date(key) is not { } day || Clock.Now.Date > day.Date;
+
+    /// <summary>Saves today under the key, unless a later day is saved there: the saved day only goes forward.</summary>
+    public static void SetDay(string key)
+    {
+        if (IsLaterDay(key))
+            SetDate(key, Clock.Now.Date);
+    }
+
     public static long? Ticks(string key) => Parsed<long>(key, text =>
         long.TryParse(text, CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? ticks : null);
 
@@ -67,9 +80,21 @@ public static class Saved
         return text == "" ? null : parse(text) ?? Reject<T?>(key, text, null);
     }
 
+    /// <summary>What the log says of a saved value that makes no sense.</summary>
+    public static string Complaint(string key, object? value) =>
+        $"The saved value {Quoted(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "")} of {Quoted(key)} makes no sense; its default is used.";
+
+    private static string Quoted(string text)
+    {
+        if (text.Length <= LongestQuote)
+            return $"\"{text}\"";
+        var cut = char.IsHighSurrogate(text[LongestQuote - 1]) ? LongestQuote - 1 : LongestQuote;
+        return FormattableString.Invariant($"\"{text[..cut]}...\" ({text.Length} characters)");
+    }
+
     private static T Reject<T>(string key, object value, T fallback)
     {
-        Log.Warning(FormattableString.Invariant($"The saved value \"{value}\" of \"{key}\" makes no sense; its default is used."));
+        Log.Warning(Complaint(key, value));
         return fallback;
     }
 }

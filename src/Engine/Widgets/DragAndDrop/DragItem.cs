@@ -101,6 +101,13 @@ public class DragItem : Component, IPressHandler
 
     protected override void OnCreate() => HitArea.On(Owner);
 
+    // The screen can close under the finger, in a step whose scene has no canvas to hear that the finger has gone.
+    protected override void OnDestroy()
+    {
+        if (IsDragging)
+            SetDown();
+    }
+
     private void SetDown()
     {
         IsDragging = false;

@@ -33,7 +33,7 @@ public sealed class VideoButtonBase : Component
 
         var times = CountToday() + 1;
         Preferences.Write(ProfileKeys.VideoCount(Type), times);
-        Saved.SetDate(ProfileKeys.VideoDay(Type), Clock.Now.Date);
+        Saved.SetDay(ProfileKeys.VideoDay(Type));
         Owner.LocalPosition = Used;
     }
 
@@ -46,12 +46,8 @@ public sealed class VideoButtonBase : Component
 
     protected override void OnFrame() => Offer(Platform.internalIsVedioReadyToPlay());
 
-    private int CountToday()
-    {
-        if (Saved.Date(ProfileKeys.VideoDay(Type)) is { } day && day.Date != Clock.Now.Date)
-            Preferences.Write(ProfileKeys.VideoCount(Type), 0);
-        return Saved.Int(ProfileKeys.VideoCount(Type));
-    }
+    // A clock put back must not bring a day's videos again.
+    private int CountToday() => Saved.IsLaterDay(ProfileKeys.VideoDay(Type)) ? 0 : Saved.Int(ProfileKeys.VideoCount(Type));
 
     private void Offer(bool isReady)
     {

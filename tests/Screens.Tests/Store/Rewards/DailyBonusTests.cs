@@ -1,4 +1,5 @@
 using TripleBout.Core.State.Profile;
+using TripleBout.Desktop.Host;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
@@ -20,6 +21,16 @@ public sealed class DailyBonusTests
         Assert.Equal((1500, 0), run.Money());
         Assert.Equal(1, run.Events("View / Daily Bonus / 5"));
         Assert.Equal([0, 1, 2, 3, 4], World.FindAll<DailyBonus>().Where(day => day.Tick.Active).Select(day => day.Index));
+    }
+
+    [Theory]
+    [InlineData(-1, new[] { 3 })]
+    [InlineData(0, new int[0])]
+    [InlineData(2, new int[0])]
+    public void The_bonus_is_due_only_on_a_day_later_than_the_last_claim(int claimedFromToday, int[] pressable)
+    {
+        using var run = TestRun.InMenus(Shopping.Holding().With(LoginCalendar.DayKey, 1).WithDay(LoginCalendar.DateKey, claimedFromToday));
+        Assert.Equal(pressable, Enumerable.Range(1, 7).Where(day => run.CanPress($"Day{day}")));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using TripleBout.Core.Host;
+using TripleBout.Core.State.Profile;
 using TripleBout.Harness;
 
 namespace TripleBout.Screens.Tests.Store.Rewards;
@@ -51,5 +53,22 @@ public sealed class VideoTests
 
         run.LoseOnline();
         Assert.False(run.CanPress("MoneyBack"));
+    }
+
+    [Fact]
+    public void A_clock_put_back_brings_no_videos_back()
+    {
+        var profile = Shopping.Holding().WithDay(ProfileKeys.VideoDay(Platform.VedioTypeDoubleReward), 2).With(ProfileKeys.VideoCount(Platform.VedioTypeDoubleReward), 2)
+            .WithDay(ProfileKeys.VideoDay(Platform.VedioTypeBackMoney), 2).With(ProfileKeys.VideoCount(Platform.VedioTypeBackMoney), 1);
+        using var run = TestRun.InMenus(profile);
+        run.LoseOnline();
+        Assert.False(run.CanPress("MoneyBack"));
+
+        run.WinPlainly();
+        run.Watch("DoubleReward");
+        run.Time.Advance(TimeSpan.FromDays(1));
+        run.WinPlainly();
+
+        Assert.False(run.CanPress("DoubleReward"));
     }
 }
