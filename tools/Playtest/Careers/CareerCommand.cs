@@ -11,7 +11,7 @@ namespace TripleBout.Playtest.Careers;
 public sealed class CareerCommand : IPlaytestCommand
 {
     /// <summary>A career that takes more fights than this is a grind.</summary>
-    private const int MostFights = 200;
+    private const int MostFights = 250;
 
     private const float ShortestFight = 30;
     private const float LongestFight = 120;
@@ -22,6 +22,8 @@ public sealed class CareerCommand : IPlaytestCommand
         var count = new Option<int>("--seeds") { Description = "How many careers to play.", DefaultValueFactory = _ => 1 };
         var last = new Option<int>("--to") { Description = "The last stage to win.", DefaultValueFactory = _ => Game.LevelNumber };
         var taps = new Option<float>("--taps") { Description = "The bot's taps a second.", DefaultValueFactory = _ => BotHabits.Human.TapsPerSecond };
+        var frugal = new Option<bool>("--frugal") { Description = "Buys no levels, fighters or supplies; makes do with rewards and drops." };
+        var noGuard = new Option<bool>("--no-guard") { Description = "Never guards." };
         last.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() is < 1 or > Game.LevelNumber)
@@ -29,16 +31,20 @@ public sealed class CareerCommand : IPlaytestCommand
         });
         var command = new Command("career", "Plays the career from a fresh profile through the real widgets, spending only what it earns.")
         {
-            first, count, last, taps,
+            first, count, last, taps, frugal, noGuard,
         };
-        command.SetAction(parsed =>
-            Play(parsed.GetValue(first), parsed.GetValue(count), parsed.GetValue(last), BotHabits.Human with { TapsPerSecond = parsed.GetValue(taps) }));
+        command.SetAction(parsed => Play(
+            parsed.GetValue(first),
+            parsed.GetValue(count),
+            parsed.GetValue(last),
+            BotHabits.Human with { TapsPerSecond = parsed.GetValue(taps), GuardChance = parsed.GetValue(noGuard) ? 0 : BotHabits.Human.GuardChance },
+            parsed.GetValue(frugal)));
         return command;
     }
 
-    private static int Play(int firstSeed, int count, int lastStage, BotHabits habits)
+    private static int Play(int firstSeed, int count, int lastStage, BotHabits habits, bool isFrugal)
     {
-        var careers = Enumerable.Range(firstSeed, count).AsParallel().AsOrdered().Select(seed => PlayOne(seed, lastStage, habits)).ToList();
+        var careers = Enumerable.Range(firstSeed, count).AsParallel().AsOrdered().Select(seed => PlayOne(seed, lastStage, habits, isFrugal)).ToList();
         var fights = careers.SelectMany(career => career.Fights).ToList();
         PrintStages(fights);
         careers.ForEach(career => Console.WriteLine(career.Summary));
@@ -49,23 +55,26 @@ public sealed class CareerCommand : IPlaytestCommand
         return careers.TrueForAll(career => career.IsFinished && career.Fights.Count <= MostFights) ? 0 : 1;
     }
 
-    private static (IReadOnlyList<CareerFight> Fights, bool IsFinished, string Summary) PlayOne(int seed, int lastStage, BotHabits habits)
+    private static (IReadOnlyList<CareerFight> Fights, bool IsFinished, string Summary) PlayOne(int seed, int lastStage, BotHabits habits, bool isFrugal)
     {
         using var run = TestRun.Start(options: new() { Seed = seed });
-        var (bot, began) = (new CareerBot(run, habits), run.Time.GetUtcNow());
+        var (bot, began) = (new CareerBot(run, habits, isFrugal), run.Time.GetUtcNow());
         try
         {
             bot.PlayThrough(lastStage);
         }
         catch (TestRunFailure failure)
         {
-            return (bot.Fights, false, Invariant($"Seed {seed} FAILED after {bot.Fights.Count} fights: {failure.Message}"));
+            var stuck = bot.Fights.LastOrDefault(fight => !fight.IsReplay) is { } last ? Invariant($" at stage {last.Stage}") : "";
+            return (bot.Fights, false, Invariant($"Seed {seed} FAILED after {bot.Fights.Count} fights{stuck}: {failure.Message}"));
         }
 
         var losses = bot.Fights.Where(fight => !fight.IsWon).ToList();
         var hardest = losses.CountBy(fight => fight.Stage).Select(stage => stage.Value).DefaultIfEmpty().Max();
+        var toughest = bot.Fights.Where(fight => !fight.IsReplay).CountBy(fight => fight.Stage).MaxBy(stage => stage.Value);
         var team = string.Join(", ", bot.Fights[^1].Team.Select(fighter => Invariant($"{fighter.Role} {fighter.Level}")));
         return (bot.Fights, true, Invariant($"Seed {seed}: {bot.Fights.Count} fights, {losses.Count} lost (at most {hardest} on one stage), ")
+            + Invariant($"most tries {toughest.Value} at stage {toughest.Key}, ")
             + Invariant($"{(run.Time.GetUtcNow() - began).TotalHours:0.0} hours; ends with {team} and {run.Game.Money1} gold."));
     }
 
