@@ -37,11 +37,12 @@ public sealed class CareerBot
     private readonly List<CareerFight> fights = [];
 
     /// <summary>Takes over a run that shows the intro.</summary>
-    public CareerBot(TestRun run, BotHabits habits)
+    /// <param name="isFrugal">It buys no fighters, levels or supplies, and lives on what it is given and what drops.</param>
+    public CareerBot(TestRun run, BotHabits habits, bool isFrugal = false)
     {
         (this.run, this.habits) = (run, habits);
         hand = new MenuHand(run);
-        manager = new TeamManager(hand);
+        manager = new TeamManager(hand, isFrugal);
     }
 
     public IReadOnlyList<CareerFight> Fights => fights;

@@ -18,7 +18,7 @@ internal sealed partial class TeamManager
 
     public void BuySupplies()
     {
-        while (FavouriteSupplies.Sum(Game.GetConsumablesNumber) < Game.ConsumablesInGameNumber && Game.Money1 >= Game.GetConsumablesPrice(Potion))
+        while (!isFrugal && FavouriteSupplies.Sum(Game.GetConsumablesNumber) < Game.ConsumablesInGameNumber && Game.Money1 >= Game.GetConsumablesPrice(Potion))
         {
             hand.Open(ScreenNames.Store, "Store");
             hand.Press("Button" + ScreenNames.StoreSupplies);

@@ -7,8 +7,11 @@ using TripleBout.Screens.Team.Upgrade;
 
 namespace TripleBout.Harness.Careers;
 
-/// <summary>What a sensible player does between fights. It opens a screen only when there is something to do there.</summary>
-internal sealed partial class TeamManager(MenuHand hand)
+/// <summary>
+/// What a sensible player does between fights. It opens a screen only when there is something to do there.
+/// A frugal one buys nothing, and makes do with what the game gives away and what drops.
+/// </summary>
+internal sealed partial class TeamManager(MenuHand hand, bool isFrugal)
 {
     public List<string> Team => [.. Enumerable.Range(0, Game.TEAM_PLAYER_NUMBER).Select(Game.GetTeamPlayerBase0)];
 
@@ -17,9 +20,11 @@ internal sealed partial class TeamManager(MenuHand hand)
     public void TendTeam()
     {
         ClaimRewards();
-        BuyFighter();
+        if (!isFrugal)
+            BuyFighter();
         FieldBestTeam();
-        BuyLevels();
+        if (!isFrugal)
+            BuyLevels();
         DealItems();
     }
 

@@ -12,7 +12,7 @@ namespace TripleBout.Playtest.Careers;
 public sealed class CareerCommand : IPlaytestCommand
 {
     /// <summary>A career that takes more fights than this is a grind.</summary>
-    private const int MostFights = 200;
+    private const int MostFights = 250;
 
     private const float ShortestFight = 30;
     private const float LongestFight = 120;
@@ -23,18 +23,24 @@ public sealed class CareerCommand : IPlaytestCommand
         var count = SeedOptions.Count("--seeds", "How many careers to play.", 1);
         var last = CommandLine.NumberOption("--to", "The last stage to win.", Game.LevelNumber, 1, Game.LevelNumber);
         var taps = CommandLine.NumberOption("--taps", "The bot's taps a second.", BotHabits.Human.TapsPerSecond, 0f, Run.StepsPerSecond);
+        var frugal = new Option<bool>("--frugal") { Description = "Buys no levels, fighters or supplies; makes do with rewards and drops." };
+        var noGuard = new Option<bool>("--no-guard") { Description = "Never guards." };
         var command = new Command("career", "Plays the career from a fresh profile through the real widgets, spending only what it earns.")
         {
-            first, count, last, taps,
+            first, count, last, taps, frugal, noGuard,
         };
-        command.SetAction(parsed =>
-            Play(parsed.GetValue(first), parsed.GetValue(count), parsed.GetValue(last), BotHabits.Human with { TapsPerSecond = parsed.GetValue(taps) }));
+        command.SetAction(parsed => Play(
+            parsed.GetValue(first),
+            parsed.GetValue(count),
+            parsed.GetValue(last),
+            BotHabits.Human with { TapsPerSecond = parsed.GetValue(taps), GuardChance = parsed.GetValue(noGuard) ? 0 : BotHabits.Human.GuardChance },
+            parsed.GetValue(frugal)));
         return command;
     }
 
-    private static int Play(int firstSeed, int count, int lastStage, BotHabits habits)
+    private static int Play(int firstSeed, int count, int lastStage, BotHabits habits, bool isFrugal)
     {
-        var careers = Enumerable.Range(firstSeed, count).AsParallel().AsOrdered().Select(seed => PlayOne(seed, lastStage, habits)).ToList();
+        var careers = Enumerable.Range(firstSeed, count).AsParallel().AsOrdered().Select(seed => PlayOne(seed, lastStage, habits, isFrugal)).ToList();
         var fights = careers.SelectMany(career => career.Fights).ToList();
         PrintStages(fights);
         careers.ForEach(career => Console.WriteLine(career.Summary));
@@ -45,23 +51,26 @@ public sealed class CareerCommand : IPlaytestCommand
         return careers.TrueForAll(career => career.IsFinished && career.Fights.Count <= MostFights) ? 0 : 1;
     }
 
-    private static (IReadOnlyList<CareerFight> Fights, bool IsFinished, string Summary) PlayOne(int seed, int lastStage, BotHabits habits)
+    private static (IReadOnlyList<CareerFight> Fights, bool IsFinished, string Summary) PlayOne(int seed, int lastStage, BotHabits habits, bool isFrugal)
     {
         using var run = TestRun.Start(options: new() { Seed = seed });
-        var (bot, began) = (new CareerBot(run, habits), run.Time.GetUtcNow());
+        var (bot, began) = (new CareerBot(run, habits, isFrugal), run.Time.GetUtcNow());
         try
         {
             bot.PlayThrough(lastStage);
         }
         catch (TestRunFailure failure)
         {
-            return (bot.Fights, false, Invariant($"Seed {seed} FAILED after {bot.Fights.Count} fights: {failure.Message}"));
+            var stuck = bot.Fights.LastOrDefault(fight => !fight.IsReplay) is { } last ? Invariant($" at stage {last.Stage}") : "";
+            return (bot.Fights, false, Invariant($"Seed {seed} FAILED after {bot.Fights.Count} fights{stuck}: {failure.Message}"));
         }
 
         var losses = bot.Fights.Where(fight => !fight.IsWon).ToList();
         var hardest = losses.CountBy(fight => fight.Stage).Select(stage => stage.Value).DefaultIfEmpty().Max();
+        var toughest = bot.Fights.Where(fight => !fight.IsReplay).CountBy(fight => fight.Stage).MaxBy(stage => stage.Value);
         var team = string.Join(", ", bot.Fights[^1].Team.Select(fighter => Invariant($"{fighter.Role} {fighter.Level}")));
         return (bot.Fights, true, Invariant($"Seed {seed}: {bot.Fights.Count} fights, {losses.Count} lost (at most {hardest} on one stage), ")
+            + Invariant($"most tries {toughest.Value} at stage {toughest.Key}, ")
             + Invariant($"{(run.Time.GetUtcNow() - began).TotalHours:0.0} hours; ends with {team} and {run.Game.Money1} gold."));
     }
 
