@@ -51,14 +51,13 @@ public sealed class VirtualDisplay : IDisposable
     public void Signal(GameProcess game, string signal) => Execute("sh", FormattableString.Invariant($"-c \"kill -s {signal} {game.Id}\""));
 
     /// <summary>Waits for the game's message box and presses its button, as a player would.</summary>
-    public void AnswerMessageBox(GameProcess game)
+    /// <param name="boxes">Finds the box; by default, one that the game's own library opened.</param>
+    public void AnswerMessageBox(GameProcess game, Func<IEnumerable<string>>? boxes = null)
     {
-        // The box has no class; its title is of a kind that xdotool cannot read. A window that fails shows the game's class for a moment.
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromMinutes(2); Thread.Sleep(50))
         {
             Assert.False(game.HasExited, "The game ended without a message box.");
-            var boxes = Windows("--maxdepth 1 --class \"\"").Except(Windows("--maxdepth 0 --class \"\"")).Except(Windows("--class TripleBout"));
-            if (boxes.FirstOrDefault() is { } box)
+            if ((boxes ?? LibraryBoxes)().FirstOrDefault() is { } box)
             {
                 Execute("xdotool", $"windowfocus --sync {box} key Return");
                 return;
@@ -74,6 +73,10 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
     }
+
+    // Such a box has no class, and a title of a kind that xdotool cannot read. A window that fails shows the game's class for a moment.
+    private IEnumerable<string> LibraryBoxes() =>
+        Windows("--maxdepth 1 --class \"\"").Except(Windows("--maxdepth 0 --class \"\"")).Except(Windows("--class TripleBout"));
 
     /// <summary>The visible windows that xdotool's search finds.</summary>
     public string[] Windows(string search) => Run("xdotool", $"search --onlyvisible {search}").Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);

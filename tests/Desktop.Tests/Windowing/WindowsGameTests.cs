@@ -28,6 +28,22 @@ public sealed class WindowsGameTests(VirtualDisplay display, WinePrefix wine) : 
     }
 
     [Fact]
+    public void A_second_game_on_one_profile_says_so_in_a_message_box_and_a_line()
+    {
+        using var first = wine.Start(display, profile.Path, "--size", "640x384");
+        first.WaitForFirstFrame();
+        var window = display.FindWindow();
+
+        using var second = wine.Start(display, profile.Path, "--size", "640x384");
+
+        // Wine's box has the game's class and title.
+        display.AnswerMessageBox(second, boxes: () => display.Windows("--name \"Triple Bout\"").Except([window]));
+        var (code, errors) = second.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.StartsWith($"Triple Bout is already running with the profile in Z:{profile.Path.Replace('/', '\\')}", errors.TrimEnd().Split('\n')[^1]);
+    }
+
+    [Fact]
     public void Killed_at_random_moments_of_play_it_finds_its_profile_whole_at_each_start()
     {
         var random = new Random();
