@@ -5,6 +5,13 @@ namespace TripleBout.Desktop.Tests.Windowing;
 [Collection(nameof(VirtualDisplay))]
 public sealed class GameProcessTests(VirtualDisplay display) : IDisposable
 {
+    private static readonly Dictionary<string, string?> NoDisplay = new()
+    {
+        ["DISPLAY"] = null,
+        ["WAYLAND_DISPLAY"] = null,
+        ["XDG_RUNTIME_DIR"] = null,
+    };
+
     private readonly ScratchFolder profile = new();
 
     public void Dispose() => profile.Dispose();
@@ -46,12 +53,7 @@ public sealed class GameProcessTests(VirtualDisplay display) : IDisposable
     [Fact]
     public void With_no_display_it_ends_with_one_clear_line_and_exits_1()
     {
-        using var game = new GameProcess(profile.Path, new Dictionary<string, string?>
-        {
-            ["DISPLAY"] = null,
-            ["WAYLAND_DISPLAY"] = null,
-            ["XDG_RUNTIME_DIR"] = null,
-        });
+        using var game = new GameProcess(profile.Path, NoDisplay);
 
         AssertRefused(game, "Triple Bout needs a display", inBox: false);
     }
@@ -75,14 +77,17 @@ public sealed class GameProcessTests(VirtualDisplay display) : IDisposable
         AssertRefused(second, "Triple Bout is already running");
     }
 
-    [Fact]
-    public void A_profile_folder_that_cannot_be_used_is_refused()
+    // With no display there is no box to wait for, and the line alone says it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_profile_folder_that_cannot_be_used_is_refused(bool onDisplay)
     {
         var taken = profile.File("a file");
         File.WriteAllText(taken, "");
-        using var game = new GameProcess(taken, display.Environment());
+        using var game = new GameProcess(taken, onDisplay ? display.Environment() : NoDisplay);
 
-        AssertRefused(game, $"The profile folder {taken} cannot be used");
+        AssertRefused(game, $"The profile folder {taken} cannot be used", inBox: onDisplay);
     }
 
     // A library may print lines of its own before it gives up on a display; the reason is the last line, and a line to itself.
