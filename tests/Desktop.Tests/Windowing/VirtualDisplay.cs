@@ -34,6 +34,9 @@ public sealed class VirtualDisplay : IDisposable
         return output;
     }
 
+    /// <summary>The visible windows that xdotool's search finds.</summary>
+    public string[] Windows(string search) => Run("xdotool", $"search --onlyvisible {search}").Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
     /// <summary>Waits for the one window of the game; a window of a game that was killed may take a moment to go.</summary>
     public string FindWindow()
     {
@@ -77,9 +80,6 @@ public sealed class VirtualDisplay : IDisposable
     // Such a box has no class, and a title of a kind that xdotool cannot read. A window that fails shows the game's class for a moment.
     private IEnumerable<string> LibraryBoxes() =>
         Windows("--maxdepth 1 --class \"\"").Except(Windows("--maxdepth 0 --class \"\"")).Except(Windows("--class TripleBout"));
-
-    /// <summary>The visible windows that xdotool's search finds.</summary>
-    public string[] Windows(string search) => Run("xdotool", $"search --onlyvisible {search}").Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     private (int Code, string Output) Run(string program, string arguments)
     {

@@ -12,6 +12,7 @@ public sealed class WaylandCompositor : IDisposable
     private const string Socket = "wayland-tests";
 
     private readonly VirtualDisplay display;
+
     // Made for this user alone, as a runtime folder must be.
     private readonly ScratchFolder runtime = new();
     private readonly Process server;
@@ -30,10 +31,15 @@ public sealed class WaylandCompositor : IDisposable
         server = Process.Start(start)!;
         server.BeginErrorReadLine();
         server.BeginOutputReadLine();
-        for (var watch = Stopwatch.StartNew(); Window() is null; Thread.Sleep(20))
+        for (var watch = Stopwatch.StartNew(); Window() is null || !File.Exists(runtime.File(Socket)); Thread.Sleep(20))
         {
             if (server.HasExited || watch.Elapsed > TimeSpan.FromMinutes(1))
-                throw new InvalidOperationException($"Weston did not start. {File.ReadAllText(runtime.File("weston.log"))}");
+            {
+                var log = File.ReadAllText(runtime.File("weston.log"));
+                server.Kill(entireProcessTree: true);
+                runtime.Dispose();
+                throw new InvalidOperationException($"Weston did not start. {log}");
+            }
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class WindowsGameTests(VirtualDisplay display, WinePrefix wine) : 
         display.AnswerMessageBox(second, boxes: () => display.Windows("--name \"Triple Bout\"").Except([window]));
         var (code, errors) = second.WaitForExit();
         Assert.Equal(1, code);
-        Assert.StartsWith($"Triple Bout is already running with the profile in Z:{profile.Path.Replace('/', '\\')}", errors.TrimEnd().Split('\n')[^1]);
+        Assert.StartsWith($"Triple Bout is already running with the profile in {WinePrefix.WindowsPath(profile.Path)}.", errors.TrimEnd().Split('\n')[^1]);
     }
 
     [Fact]
@@ -59,6 +59,8 @@ public sealed class WindowsGameTests(VirtualDisplay display, WinePrefix wine) : 
             var playing = TimeSpan.FromSeconds(random.NextDouble() * 4);
             for (var watch = System.Diagnostics.Stopwatch.StartNew(); watch.Elapsed < playing;)
                 display.Execute("xdotool", "key space sleep 0.05");
+
+            // Leaving the loop kills the game at once, as a crash or a power cut would.
         }
 
         Assert.NotEmpty(LoadWhole().Ints);

@@ -43,8 +43,8 @@ public sealed class WinePrefix : IDisposable
         folder.Dispose();
     }
 
-    // Wine shows this machine's root as drive Z.
-    private static string WindowsPath(string path) => "Z:" + path.Replace('/', '\\');
+    /// <summary>The name by which the Windows game knows a folder of this machine, whose root Wine shows as drive Z.</summary>
+    public static string WindowsPath(string path) => "Z:" + path.Replace('/', '\\');
 
     private Dictionary<string, string?> Variables() => new() { ["WINEPREFIX"] = Path, ["WINEDEBUG"] = "-all" };
 
