@@ -52,12 +52,9 @@ public sealed class WaylandCompositor : IDisposable
         ["WAYLAND_DISPLAY"] = Socket,
     };
 
-    /// <summary>Hands the keyboard and the mouse to the compositor, which hands them to the window that it shows.</summary>
-    public void Focus()
-    {
-        var window = Window()!;
-        display.Execute("xdotool", $"windowfocus --sync {window} mousemove --window {window} 640 360");
-    }
+    /// <summary>Turns an input of xdotool's into one that reaches the compositor, which hands it to the window that it shows.</summary>
+    /// <remarks>The keyboard is handed over before each input, as nothing on the virtual display keeps it there.</remarks>
+    public string Through(string input) => $"windowfocus --sync {Window()} {input}";
 
     /// <summary>Takes a picture of the whole compositor's screen, as PNG.</summary>
     public byte[] Screenshot()

@@ -19,9 +19,8 @@ public sealed class WaylandGameTests(VirtualDisplay display) : IDisposable
         using var weston = new WaylandCompositor(display);
         using var game = new GameProcess(profile.Path, weston.Environment(), FirstSittingTests.Published, "--seed", "1", "--size", "640x384");
         game.WaitForFirstFrame();
-        weston.Focus();
 
-        display.RepeatUntilLogged(game, "key space", FirstSittingTests.Learned(HelpProcess.Attack));
+        display.RepeatUntilLogged(game, weston.Through("key space"), FirstSittingTests.Learned(HelpProcess.Attack));
         var picture = ImageResult.FromMemory(weston.Screenshot(), ColorComponents.RedGreenBlue);
         display.Signal(game, "TERM");
 
