@@ -4,10 +4,13 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-# A virtual display, fingers for it, Mesa's software OpenGL, and the X libraries that the window loads.
-packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxfixes3 libxi6 libxcursor1 libxrandr2 libxinerama1 libxss1 libxtst6)
+# A virtual display, fingers for it, Mesa's software OpenGL, the X libraries that the window loads,
+# Wine for the Windows game and a Wayland compositor.
+packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxfixes3 libxi6 libxcursor1 libxrandr2 libxinerama1 libxss1 libxtst6
+  wine64 weston)
 results=artifacts/test-results
 published=$(mktemp -d)
+published_windows=$(mktemp -d)
 
 step() { echo "[${SECONDS}s] $1"; }
 
@@ -31,7 +34,7 @@ total() {
 
 finish() {
   local status=$? passed failed
-  rm -rf "$published"
+  rm -rf "$published" "$published_windows"
   passed=$(total passed)
   failed=$(total failed)
   [ "$passed" -gt 0 ] || status=1
@@ -47,8 +50,9 @@ trap 'exit 1' INT TERM
 install_missing_packages
 
 # Publishing restores the game for one platform, so it comes first and the build has the last word on artifacts/.
-step "Building the content and publishing the game"
+step "Building the content and publishing the game, for this machine and for Windows"
 dotnet publish src/Desktop -o "$published" --nologo -v quiet
+dotnet publish src/Desktop -o "$published_windows" -r win-x64 --nologo -v quiet
 step "Building the tests and tools"
 dotnet build -c Release --nologo -v quiet
 
@@ -56,7 +60,7 @@ step "Running the tests and checking the formatting"
 dotnet format --verify-no-changes --no-restore &
 formatting=$!
 status=0
-TRIPLE_BOUT_PUBLISHED=$published/TripleBout dotnet test -c Release --no-build --nologo --logger trx --results-directory "$results" || status=$?
+TRIPLE_BOUT_PUBLISHED=$published/TripleBout TRIPLE_BOUT_PUBLISHED_WINDOWS=$published_windows/TripleBout.exe dotnet test -c Release --no-build --nologo --logger trx --results-directory "$results" || status=$?
 if ! wait "$formatting"; then
   echo "The formatting check failed; 'dotnet format' mends most of what it lists." >&2
   status=1

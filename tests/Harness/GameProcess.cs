@@ -17,13 +17,25 @@ public sealed class GameProcess : IDisposable
     /// <param name="executable">A published game; by default, the build beside this assembly.</param>
     /// <param name="arguments">The rest of its command line.</param>
     public GameProcess(string profileFolder, IReadOnlyDictionary<string, string?>? environment = null, string? executable = null, params string[] arguments)
+        : this(
+            profileFolder,
+            environment,
+            executable is null ? ["dotnet", typeof(DesktopGame).Assembly.Location] : [Path.GetFullPath(executable)],
+            profileFolder,
+            arguments)
+    {
+    }
+
+    /// <param name="game">The command that starts the game, such as Wine and a Windows game.</param>
+    /// <param name="profileArgument">The profile folder as the game names it.</param>
+    public GameProcess(
+        string profileFolder, IReadOnlyDictionary<string, string?>? environment, string[] game, string profileArgument, string[] arguments)
     {
         logPath = Path.Combine(profileFolder, "game.log");
-        string[] game = executable is null ? ["dotnet", typeof(DesktopGame).Assembly.Location] : [Path.GetFullPath(executable)];
 
         // A test run that was started in the background ignores Ctrl-C, and would hand that on to the game.
         string[] command = OperatingSystem.IsLinux() ? ["env", "--default-signal=INT", .. game] : game;
-        var start = new ProcessStartInfo(command[0], [.. command[1..], "--profile", profileFolder, .. arguments])
+        var start = new ProcessStartInfo(command[0], [.. command[1..], "--profile", profileArgument, .. arguments])
         {
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardError = true,
@@ -35,6 +47,8 @@ public sealed class GameProcess : IDisposable
     }
 
     public int Id => process.Id;
+
+    public bool HasExited => process.HasExited;
 
     public string Log
     {

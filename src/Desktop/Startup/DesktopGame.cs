@@ -26,7 +26,7 @@ public static class DesktopGame
         }
         catch (StartupFailure failure)
         {
-            Console.Error.WriteLine(failure.Message);
+            Refusal.Tell(failure.Message, failure.HasDisplay);
             return Failed;
         }
     }
@@ -50,7 +50,7 @@ public static class DesktopGame
 
         int Stopped(string how)
         {
-            Console.Error.WriteLine($"{GameWindow.Title} {how}; see {log.Path}.");
+            Refusal.Tell($"{GameWindow.Title} {how}; see {log.Path}.", hasDisplay: true);
             return Failed;
         }
     }

@@ -13,6 +13,8 @@ public sealed class ProfileFile(string folder, Action<LogLevel, string> log)
 
     private string PartialPath => MainPath + ".partial";
 
+    private string BackupPartialPath => BackupPath + ".partial";
+
     /// <summary>The saved profile, else its backup, else an empty one. A damaged file is set aside under a name of its own.</summary>
     /// <exception cref="StartupFailure">A file is there but cannot be read; playing on would save over it.</exception>
     public PreferenceStore Load()
@@ -34,6 +36,10 @@ public sealed class ProfileFile(string folder, Action<LogLevel, string> log)
     }
 
     /// <summary>Writes a new file beside the profile and renames it into place; the profile that it replaces becomes the backup.</summary>
+    /// <remarks>
+    /// Only a rename over a file is whole at every moment on every system. Windows's own way of replacing a file with a backup
+    /// renames the old one away first, and a game killed then would start without its latest profile.
+    /// </remarks>
     public void Save(PreferenceStore profile)
     {
         using (var file = File.Create(PartialPath))
@@ -43,9 +49,11 @@ public sealed class ProfileFile(string folder, Action<LogLevel, string> log)
         }
 
         if (File.Exists(MainPath))
-            File.Replace(PartialPath, MainPath, BackupPath);
-        else
-            File.Move(PartialPath, MainPath, overwrite: true);
+        {
+            File.Copy(MainPath, BackupPartialPath, overwrite: true);
+            File.Move(BackupPartialPath, BackupPath, overwrite: true);
+        }
+        File.Move(PartialPath, MainPath, overwrite: true);
     }
 
     private PreferenceStore? ReadOrSetAside(string path)

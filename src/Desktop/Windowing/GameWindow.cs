@@ -96,7 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"))
             return;
         SDL_Quit();
-        throw new StartupFailure($"{Title} needs a display to open its window on, and found none.");
+        throw new StartupFailure($"{Title} needs a display to open its window on, and found none.", hasDisplay: false);
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;

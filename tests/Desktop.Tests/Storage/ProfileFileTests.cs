@@ -132,5 +132,24 @@ public sealed class ProfileFileTests : IDisposable
         Assert.Empty(log);
     }
 
+    // A save that replaced the profile in more than one step, as Windows's own replacement does, would leave a moment without one of them.
+    [Fact]
+    public async Task At_every_moment_of_a_save_both_the_profile_and_its_backup_are_there()
+    {
+        file.Save(WithGold(0));
+        file.Save(WithGold(1));
+        var saving = Task.Run(() => Enumerable.Range(2, 200).Select(WithGold).ToList().ForEach(file.Save));
+
+        var missing = 0;
+        while (!saving.IsCompleted)
+        {
+            if (!File.Exists(file.MainPath) || !File.Exists(file.BackupPath))
+                missing++;
+        }
+        await saving;
+
+        Assert.Equal(0, missing);
+    }
+
     private static PreferenceStore WithGold(int gold) => new() { Ints = { ["gold"] = gold } };
 }

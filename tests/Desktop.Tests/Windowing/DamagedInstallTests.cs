@@ -31,7 +31,8 @@ public sealed class DamagedInstallTests(VirtualDisplay display)
             ("resources/Libraries/NewAnimationsMirel.animlib", true),
         ];
 
-        Parallel.ForEach(cases, each =>
+        // One after another, since each answers its own message box on the shared display.
+        foreach (var each in cases)
         {
             using var install = new ScratchFolder();
             using var profile = new ScratchFolder();
@@ -39,6 +40,7 @@ public sealed class DamagedInstallTests(VirtualDisplay display)
             var saved = SaveVeteran(profile.Path);
 
             using var game = new GameProcess(profile.Path, display.Environment(), Path.Combine(install.Path, Program));
+            display.AnswerMessageBox(game);
             var (code, errors) = game.WaitForExit();
 
             // The display's own libraries may complain first; the game's word is the last line.
@@ -47,7 +49,7 @@ public sealed class DamagedInstallTests(VirtualDisplay display)
             Assert.Equal((1, message), (code, errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)[^1]));
             Assert.Single(errors.Split('\n'), line => line.Contains("damaged", StringComparison.Ordinal));
             Assert.Equal(saved, File.ReadAllBytes(Path.Combine(profile.Path, "profile.json")));
-        });
+        }
     }
 
     /// <summary>The menus, and then a fight, with one file of each kind that they read damaged: cut short when marked with a *, else deleted.</summary>

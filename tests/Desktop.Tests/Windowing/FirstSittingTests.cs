@@ -24,8 +24,7 @@ public sealed class FirstSittingTests : IDisposable
     public FirstSittingTests(VirtualDisplay display)
     {
         this.display = display;
-        var published = Environment.GetEnvironmentVariable("TRIPLE_BOUT_PUBLISHED");
-        game = new GameProcess(profile.Path, display.Environment(), published, "--seed", "1", "--size", "640x384");
+        game = new GameProcess(profile.Path, display.Environment(), Published, "--seed", "1", "--size", "640x384");
     }
 
     public void Dispose()
@@ -33,6 +32,8 @@ public sealed class FirstSittingTests : IDisposable
         game.Dispose();
         profile.Dispose();
     }
+
+    internal static string? Published => Environment.GetEnvironmentVariable("TRIPLE_BOUT_PUBLISHED");
 
     [Fact]
     public void A_new_player_gets_through_the_tutorial_to_the_main_menu_and_it_is_saved()
@@ -59,10 +60,9 @@ public sealed class FirstSittingTests : IDisposable
         Assert.Equal(game.Log.Contains(Won, StringComparison.Ordinal), saved.GetValueOrDefault(ProfileKeys.StageState(1), Game.GameLock) >= Game.GameStar1);
     }
 
-    private static string Learned(HelpProcess step) => $"Tutorial step done: {step}.";
+    internal static string Learned(HelpProcess step) => $"Tutorial step done: {step}.";
 
     private void Do(string input) => display.Execute("xdotool", input);
 
-    // The pause only sets the pace of the fingers. What ends a step is the game's own word, however slowly it runs.
-    private void Repeat(string input, params string[] untilLogged) => game.WaitForLog(untilLogged, meanwhile: () => Do($"{input} sleep 0.12"));
+    private void Repeat(string input, params string[] untilLogged) => display.RepeatUntilLogged(game, input, untilLogged);
 }

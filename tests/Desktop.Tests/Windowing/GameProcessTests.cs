@@ -5,6 +5,13 @@ namespace TripleBout.Desktop.Tests.Windowing;
 [Collection(nameof(VirtualDisplay))]
 public sealed class GameProcessTests(VirtualDisplay display) : IDisposable
 {
+    private static readonly Dictionary<string, string?> NoDisplay = new()
+    {
+        ["DISPLAY"] = null,
+        ["WAYLAND_DISPLAY"] = null,
+        ["XDG_RUNTIME_DIR"] = null,
+    };
+
     private readonly ScratchFolder profile = new();
 
     public void Dispose() => profile.Dispose();
@@ -24,7 +31,7 @@ public sealed class GameProcessTests(VirtualDisplay display) : IDisposable
         if (how == "close")
             CloseButton.Click(display);
         else
-            Signal(game, how);
+            display.Signal(game, how);
 
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.Contains("\"keepsake\": 42", File.ReadAllText(saved), StringComparison.Ordinal);
@@ -37,31 +44,26 @@ public sealed class GameProcessTests(VirtualDisplay display) : IDisposable
         using var game = new GameProcess(profile.Path, display.Environment(audioDriver: "none"));
         game.WaitForFirstFrame();
 
-        Signal(game, "TERM");
+        display.Signal(game, "TERM");
 
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.Contains("silent", game.Log, StringComparison.Ordinal);
     }
 
     [Fact]
-    public void With_no_display_it_prints_one_line_and_exits_1()
+    public void With_no_display_it_ends_with_one_clear_line_and_exits_1()
     {
-        using var game = new GameProcess(profile.Path, new Dictionary<string, string?>
-        {
-            ["DISPLAY"] = null,
-            ["WAYLAND_DISPLAY"] = null,
-            ["XDG_RUNTIME_DIR"] = null,
-        });
+        using var game = new GameProcess(profile.Path, NoDisplay);
 
-        AssertRefused(game, "needs a display");
+        AssertRefused(game, "Triple Bout needs a display", inBox: false);
     }
 
     [Fact]
-    public void With_too_old_an_OpenGL_it_prints_one_line_and_exits_1()
+    public void With_too_old_an_OpenGL_it_says_so_in_a_message_box_and_a_line_and_exits_1()
     {
         using var game = new GameProcess(profile.Path, new Dictionary<string, string?>(display.Environment()) { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" });
 
-        AssertRefused(game, "needs OpenGL 3.3");
+        AssertRefused(game, "Triple Bout needs OpenGL 3.3");
     }
 
     [Fact]
@@ -72,15 +74,29 @@ public sealed class GameProcessTests(VirtualDisplay display) : IDisposable
 
         using var second = new GameProcess(profile.Path, display.Environment());
 
-        AssertRefused(second, "already running");
+        AssertRefused(second, "Triple Bout is already running");
     }
 
-    private static void AssertRefused(GameProcess game, string reason)
+    // With no display there is no box to wait for, and the line alone says it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_profile_folder_that_cannot_be_used_is_refused(bool onDisplay)
     {
+        var taken = profile.File("a file");
+        File.WriteAllText(taken, "");
+        using var game = new GameProcess(taken, onDisplay ? display.Environment() : NoDisplay);
+
+        AssertRefused(game, $"The profile folder {taken} cannot be used", inBox: onDisplay);
+    }
+
+    // A library may print lines of its own before it gives up on a display; the reason is the last line, and a line to itself.
+    private void AssertRefused(GameProcess game, string reason, bool inBox = true)
+    {
+        if (inBox)
+            display.AnswerMessageBox(game);
         var (code, errors) = game.WaitForExit();
         Assert.Equal(1, code);
-        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+        Assert.StartsWith(reason, errors.TrimEnd().Split('\n')[^1], StringComparison.Ordinal);
     }
-
-    private void Signal(GameProcess game, string signal) => display.Execute("sh", FormattableString.Invariant($"-c \"kill -s {signal} {game.Id}\""));
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using TripleBout.Harness;
 
 namespace TripleBout.Desktop.Tests.Windowing;
 
@@ -28,14 +29,45 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs a program on this display to its end, and returns what it printed.</summary>
     public string Execute(string program, string arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
-        return output.Trim();
+        var (code, output) = Run(program, arguments);
+        Assert.Equal(0, code);
+        return output;
     }
 
-    public string FindWindow() => Execute("xdotool", "search --onlyvisible --name \"Triple Bout\"");
+    /// <summary>The visible windows that xdotool's search finds.</summary>
+    public string[] Windows(string search) => Run("xdotool", $"search --onlyvisible {search}").Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Waits for the one window of the game; a window of a game that was killed may take a moment to go.</summary>
+    public string FindWindow()
+    {
+        var found = Windows("--name \"Triple Bout\"");
+        for (var watch = Stopwatch.StartNew(); found.Length != 1 && watch.Elapsed < TimeSpan.FromMinutes(1); Thread.Sleep(50))
+            found = Windows("--name \"Triple Bout\"");
+        return Assert.Single(found);
+    }
+
+    /// <summary>Repeats an input of xdotool's until the game logs any of the texts.</summary>
+    /// <remarks>The pause only sets the pace of the fingers. What ends a step is the game's own word, however slowly it runs.</remarks>
+    public void RepeatUntilLogged(GameProcess game, string input, params string[] texts) =>
+        game.WaitForLog(texts, meanwhile: () => Execute("xdotool", $"{input} sleep 0.12"));
+
+    public void Signal(GameProcess game, string signal) => Execute("sh", FormattableString.Invariant($"-c \"kill -s {signal} {game.Id}\""));
+
+    /// <summary>Waits for the game's message box and presses its button, as a player would.</summary>
+    /// <param name="boxes">Finds the box; by default, one that the game's own library opened.</param>
+    public void AnswerMessageBox(GameProcess game, Func<IEnumerable<string>>? boxes = null)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromMinutes(2); Thread.Sleep(50))
+        {
+            Assert.False(game.HasExited, "The game ended without a message box.");
+            if ((boxes ?? LibraryBoxes)().FirstOrDefault() is { } box)
+            {
+                Execute("xdotool", $"windowfocus --sync {box} key Return");
+                return;
+            }
+        }
+        Assert.Fail("The game showed no message box.");
+    }
 
     public void Dispose()
     {
@@ -43,6 +75,18 @@ public sealed class VirtualDisplay : IDisposable
         Execute("sh", FormattableString.Invariant($"-c \"kill {server.Id}\""));
         server.WaitForExit();
         server.Dispose();
+    }
+
+    // Such a box has no class, and a title of a kind that xdotool cannot read. A window that fails shows the game's class for a moment.
+    private IEnumerable<string> LibraryBoxes() =>
+        Windows("--maxdepth 1 --class \"\"").Except(Windows("--maxdepth 0 --class \"\"")).Except(Windows("--class TripleBout"));
+
+    private (int Code, string Output) Run(string program, string arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, output.Trim());
     }
 
     [CollectionDefinition(nameof(VirtualDisplay))]
