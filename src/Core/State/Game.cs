@@ -76,7 +76,7 @@ public sealed partial class Game : Component
         // Tables come before anything is saved, so that a damaged one stops the game without writing over the profile.
         var tables = GameTables.Read();
         downloadOverRewardFlag = Preferences.ReadInt(ProfileKeys.DownloadReward);
-        LoadSpin();
+        spin.LoadSpin();
         StartDownloads();
         HaveBuyAFighter = Saved.Flag(ProfileKeys.BoughtAFighter);
         IsFirstOpenGame = Preferences.ReadInt(IS_FIRST_OPEN_GAME_STR) == FIRST_OPEN_GAME;

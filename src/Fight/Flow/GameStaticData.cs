@@ -120,7 +120,7 @@ public sealed partial class GameStaticData : Component
         CheckHelp();
         ReadAttackTable();
         PlaceCards();
-        FindDust();
+        particles.FindDust();
         GameBase.DamageAdd = 0;
     }
 
@@ -151,7 +151,7 @@ public sealed partial class GameStaticData : Component
     private void Init()
     {
         game = MainManager.GetGame();
-        FindSpecialEffects();
+        particles.FindSpecialEffects();
         gameCamera ??= World.Require("Main Camera").Require<GameCamera>();
         touchGame.init();
         for (var side = PLAYER_INDEX; side <= AI_INDEX; side++)

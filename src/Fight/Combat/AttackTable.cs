@@ -1,21 +1,14 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
 using System.Globalization;
-using TripleBout.Core.State;
 using TripleBout.Core.Tables;
-using TripleBout.Engine.Clips;
 
-namespace TripleBout.Fight.Flow;
+namespace TripleBout.Fight.Combat;
 
-// The attack table, and the small tables that fighters look their sounds and falls up in.
-public sealed partial class GameStaticData
+/// <summary>The attack table, and the small tables that fighters look their sounds and falls up in.</summary>
+public sealed class AttackTable
 {
     public const string AnimationPath = "Animations/animation";
-
-    /// <summary>The values of <see cref="daodipaqiFlag"/>: how a knocked-down fighter comes to lie.</summary>
-    public const int FaceUp = 1;
-
-    public const int FaceDown = 2;
 
     private const int Attack_Index = 0;
     private const int GetHit_Index = 1;
@@ -52,16 +45,7 @@ public sealed partial class GameStaticData
     /// <summary>The specials that throw the fireball.</summary>
     private static readonly FrozenSet<string> boSkill = ["xiaochou1"];
 
-    /// <summary>Gets up from lying face down.</summary>
-    public Clip daodipaqi1 = null!;
-
-    /// <summary>Gets up from the back.</summary>
-    public Clip daodipaqi2 = null!;
-
-    public int daodipaqiFlag;
-
     private Dictionary<string, AnimationInfo> animationTable = [];
-    private CVSReader reader = null!;
 
     /// <summary>The name of a fighter's own copy of a strike.</summary>
     public static string CopyName(string clip) => clip + "(Clone)";
@@ -82,7 +66,8 @@ public sealed partial class GameStaticData
 
     public string GetSoundName(int n) => BeAttackedSoundName[n];
 
-    public void SetDaodiPaqiFlag(string a) => daodipaqiFlag = daodiFlags.Contains(a) ? FaceDown : FaceUp;
+    /// <summary>The reaction leaves a fighter face down, not on its back.</summary>
+    public bool IsFaceDown(string reaction) => daodiFlags.Contains(reaction);
 
     public bool GetBoSkill(string name) => boSkill.Contains(name);
 
@@ -116,11 +101,8 @@ public sealed partial class GameStaticData
             : table;
     });
 
-    private void ReadAttackTable()
-    {
-        reader = Owner.Require<CVSReader>();
-        animationTable = ReadAttackTable(reader, MainManager.GetGame().GetAllRoles());
-    }
+    /// <inheritdoc cref="ReadAttackTable(CVSReader, IEnumerable{string})"/>
+    public void Read(CVSReader reader, IEnumerable<string> roles) => animationTable = ReadAttackTable(reader, roles);
 
     /// <summary>One row of the attack table: a strike, the reaction to it, and when and with which bone it lands.</summary>
     public sealed record AnimationInfo(string attack, string beAttacked, int touchFrame, int standType, float moveSpeed, string hitName);

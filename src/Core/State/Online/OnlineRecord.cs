@@ -1,10 +1,10 @@
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Storage;
 
-namespace TripleBout.Core.State;
+namespace TripleBout.Core.State.Online;
 
-// The player's online record, rank score and title.
-public sealed partial class Game
+/// <summary>The player's online record, rank score and title, each written to the preferences as it changes.</summary>
+public sealed class OnlineRecord
 {
     public const string Net_Death_Str = ProfileKeys.OnlineDeaths;
     public const string Net_Id_Str = ProfileKeys.OnlineId;
@@ -27,8 +27,6 @@ public sealed partial class Game
         ("MASTER", 250), ("SUPREME", 300), ("OVERLORD", 400), ("EMPEROR", 500), ("ARES", 1000),
     ];
 
-    public static ref int PlayerTitleIndex => ref Shared.PlayerTitleIndex;
-
     public IReadOnlyList<string> Net_Titles { get; } = [.. Titles.Select(title => title.Name)];
 
     public int Net_Id { get; private set; }
@@ -44,6 +42,9 @@ public sealed partial class Game
 
     public float Net_Match_Win_Number { get; private set; }
 
+    /// <summary>The place of <see cref="Net_Title"/> in <see cref="Titles"/>.</summary>
+    public int PlayerTitleIndex { get; private set; }
+
     public string Net_Title { get; private set; } = "";
 
     /// <summary>The title before the last match.</summary>
@@ -52,22 +53,27 @@ public sealed partial class Game
     /// <summary>The rank score before the last match.</summary>
     public int oldNetIntegration { get; private set; }
 
+    /// <summary>Reads the record; a player number is drawn, and kept, the first time.</summary>
+    public void LoadOnlineRecord()
+    {
+        Net_Death_Number = Saved.Int(Net_Death_Str);
+        Preferences.Write(Net_Id_Str, Net_Id = Saved.Int(Net_Id_Str, Dice.Roll(FirstPlayerNumber, PlayerNumberEnd)));
+        Net_Kill_Number = Saved.Int(Net_Kill_Str);
+        Net_Integration_Number = Saved.Int(Net_Integration_Str, FirstRankScore);
+        Net_Match_Number = Saved.Float(Net_MatchNumber_Str);
+        Net_Match_Win_Number = Saved.Float(Net_Win_Str);
+        SetTitle();
+    }
+
     /// <param name="alivePlayer">How many of the player's fighters are still standing.</param>
     public void NetMatchWin(int alivePlayer)
     {
-        Preferences.Write(Net_Kill_Str, Net_Kill_Number = Tally.Add(Net_Kill_Number, TEAM_PLAYER_NUMBER));
+        Preferences.Write(Net_Kill_Str, Net_Kill_Number = Tally.Add(Net_Kill_Number, Game.TEAM_PLAYER_NUMBER));
         Preferences.Write(Net_Win_Str, ++Net_Match_Win_Number);
-        RecordMatch(TEAM_PLAYER_NUMBER - alivePlayer, DrawRankChange());
-        QuickModeContinuityWinTime++;
-        NetGameWin();
+        RecordMatch(Game.TEAM_PLAYER_NUMBER - alivePlayer, DrawRankChange());
     }
 
-    public void NetMatchLose()
-    {
-        RecordMatch(TEAM_PLAYER_NUMBER, -DrawRankChange());
-        ClearQuickModeContinuityWinTime();
-        NetGameLose();
-    }
+    public void NetMatchLose() => RecordMatch(Game.TEAM_PLAYER_NUMBER, -DrawRankChange());
 
     private static int DrawRankChange() => LeastRankChange + Dice.Roll(0, RankChangeSpread);
 
@@ -88,16 +94,5 @@ public sealed partial class Game
         PlayerTitleIndex = Titles.Count(title => title.FromScore <= Net_Integration_Number) - 1;
         Preferences.Write(Net_Title_Str, PlayerTitleIndex);
         Net_Title = Net_Titles[PlayerTitleIndex];
-    }
-
-    private void LoadOnlineRecord()
-    {
-        Net_Death_Number = Saved.Int(Net_Death_Str);
-        Preferences.Write(Net_Id_Str, Net_Id = Saved.Int(Net_Id_Str, Dice.Roll(FirstPlayerNumber, PlayerNumberEnd)));
-        Net_Kill_Number = Saved.Int(Net_Kill_Str);
-        Net_Integration_Number = Saved.Int(Net_Integration_Str, FirstRankScore);
-        Net_Match_Number = Saved.Float(Net_MatchNumber_Str);
-        Net_Match_Win_Number = Saved.Float(Net_Win_Str);
-        SetTitle();
     }
 }

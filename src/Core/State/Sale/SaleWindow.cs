@@ -1,10 +1,9 @@
 using TripleBout.Core.State.Profile;
-using TripleBout.Core.State.Sale;
 
-namespace TripleBout.Core.State;
+namespace TripleBout.Core.State.Sale;
 
-// The time-limited sale: 72 hours of wall-clock time from its first showing, with one pack for each day.
-public sealed partial class Game
+/// <summary>The time-limited sale: 72 hours of wall-clock time from its first showing, with one pack for each day.</summary>
+public sealed class SaleWindow
 {
     public const long One_Minute = 60;
     public const long One_Hour = 3600;
@@ -60,25 +59,5 @@ public sealed partial class Game
         while (SalePack.Exists(number) && Saved.Flag(ProfileKeys.SalePackBought(number)))
             number++;
         return number;
-    }
-
-    /// <summary>Hands over a paid pack and marks it, and the gift pack of its number, as bought. False when it was bought before.</summary>
-    public bool GrantSalePack(int number)
-    {
-        if (!Saved.FirstTime(ProfileKeys.SalePackBought(number)))
-            return false;
-
-        var pack = SalePack.Of(number);
-        SetRoleLevel(pack.Role, 1);
-        foreach (var item in pack.Items)
-            ChangeEquipmentNumber(1, item, 1);
-        if (pack.InGems)
-            AddMoney2(pack.Amount);
-        else
-            AddMoney1(pack.Amount);
-
-        Saved.SetFlag(ProfileKeys.GiftPackBought(number));
-        MenuSignals.EquipmentTypeChange = true;
-        return true;
     }
 }

@@ -2,14 +2,11 @@ using TripleBout.Core.Audio;
 using TripleBout.Core.State;
 using TripleBout.Engine.Particles;
 
-namespace TripleBout.Fight.Flow;
+namespace TripleBout.Fight.Arena;
 
-// The particles and the camera effect that the fighters share.
-public sealed partial class GameStaticData
+/// <summary>The particles that the fighters share: the flashes of the specials, the glow of a revival and the dust of a fall.</summary>
+public sealed class FightParticles
 {
-    /// <summary>The fireball, active for the length of a special that throws it.</summary>
-    public SceneObject? huoqiu;
-
     private ParticleEffect smallSpecialFlash = null!;
     private ParticleEffect bigSpecialFlash = null!;
     private ParticleEffect revivalGlow = null!;
@@ -20,11 +17,11 @@ public sealed partial class GameStaticData
     public void StopReleve() => revivalGlow.Stop();
 
     /// <summary>The dust and thud of a knocked-down fighter's landing.</summary>
-    public void PlayLuodihuichen(int identity)
+    public void PlayLuodihuichen(SceneObject fallen)
     {
         if (Game.isPhoneBad)
             return;
-        PlayOnce(landingDust, currentRole[identity].Owner.WorldPosition);
+        PlayOnce(landingDust, fallen.WorldPosition);
         AudioManager.Instance?.PlayAudioEffect("s_fall");
     }
 
@@ -32,24 +29,13 @@ public sealed partial class GameStaticData
 
     public void PlayDabisha(SceneObject attacker) => PlayOnce(bigSpecialFlash, attacker.WorldPosition + Vector3.UnitY);
 
-    public void PlayHuoqiu(float time)
-    {
-        if (huoqiu is null || !Game.IsParticleOn())
-            return;
-        huoqiu.Active = true;
-        StartSequence(dismissHuoqiu(time));
-    }
+    public void FindDust() => landingDust = StoppedEffect("daodiyanwu");
 
-    public void PlaySkillEffect()
+    public void FindSpecialEffects()
     {
-        if (Game.IsParticleOn())
-            gameCamera.PlaySkillEffect();
-    }
-
-    public void StopSkillEffect()
-    {
-        if (!Game.isPhoneBad)
-            gameCamera.StopSkillEffect();
+        smallSpecialFlash = StoppedEffect("Texiao/xiaobisha");
+        bigSpecialFlash = StoppedEffect("Texiao/dabisha");
+        revivalGlow = StoppedEffect("relive");
     }
 
     private static void PlayOnce(ParticleEffect effect, Vector3 position)
@@ -66,20 +52,5 @@ public sealed partial class GameStaticData
         var effect = World.Require(path).Require<ParticleEffect>();
         effect.Stop();
         return effect;
-    }
-
-    private void FindDust() => landingDust = StoppedEffect("daodiyanwu");
-
-    private void FindSpecialEffects()
-    {
-        smallSpecialFlash = StoppedEffect("Texiao/xiaobisha");
-        bigSpecialFlash = StoppedEffect("Texiao/dabisha");
-        revivalGlow = StoppedEffect("relive");
-    }
-
-    private IEnumerable<Wait> dismissHuoqiu(float time)
-    {
-        yield return Wait.Seconds(time);
-        huoqiu?.Active = false;
     }
 }

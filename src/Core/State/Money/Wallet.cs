@@ -1,10 +1,10 @@
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Storage;
 
-namespace TripleBout.Core.State;
+namespace TripleBout.Core.State.Money;
 
-// The two currencies. Callers check the balance before they spend.
-public sealed partial class Game
+/// <summary>The two currencies, each written to the preferences as it changes. Callers check the balance before they spend.</summary>
+public sealed class Wallet
 {
     public const int InitMoney1 = 1000;
     public const int InitMoney2 = 0;
@@ -19,17 +19,23 @@ public sealed partial class Game
 
     public void AddMoney1(int number) => SaveMoney1(Tally.Add(Money1, number));
 
-    public void ReduceMoney1(int number) => SaveMoney1(Spend(Money1, number));
+    public void ReduceMoney1(int number) => PayMoney1(number);
 
-    /// <summary>Only pays: the caller adds the consumables.</summary>
-    public void BuyConsumablesUseMoney1(int index, int number) => SaveMoney1(Spend(Money1, (long)number * GetConsumablesPrice(index)));
+    /// <summary>Pays a price in gold that may be more than an <see cref="int"/> holds.</summary>
+    public void PayMoney1(long price) => SaveMoney1(Spend(Money1, price));
 
     public void AddMoney2(int number) => Preferences.Write(MONEY_STR_2, Money2 = Tally.Add(Money2, number));
 
-    public void ReduceMoney2(int number)
+    public void ReduceMoney2(int number) => Preferences.Write(MONEY_STR_2, Money2 = Spend(Money2, number));
+
+    public void LoadMoney()
     {
-        Preferences.Write(MONEY_STR_2, Money2 = Spend(Money2, number));
-        GemsSpent.Add(number);
+        Money1 = Math.Max(0, Preferences.ReadInt(MONEY_STR_1, InitMoney1));
+        Money2 = Math.Max(0, Preferences.ReadInt(MONEY_STR_2, InitMoney2));
+
+        // A new profile shows its opening balance from the start, not only after the first change.
+        if (!Preferences.Contains(MONEY_STR_1))
+            SaveMoney1(Money1);
     }
 
     // A balance stops at 0, which would hide a caller that did not check it.
@@ -41,14 +47,4 @@ public sealed partial class Game
     }
 
     private void SaveMoney1(int balance) => Preferences.Write(MONEY_STR_1, Money1 = Math.Max(0, balance));
-
-    private void LoadMoney()
-    {
-        Money1 = Math.Max(0, Preferences.ReadInt(MONEY_STR_1, InitMoney1));
-        Money2 = Math.Max(0, Preferences.ReadInt(MONEY_STR_2, InitMoney2));
-
-        // A new profile shows its opening balance from the start, not only after the first change.
-        if (!Preferences.Contains(MONEY_STR_1))
-            SaveMoney1(Money1);
-    }
 }

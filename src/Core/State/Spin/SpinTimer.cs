@@ -1,10 +1,10 @@
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Storage;
 
-namespace TripleBout.Core.State;
+namespace TripleBout.Core.State.Spin;
 
-// The lottery's free spin: one a day, after a countdown of real time that goes on across restarts.
-public sealed partial class Game
+/// <summary>The lottery's free spin: one a day, after a countdown of real time that goes on across restarts.</summary>
+public sealed class SpinTimer
 {
     private const float SpinCountdownSeconds = 300;
 
@@ -23,6 +23,16 @@ public sealed partial class Game
     public float CurrentSpinTime { get; private set; }
 
     private bool SpinTakenToday => SpinDay == Clock.Now.DayOfYear + 1;
+
+    public void LoadSpin()
+    {
+        SpinDay = Preferences.ReadInt(ProfileKeys.SpinDay, Clock.Now.DayOfYear);
+        SpinOver = SpinTakenToday;
+        if (SpinOver)
+            Preferences.Remove(ProfileKeys.SpinTime);
+        else
+            StartSpinCountdown();
+    }
 
     public void SetSpinOver()
     {
@@ -44,16 +54,6 @@ public sealed partial class Game
         SpinLastTime = Math.Max(0, SpinLastTime - (Clock.RealTime - CurrentSpinTime));
         CurrentSpinTime = Clock.RealTime;
         SpinReady = SpinLastTime <= 0;
-    }
-
-    private void LoadSpin()
-    {
-        SpinDay = Preferences.ReadInt(ProfileKeys.SpinDay, Clock.Now.DayOfYear);
-        SpinOver = SpinTakenToday;
-        if (SpinOver)
-            Preferences.Remove(ProfileKeys.SpinTime);
-        else
-            StartSpinCountdown();
     }
 
     private void StartSpinCountdown()
