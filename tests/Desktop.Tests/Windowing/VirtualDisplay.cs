@@ -60,11 +60,9 @@ public sealed class VirtualDisplay : IDisposable
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromMinutes(2); Thread.Sleep(50))
         {
             Assert.False(game.HasExited, "The game ended without a message box.");
-            if ((boxes ?? LibraryBoxes)().FirstOrDefault() is { } box)
-            {
-                Execute("xdotool", $"windowfocus --sync {box} key Return");
+            // A window that the game opens and closes again before its box may be found first, and be gone before the key.
+            if ((boxes ?? LibraryBoxes)().FirstOrDefault() is { } box && Run("xdotool", $"windowfocus --sync {box} key Return").Code == 0)
                 return;
-            }
         }
         Assert.Fail("The game showed no message box.");
     }
