@@ -13,15 +13,16 @@ internal static class LifeBarsLayout
     private const float Rim = 4;
     private const float MeterWidth = 50;
 
-    public static void Build(SceneObject hud, GameStaticData fight)
+    /// <summary>Mirrors the player's meters, and gives back the computer's.</summary>
+    public static (Sprite Small, Sprite Big) Build(SceneObject hud, GameStaticData fight, (Sprite Small, Sprite Big) playerMeters)
     {
         AddBar(hud, fight, GameStaticData.PLAYER_INDEX);
         AddBar(hud, fight, GameStaticData.AI_INDEX);
 
         var (small, big) = AddMeter(hud, GameStaticData.PLAYER_INDEX);
-        small.Owner.Add(new FillMirror { Source = fight.skill1 });
-        big.Owner.Add(new FillMirror { Source = fight.skill2 });
-        (fight.skill1AI, fight.skill2AI) = AddMeter(hud, GameStaticData.AI_INDEX);
+        small.Owner.Add(new FillMirror { Source = playerMeters.Small });
+        big.Owner.Add(new FillMirror { Source = playerMeters.Big });
+        return AddMeter(hud, GameStaticData.AI_INDEX);
     }
 
     private static void AddBar(SceneObject hud, GameStaticData fight, int side)

@@ -40,11 +40,11 @@ internal static class PauseLayout
         pause.Add(new Button()).OnClick(fight.PauseGame);
     }
 
-    public static void Build(SceneObject root, GameStaticData fight)
+    /// <summary>The panel, which is active while the fight is paused.</summary>
+    public static SceneObject Build(SceneObject root, GameStaticData fight)
     {
         root.Add(new PauseKey { gameStaticData = fight });
         var dialog = root.AddDialog("PausePanel", "PAUSED", 620, 330);
-        fight.gamePause = dialog.Owner;
         var pages = dialog.Window.Add(new PauseCredit { Setting = dialog.Window.AddGroup("Setting"), Credit = dialog.Window.AddGroup("Credit") });
 
         AddSwitches(pages.Setting.AddGroup("Switches", -148, 20), fight);
@@ -57,6 +57,7 @@ internal static class PauseLayout
         pages.Credit.AddCredits();
         pages.Credit.AddButton("Back", "BACK", Look.Primary, 0, dialog.ButtonRow).OnClick(pages.CloseCredit)
             .Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
+        return dialog.Owner;
     }
 
     private static void AddSwitches(SceneObject column, GameStaticData fight)

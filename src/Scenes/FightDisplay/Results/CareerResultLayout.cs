@@ -19,15 +19,14 @@ internal static class CareerResultLayout
         ("attack", "Tap faster to strike first"), ("team", "Rest hurt fighters: they heal"), ("bag", "Upgrade and equip your team"),
     ];
 
-    public static void Build(SceneObject root, GameStaticData fight)
+    public static CareerResultWidgets Build(SceneObject root, GameStaticData fight)
     {
         var frame = new ResultFrame(root, "GameOver");
-        (fight.gameOver, fight.gameOverIcon) = (frame.Owner, frame.Banner);
 
         var rewards = frame.Owner.AddPanel("Rewards", Look.Panel, 0, 6, 720, 132).Owner;
         fight.NormalVedioGO = rewards.AddMenuButton("DoubleReward", "DOUBLE IT", "film", 286, -4, 112)
             .OnClick(fight.NormalVedioClick).AsVideoButton(Platform.VedioTypeDoubleReward).Owner;
-        AddRewards(root, rewards, fight);
+        var widgets = AddRewards(root, rewards, fight, frame);
         AddAdvice(ResultFrame.WhenLost(rewards, "Advice"));
         AddStars(frame.Owner, fight);
         for (var slot = 0; slot < GameStaticData.TeamSize; slot++)
@@ -37,6 +36,7 @@ internal static class CareerResultLayout
         ResultFrame.AddChoice(ResultFrame.WhenWon(exits, "Won"), fight, "NEXT", urgesRetry: false);
         ResultFrame.AddChoice(ResultFrame.WhenLost(exits, "Lost"), fight, "MAP", urgesRetry: true);
         AddRating(frame.Owner, fight);
+        return widgets;
     }
 
     private static void AddStars(SceneObject result, GameStaticData fight)
@@ -55,30 +55,29 @@ internal static class CareerResultLayout
         }
     }
 
-    private static void AddRewards(SceneObject root, SceneObject panel, GameStaticData fight)
+    private static CareerResultWidgets AddRewards(SceneObject root, SceneObject panel, GameStaticData fight, ResultFrame frame)
     {
         var row = panel.AddGroup("Row", 0, TileY);
         var (gold, goldLabel) = AddMoney("Gold", "shangdian_jinbi3", "", Look.Gold);
-        fight.gameOverMoney1 = goldLabel;
-        (fight.gameOverGem, fight.gameOverMoney2) = AddMoney("Gems", "shangdian_zhuanshi2", " + 3", Look.Gem);
-        fight.gameOverGem.AddText("Reason", "FLAWLESS", Look.Tag with { Color = Look.Gem }, 0, 34);
+        var (gems, gemsLabel) = AddMoney("Gems", "shangdian_zhuanshi2", " + 3", Look.Gem);
+        gems.AddText("Reason", "FLAWLESS", Look.Tag with { Color = Look.Gem }, 0, 34);
 
         // The item's frame is hidden with it, so it is a child, and the item is lifted over it.
-        var item = fight.gameOverEquipment = row.AddGroup("Place").AddPicture("Item", "E1", size: Look.TileSize);
+        var item = row.AddGroup("Place").AddPicture("Item", "E1", size: Look.TileSize);
         item.Depth = 1;
-        fight.gameOverEquipmentLevel = item.Owner.AddPicture("Frame", Tiles.ItemFrame(1), size: Look.TileSize);
-        fight.gameOverEquipmentName = AddName(item);
+        var itemFrame = item.Owner.AddPicture("Frame", Tiles.ItemFrame(1), size: Look.TileSize);
+        var itemName = AddName(item);
 
-        var fighter = fight.gameOverRoleReward = row.AddGroup("Place").AddPicture("Fighter", "icon_xizhuang", size: Look.TileSize - 6);
+        var fighter = row.AddGroup("Place").AddPicture("Fighter", "icon_xizhuang", size: Look.TileSize - 6);
         fighter.Owner.AddPanel("Frame", SpriteNames.FighterFrame(0), 0, 0, Look.TileSize, Look.TileSize);
         fighter.Owner.AddPicture("New", "badge_new", -17, 30);
         var upgrade = fighter.Owner.AddIconButton("Upgrade", "glyph_upgrade", Look.Confirm, 68, 6, 44);
         upgrade.Owner.AddText("Caption", "UPGRADE", Look.Tag, 2, -32);
         UpgradeDialog.Build(root, upgrade, UpgradeFighterButton.PlaceType.Gaming);
-        fight.gameOverRoleRewardLabel = AddName(fighter);
+        var fighterName = AddName(fighter);
         row.Add(new RewardRow
         {
-            Rewards = [gold, fight.gameOverGem, item.Owner, fighter.Owner],
+            Rewards = [gold, gems, item.Owner, fighter.Owner],
             Step = 130,
             Width = 700,
             LastExtra = 50,
@@ -86,6 +85,19 @@ internal static class CareerResultLayout
             BesideWidth = 130,
         });
         row.ShownWhile(() => GameStaticData.gameStatus == GameStaticData.GameStatus.Win);
+        return new CareerResultWidgets
+        {
+            gameOver = frame.Owner,
+            gameOverIcon = frame.Banner,
+            gameOverMoney1 = goldLabel,
+            gameOverMoney2 = gemsLabel,
+            gameOverGem = gems,
+            gameOverEquipment = item,
+            gameOverEquipmentLevel = itemFrame,
+            gameOverEquipmentName = itemName,
+            gameOverRoleReward = fighter,
+            gameOverRoleRewardLabel = fighterName,
+        };
 
         static Label AddName(Sprite prize) => prize.Owner.AddParagraph("Name", "", Look.Number with { Size = 13 }, 0, CaptionY - 4, 116, 32);
 

@@ -29,13 +29,13 @@ public static class SaleLayout
         panel.timeButton = button.Owner;
     }
 
-    /// <summary>Adds the panel over the fight's result screens.</summary>
-    public static void BuildInFight(SceneObject root, GameStaticData fight)
+    /// <summary>Adds the panel over the fight's result screens, and its button to the online result.</summary>
+    public static void BuildInFight(SceneObject root, GameStaticData fight, SceneObject onlineResult)
     {
         var panel = AddOffer(root);
         (fight.saleTimeLimitPanel, fight.SaleBg) = (panel, panel.Owner);
 
-        var button = fight.gameOverOnline.Edge(Anchor.TopRight).AddMenuButton("Sale", "OFFER", "sale_badge", -58, -56);
+        var button = onlineResult.Edge(Anchor.TopRight).AddMenuButton("Sale", "OFFER", "sale_badge", -58, -56);
         button.Icon!.Owner.Pulse(1.12f);
         fight.SaleButton = button.Button.WithSound().OnClick(fight.SaleButtonClick).Owner;
     }
