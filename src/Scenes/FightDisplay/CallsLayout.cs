@@ -87,7 +87,7 @@ internal static class CallsLayout
     private static CallTween AddBanner(SceneObject parent, string text, Lettering style, Color band, float seconds)
     {
         var banner = parent.AddGroup(text).Add(new Panel()).Owner;
-        banner.AddPanel("Band", "call_band", 0, 0, 480, 62).Tinted(band);
+        banner.AddPanel("Band", "call_band", x: 0, y: 0, width: 480, height: 62).Tinted(band);
         banner.AddText("Label", text, style, 0, 2);
         return banner.Add(new CallTween { FromScale = 2.4f, Duration = seconds, RealTime = false });
     }
@@ -96,8 +96,8 @@ internal static class CallsLayout
     {
         var inward = DisplayPieces.Inward(side);
         var call = calls.TopCorner(side).AddGroup("Special", inward * 215, -88).AddGroup("Call").Add(new Panel()).Owner;
-        call.AddPanel("Band", "call_band", 0, 0, 340, 40).Tinted(side == PLAYER_INDEX ? Navy : Wine);
-        var name = call.AddText("Name", "", Look.Banner with { Size = 27, Outline = 3 }, 0, 1, 260);
+        call.AddPanel("Band", "call_band", x: 0, y: 0, width: 340, height: 40).Tinted(side == PLAYER_INDEX ? Navy : Wine);
+        var name = call.AddText("Name", "", Look.Banner with { Size = 27, Outline = 3 }, x: 0, y: 1, width: 260);
         return (Waiting(call.Add(new CallTween { FromX = -inward * 420, Duration = 1.3f, RealTime = false })), name);
     }
 

@@ -73,7 +73,7 @@ internal static class MiniGamesLayout
         void AddPage(string gesture, string keys, Func<bool> applies)
         {
             var page = prompt.AddGroup(gesture).ShownWhile(applies);
-            page.AddText("Title", gesture + " TO POWER THE FINISHER!", Look.Heading with { Size = 19 }, 0, 15, 440);
+            page.AddText("Title", gesture + " TO POWER THE FINISHER!", Look.Heading with { Size = 19 }, x: 0, y: 15, width: 440);
             page.AddKeyLine("Keys", keys, Look.Strong with { Size = 14 }, 0, -14);
         }
     }

@@ -22,19 +22,19 @@ internal static class TutorialLayout
 
     public static TutorialWidgets Build(SceneObject hud, GameStaticData fight)
     {
-        hud.Edge(Anchor.BottomRight).AddKeyLine("Reminder", "[Space] ATTACK [K] GUARD", Look.Tag, -Look.Margin, 22, Anchor.Right)
+        hud.Edge(Anchor.BottomRight).AddKeyLine("Reminder", "[Space] ATTACK [K] GUARD", Look.Tag, x: -Look.Margin, y: 22, align: Anchor.Right)
             .ShownWhile(() => gameStatus == GameStatus.Running);
 
         var help = fight.helpTransform = hud.AddGroup("Help");
         var prompt = help.AddPrompt("Prompt");
-        var helpInfo = prompt.AddText("Text", "Tap the screen to attack.", Look.Title with { Size = 19 }, 0, 14, 424);
+        var helpInfo = prompt.AddText("Text", "Tap the screen to attack.", Look.Title with { Size = 19 }, x: 0, y: 14, width: 424);
         // A guard that stays up holds back the later steps, so until it is let go the step says that in place of its keys.
         var isGuardHeld = () => fight.helpProcess > HelpProcess.Defence && fight.GetHero(PLAYER_INDEX).FingerNumber > 1;
         foreach (var (step, lesson) in Lessons.Index())
         {
             var page = prompt.AddGroup(((HelpProcess)step).ToString());
             page.AddKeyLine("Keys", lesson.Keys, Keys, 0, -14).ShownWhile(() => !isGuardHeld());
-            page.AddPanel("Step", "slant", 0, 37, 84, 18).Tinted(Look.Gold).Owner
+            page.AddPanel("Step", "slant", x: 0, y: 37, width: 84, height: 18).Tinted(Look.Gold).Owner
                 .AddText("Label", FormattableString.Invariant($"STEP {step + 1}/{Lessons.Length}"), Look.Primary.Text with { Size = 12 });
             page.PopsUpWhile(() => (int)fight.helpProcess == step, fromScale: 1.25f);
         }

@@ -57,10 +57,10 @@ internal static class PrizeLayouts
         dialog.Window.AddShine(Look.Gold, 0, 66, 210);
         var item = dialog.Window.AddPicture("Item", "E1", 0, 66, 120);
         item.Owner.Pulse();
-        var name = dialog.Window.AddText("Name", "", Look.Title with { Color = Look.Gold }, 0, -16, 360);
-        var effect = dialog.Window.AddParagraph("Effect", "", Look.Strong with { Size = 18 }, 0, -50, 350, 42);
+        var name = dialog.Window.AddText("Name", "", Look.Title with { Color = Look.Gold }, x: 0, y: -16, width: 360);
+        var effect = dialog.Window.AddParagraph("Effect", "", Look.Strong with { Size = 18 }, x: 0, y: -50, width: 350, height: 42);
         dialog.Window.AddText("Where", "It is in your bag: equip it on a fighter.", Look.Caption, 0, -82);
-        ResultFrame.AddWayOn(dialog.Window, "Ok", "OK", 0, dialog.ButtonRow + 6, fight.EquipmentRewardOkButton).OnClick(() => Celebrate(fight))
+        ResultFrame.AddWayOn(dialog.Window, "Ok", "OK", x: 0, y: dialog.ButtonRow + 6, handler: fight.EquipmentRewardOkButton).OnClick(() => Celebrate(fight))
             .Owner.Add<ClickOnBack>();
         return (dialog.Owner, item, name, effect);
     }
@@ -75,24 +75,25 @@ internal static class PrizeLayouts
         (backdrop.Color, backdrop.BottomColor) = (Color.FromHex("#27359a"), Look.Ink);
         showcase.AddShine(Look.Gold.WithAlpha(0.8f), Feet.X, 20, 560);
         ResultFrame.AddConfetti(showcase);
-        showcase.AddPanel("Podium", "podium", Feet.X, Feet.Y - 10, 280, 84);
+        showcase.AddPanel("Podium", "podium", x: Feet.X, y: Feet.Y - 10, width: 280, height: 84);
 
-        var sheet = showcase.AddPanel("Sheet", Look.Panel, 180, 20, 340, 290).Owner;
+        var sheet = showcase.AddPanel("Sheet", Look.Panel, x: 180, y: 20, width: 340, height: 290).Owner;
         sheet.SlideIn(500, 0, delay: 0.1f);
         sheet.AddRibbon("Title", "NEW FIGHTER!", 0, 145, 280);
-        var name = sheet.AddText("Name", "", Look.Banner with { Size = 36 }, 0, 88, 310);
+        var name = sheet.AddText("Name", "", Look.Banner with { Size = 36 }, x: 0, y: 88, width: 310);
         var level = sheet.AddText("Level", "", Look.Title with { Size = 20 }, 0, 50);
         var attack = AddStat(Look.Attack, 2);
         var defence = AddStat(Look.Defence, -48);
         var life = AddStat(Look.Life, -98);
-        ResultFrame.AddWayOn(showcase, "Ok", "WELCOME!", 180, -174, fight.CloseGameReward).OnClick(() => Celebrate(fight)).Owner.Add<ClickOnBack>();
+        ResultFrame.AddWayOn(showcase, "Ok", "WELCOME!", x: 180, y: -174, handler: fight.CloseGameReward).OnClick(() => Celebrate(fight))
+            .Owner.Add<ClickOnBack>();
         return (showcase, (name, level, attack, defence, life));
 
         Label AddStat(StatStyle stat, float y)
         {
-            var row = sheet.AddPanel(stat.Caption, Look.Inset, 0, y, 290, 44).Owner;
+            var row = sheet.AddPanel(stat.Caption, Look.Inset, x: 0, y: y, width: 290, height: 44).Owner;
             row.AddPicture("Icon", stat.Icon, -72, 0, 34);
-            return row.AddText("Value", "", Look.Number with { Size = 20, Color = stat.Color }, -42, 0, 0, Anchor.Left);
+            return row.AddText("Value", "", Look.Number with { Size = 20, Color = stat.Color }, x: -42, y: 0, width: 0, align: Anchor.Left);
         }
     }
 
