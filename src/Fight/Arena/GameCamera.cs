@@ -12,7 +12,7 @@ public sealed class GameCamera : Component
     /// <summary>The colour effect that is switched on for a special.</summary>
     public Component? skillEffect;
 
-    public GameStaticData gameStaticData = null!;
+    public required GameStaticData gameStaticData;
 
     /// <summary>The two sides' places on the fight line.</summary>
     public SceneObject? Player;

@@ -16,11 +16,11 @@ public sealed partial class GameStaticData
     private static readonly Vector3 RateParked = new(1000, 10000, 0);
 
     public readonly List<SceneObject> Stars = [];
-    public SceneObject gameOver = null!;
-    public Sprite gameOverIcon = null!;
-    public Label gameOverMoney1 = null!;
-    public Label gameOverMoney2 = null!;
-    public SceneObject gameOverGem = null!;
+    public SceneObject gameOver => Widgets.CareerResult.gameOver;
+    public Sprite gameOverIcon => Widgets.CareerResult.gameOverIcon;
+    public Label gameOverMoney1 => Widgets.CareerResult.gameOverMoney1;
+    public Label gameOverMoney2 => Widgets.CareerResult.gameOverMoney2;
+    public SceneObject gameOverGem => Widgets.CareerResult.gameOverGem;
     public SceneObject? Rate;
     public SceneObject? NormalVedioGO;
 

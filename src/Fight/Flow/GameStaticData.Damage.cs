@@ -21,10 +21,10 @@ public sealed partial class GameStaticData
     private const float FirstStageSafeLife = 100;
     private const int LastBeginnerStage = 4;
 
-    public Label attackValue = null!;
-    public Tween attackTween = null!;
-    public Label suckValue = null!;
-    public Tween suckTween = null!;
+    public Label attackValue => Widgets.Calls.attackValue;
+    public Tween attackTween => Widgets.Calls.attackTween;
+    public Label suckValue => Widgets.Calls.suckValue;
+    public Tween suckTween => Widgets.Calls.suckTween;
 
     private readonly SpeedString speedStr = new(8);
     private readonly SpeedString suckStr = new(5);

@@ -19,27 +19,27 @@ public sealed partial class GameStaticData
     private static readonly string[] equipmentFrame = ["Kuang_1", "Kuang_2", "Kuang_3"];
 
     // On the result panel.
-    public Sprite gameOverEquipment = null!;
-    public Sprite gameOverEquipmentLevel = null!;
-    public Label gameOverEquipmentName = null!;
-    public Sprite gameOverRoleReward = null!;
-    public Label gameOverRoleRewardLabel = null!;
+    public Sprite gameOverEquipment => Widgets.CareerResult.gameOverEquipment;
+    public Sprite gameOverEquipmentLevel => Widgets.CareerResult.gameOverEquipmentLevel;
+    public Label gameOverEquipmentName => Widgets.CareerResult.gameOverEquipmentName;
+    public Sprite gameOverRoleReward => Widgets.CareerResult.gameOverRoleReward;
+    public Label gameOverRoleRewardLabel => Widgets.CareerResult.gameOverRoleRewardLabel;
 
     // The item's pop-up.
-    public SceneObject GameRewardEquipment = null!;
-    public Sprite RewardEquipment = null!;
-    public Label RewardEquipmentName = null!;
-    public Label RewardEquipmentDes = null!;
+    public SceneObject GameRewardEquipment => Widgets.Prizes.GameRewardEquipment;
+    public Sprite RewardEquipment => Widgets.Prizes.RewardEquipment;
+    public Label RewardEquipmentName => Widgets.Prizes.RewardEquipmentName;
+    public Label RewardEquipmentDes => Widgets.Prizes.RewardEquipmentDes;
 
     // The fighter's showcase. GameRewardFather carries the clip player of the model that is put under it.
-    public SceneObject GameRewardCamera = null!;
-    public SceneObject GameRewardFather = null!;
-    public SceneObject GameRewardUI = null!;
-    public Label rewardName = null!;
-    public Label rewardAttack = null!;
-    public Label rewardDefence = null!;
-    public Label rewardHp = null!;
-    public Label rewardLevel = null!;
+    public SceneObject GameRewardCamera => Widgets.Prizes.GameRewardCamera;
+    public SceneObject GameRewardFather => Widgets.Prizes.GameRewardFather;
+    public SceneObject GameRewardUI => Widgets.Prizes.GameRewardUI;
+    public Label rewardName => Widgets.Prizes.rewardName;
+    public Label rewardAttack => Widgets.Prizes.rewardAttack;
+    public Label rewardDefence => Widgets.Prizes.rewardDefence;
+    public Label rewardHp => Widgets.Prizes.rewardHp;
+    public Label rewardLevel => Widgets.Prizes.rewardLevel;
 
     /// <summary>The first item was won, so the way out leads to the main menu and its hint.</summary>
     public bool EquipmentHelp;

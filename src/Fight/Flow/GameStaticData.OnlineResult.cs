@@ -12,12 +12,12 @@ public sealed partial class GameStaticData
     private const float OnlineResultDelay = 0.2f;
     private const float SecondsPerRankPoint = 0.1f;
 
-    public SceneObject gameOverOnline = null!;
-    public Sprite onlineOverIcon = null!;
-    public Label onlineScore = null!;
-    public Label onlineTitle = null!;
-    public Sprite onlineMoney = null!;
-    public Label onlineMoneyNum = null!;
+    public SceneObject gameOverOnline => Widgets.OnlineResult.gameOverOnline;
+    public Sprite onlineOverIcon => Widgets.OnlineResult.onlineOverIcon;
+    public Label onlineScore => Widgets.OnlineResult.onlineScore;
+    public Label onlineTitle => Widgets.OnlineResult.onlineTitle;
+    public Sprite onlineMoney => Widgets.OnlineResult.onlineMoney;
+    public Label onlineMoneyNum => Widgets.OnlineResult.onlineMoneyNum;
     public SceneObject? OnlineVedioGO;
 
     private string? oldOnlineTitle;

@@ -8,7 +8,7 @@ namespace TripleBout.Fight.Flow;
 public sealed partial class GameStaticData
 {
     /// <summary>Active while the status is <see cref="GameStatus.Pause"/>.</summary>
-    public SceneObject gamePause = null!;
+    public SceneObject gamePause => Widgets.Pause;
 
     /// <summary>The status that a pause interrupted.</summary>
     public static ref GameStatus lastGameStatus => ref Run.State<Statics>().lastGameStatus;

@@ -12,16 +12,16 @@ public sealed partial class GameStaticData
     public const float skillStopTime = 0.3f;
 
     /// <summary>The buttons of the small and the big special.</summary>
-    public Button xiaobisha = null!;
+    public Button xiaobisha => Widgets.Specials.xiaobisha;
 
-    public Button dabisha = null!;
+    public Button dabisha => Widgets.Specials.dabisha;
 
     /// <summary>The two halves of each side's meter, as filled sprites.</summary>
-    public Sprite skill1 = null!;
+    public Sprite skill1 => Widgets.Specials.skill1;
 
-    public Sprite skill2 = null!;
-    public Sprite skill1AI = null!;
-    public Sprite skill2AI = null!;
+    public Sprite skill2 => Widgets.Specials.skill2;
+    public Sprite skill1AI => Widgets.Specials.skill1AI;
+    public Sprite skill2AI => Widgets.Specials.skill2AI;
 
     /// <summary>The special being fired: 1 the small one, 2 the big one.</summary>
     public int SkillIndex = DataRole.SmallSpecial;

@@ -15,9 +15,9 @@ public sealed partial class GameStaticData
     private static readonly Vector3 HandAtCards = new(-310, 53, 0);
 
     public SceneObject? helpTransform;
-    public Sprite handLeft = null!;
-    public Sprite handRight = null!;
-    public Label helpInfo = null!;
+    public Sprite handLeft => Widgets.Tutorial.handLeft;
+    public Sprite handRight => Widgets.Tutorial.handRight;
+    public Label helpInfo => Widgets.Tutorial.helpInfo;
     public Button? NextButton;
     public HelpProcess helpProcess = HelpProcess.Attack;
 

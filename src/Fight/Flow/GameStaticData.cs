@@ -49,12 +49,16 @@ public sealed partial class GameStaticData : Component
 
     public SceneObject? rightBip;
     public GameCamera gameCamera = null!;
-    public TouchGame touchGame = null!;
+
+    /// <summary>Handed over by the display's layout before the fight's creation handler runs; the members below forward to it.</summary>
+    public FightWidgets Widgets { get; set; } = null!;
+
+    public TouchGame touchGame => Widgets.MiniGames;
 
     /// <summary>The two banners share a parent, which is hidden when the fight begins.</summary>
-    public SceneObject readyBanner = null!;
+    public SceneObject readyBanner => Widgets.Calls.readyBanner;
 
-    public SceneObject fightBanner = null!;
+    public SceneObject fightBanner => Widgets.Calls.fightBanner;
 
     /// <summary>The chance in ten that the player's finishing step starts a mini-game.</summary>
     public int SmallGameProbability = 3;
@@ -115,7 +119,6 @@ public sealed partial class GameStaticData : Component
     {
         (Game.IsNormalMode ? gameOverOnline : gameOver).Destroy();
         ReportStart();
-        GameRewardCamera ??= World.Require("Main Camera Reward");
         LoadHelpInfo();
         CheckHelp();
         ReadAttackTable();

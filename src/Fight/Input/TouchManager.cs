@@ -16,7 +16,7 @@ public sealed partial class TouchManager : Component, IPressHandler
     /// <summary>The seconds between the automatic attacks of a sweep.</summary>
     public const float RMB_ATTACK_TIME_LIM = 0.15f;
 
-    public GameStaticData gameStaticData = null!;
+    public required GameStaticData gameStaticData;
 
     private int _TouchNumber;
 

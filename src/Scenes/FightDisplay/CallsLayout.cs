@@ -14,15 +14,15 @@ internal static class CallsLayout
     private static readonly Color Navy = Color.FromHex("#1f4fd0");
     private static readonly Lettering Shout = Look.Banner with { Size = 62, Outline = 5 };
 
-    public static void Build(SceneObject hud, GameStaticData fight)
+    public static CallWidgets Build(SceneObject hud, GameStaticData fight)
     {
         var calls = hud.AddOverlay("Calls", depth: 1).Owner;
-        AddFigures(calls, fight);
+        var (attackValue, attackTween, suckValue, suckTween) = AddFigures(calls, fight);
 
         var floor = calls.Edge(Anchor.Bottom).AddGroup("Floor", 0, 50);
         var banners = floor.AddGroup("Banners");
-        fight.readyBanner = AddBanner(banners, "READY", Shout with { Color = Color.White, Lower = Look.Sky }, Navy, 1.5f).Owner;
-        fight.fightBanner = AddBanner(banners, "FIGHT!", Shout, Wine, 0.8f).Hidden().Owner;
+        var readyBanner = AddBanner(banners, "READY", Shout with { Color = Color.White, Lower = Look.Sky }, Navy, 1.5f).Owner;
+        var fightBanner = AddBanner(banners, "FIGHT!", Shout, Wine, 0.8f).Hidden().Owner;
 
         // The tutorial has no banners, so its end gets a call of its own.
         var afterTutorial = AddBanner(floor.AddGroup("AfterTutorial"), "FIGHT!", Shout, Wine, 2.2f).Hidden();
@@ -36,16 +36,27 @@ internal static class CallsLayout
             var (special, name) = AddSpecialCall(calls, side);
             calls.Add(new Announcer { Fight = fight, Side = side, KnockOut = knockOut, Revival = revival, Special = special, SpecialName = name });
         }
+
+        return new CallWidgets
+        {
+            readyBanner = readyBanner,
+            fightBanner = fightBanner,
+            attackValue = attackValue,
+            attackTween = attackTween,
+            suckValue = suckValue,
+            suckTween = suckTween,
+        };
     }
 
-    private static void AddFigures(SceneObject calls, GameStaticData fight)
+    private static (Label Damage, Tween DamageTween, Label LifeSteal, Tween LifeStealTween) AddFigures(SceneObject calls, GameStaticData fight)
     {
-        fight.attackValue = calls.AddText("Damage", "", Look.Banner with { Size = 38 });
-        fight.attackTween = Throw(fight.attackValue, 70, () => DamageStyle(fight), fight.AttackTweenOver);
+        var damage = calls.AddText("Damage", "", Look.Banner with { Size = 38 });
+        var damageTween = Throw(damage, 70, () => DamageStyle(fight), fight.AttackTweenOver);
 
-        fight.suckValue = calls.AddText("LifeSteal", "", Look.Title, align: Anchor.Left);
-        fight.suckValue.Owner.AddPicture("Heart", "life", -14, 0, 24);
-        fight.suckTween = Throw(fight.suckValue, 10, () => new(PLAYER_INDEX, Color.White, Look.Green, 1), fight.SuckTweenOver);
+        var lifeSteal = calls.AddText("LifeSteal", "", Look.Title, align: Anchor.Left);
+        lifeSteal.Owner.AddPicture("Heart", "life", -14, 0, 24);
+        var lifeStealTween = Throw(lifeSteal, 10, () => new(PLAYER_INDEX, Color.White, Look.Green, 1), fight.SuckTweenOver);
+        return (damage, damageTween, lifeSteal, lifeStealTween);
 
         Tween Throw(Label figure, float height, Func<FigureTween.Style> choose, Action finished)
         {
@@ -76,7 +87,7 @@ internal static class CallsLayout
     private static CallTween AddBanner(SceneObject parent, string text, Lettering style, Color band, float seconds)
     {
         var banner = parent.AddGroup(text).Add(new Panel()).Owner;
-        banner.AddPanel("Band", "call_band", 0, 0, 480, 62).Tinted(band);
+        banner.AddPanel("Band", "call_band", x: 0, y: 0, width: 480, height: 62).Tinted(band);
         banner.AddText("Label", text, style, 0, 2);
         return banner.Add(new CallTween { FromScale = 2.4f, Duration = seconds, RealTime = false });
     }
@@ -85,8 +96,8 @@ internal static class CallsLayout
     {
         var inward = DisplayPieces.Inward(side);
         var call = calls.TopCorner(side).AddGroup("Special", inward * 215, -88).AddGroup("Call").Add(new Panel()).Owner;
-        call.AddPanel("Band", "call_band", 0, 0, 340, 40).Tinted(side == PLAYER_INDEX ? Navy : Wine);
-        var name = call.AddText("Name", "", Look.Banner with { Size = 27, Outline = 3 }, 0, 1, 260);
+        call.AddPanel("Band", "call_band", x: 0, y: 0, width: 340, height: 40).Tinted(side == PLAYER_INDEX ? Navy : Wine);
+        var name = call.AddText("Name", "", Look.Banner with { Size = 27, Outline = 3 }, x: 0, y: 1, width: 260);
         return (Waiting(call.Add(new CallTween { FromX = -inward * 420, Duration = 1.3f, RealTime = false })), name);
     }
 

@@ -26,7 +26,7 @@ internal static class CardsLayout
                 (side == GameStaticData.PLAYER_INDEX ? fight.PlayerCards : fight.AICards).Add(AddCard(column, fight, side, slot));
         }
 
-        var boss = hud.Edge(Anchor.TopRight).AddPanel("Boss", "slant", -Inset, -88, 68, 20).Tinted(Look.Red).Owner;
+        var boss = hud.Edge(Anchor.TopRight).AddPanel("Boss", "slant", x: -Inset, y: -88, width: 68, height: 20).Tinted(Look.Red).Owner;
         boss.AddText("Label", "BOSS", Look.Title with { Size = 15, Outline = 1.5f });
         boss.ShownWhile(() => !fight.AICards[1].Owner.Active);
     }
@@ -37,17 +37,17 @@ internal static class CardsLayout
         owner.Add(new MoveTween { Enabled = false, Easing = Easing.Out });
         var face = owner.AddGroup("Face");
         var tile = face.AsFighterTile("icon_xizhuang", 0);
-        var nearDeath = face.AddPanel("NearDeath", "card_alarm", 0, 0, Size, Size);
-        var changing = face.AddPanel("Changing", "white", 0, 0, Size, Size);
-        var coolDown = face.AddPanel("CoolDown", "white", 0, 0, Size - 8, Size - 8).Tinted(Look.Ink.WithAlpha(0.7f));
+        var nearDeath = face.AddPanel("NearDeath", "card_alarm", x: 0, y: 0, width: Size, height: Size);
+        var changing = face.AddPanel("Changing", "white", x: 0, y: 0, width: Size, height: Size);
+        var coolDown = face.AddPanel("CoolDown", "white", x: 0, y: 0, width: Size - 8, height: Size - 8).Tinted(Look.Ink.WithAlpha(0.7f));
         coolDown.Fill = FillMode.Anticlockwise;
         tile.Frame.Owner.SetParent(face);
         face.Add(new CardPose { Fight = fight, Side = side, Slot = slot, Frame = tile.Frame, FrameOf = FrameOf });
 
         // The active fighter's life is shown by the long bar instead.
         var bar = face.AddGroup("Bar", 0, BarY).ShownWhile(() => fight.CurrentIndexOf(side) != slot);
-        var flash = bar.AddPanel("Flash", "rounded", 0, 0, Size + 4, 18);
-        var blood = bar.AddBar("Blood", Look.Green, 0, 0, Size, 14);
+        var flash = bar.AddPanel("Flash", "rounded", x: 0, y: 0, width: Size + 4, height: 18);
+        var blood = bar.AddBar("Blood", Look.Green, x: 0, y: 0, width: Size, height: 14);
         var card = owner.Add(new HeroCard
         {
             Index = slot,

@@ -20,5 +20,5 @@ internal static class DisplayPieces
 
     /// <summary>The strip under the fighters' feet, clear of the specials, in which the game says what to do.</summary>
     public static SceneObject AddPrompt(this SceneObject root, string name) =>
-        root.Edge(Anchor.Bottom).AddPanel(name, "dialog", 24, 42, 470, 68).Owner;
+        root.Edge(Anchor.Bottom).AddPanel(name, "dialog", x: 24, y: 42, width: 470, height: 68).Owner;
 }

@@ -1,6 +1,7 @@
 using TripleBout.Core.State;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Input;
+using TripleBout.Fight.Specials;
 using TripleBout.Scenes.FightDisplay.Results;
 using TripleBout.Scenes.Menus.Store;
 using TripleBout.Scenes.Shortcuts;
@@ -15,7 +16,7 @@ public static class FightDisplayLayout
 {
     public const int CanvasOrder = 10;
 
-    /// <summary>Builds the display and hands its widgets to the controller.</summary>
+    /// <summary>Builds the display and hands its widgets to the controller, whose creation handler runs once the scene is complete.</summary>
     public static void Build(GameStaticData fight)
     {
         var root = new SceneObject("UI Root");
@@ -29,18 +30,37 @@ public static class FightDisplayLayout
         area.Add(new TouchManager { gameStaticData = fight });
 
         var hud = root.AddGroup("Hud").ShownWhile(() => !(Game.IsNormalMode ? fight.gameOver : fight.gameOverOnline).Active);
-        SpecialsLayout.Build(hud, fight);
-        LifeBarsLayout.Build(hud, fight);
+        var (small, big, meters) = SpecialsLayout.Build(hud, fight);
+        var aiMeters = LifeBarsLayout.Build(hud, fight, meters);
         CardsLayout.Build(hud, fight);
-        CallsLayout.Build(hud, fight);
-        TutorialLayout.Build(hud, fight);
-        MiniGamesLayout.Build(hud, fight);
+        var calls = CallsLayout.Build(hud, fight);
+        var tutorial = TutorialLayout.Build(hud, fight);
+        var miniGames = MiniGamesLayout.Build(hud, fight);
         PauseLayout.AddButton(hud, fight);
-        PauseLayout.Build(root, fight);
+        var pause = PauseLayout.Build(root, fight);
 
-        CareerResultLayout.Build(root, fight);
-        OnlineResultLayout.Build(root, fight);
-        PrizeLayouts.Build(root, fight);
-        SaleLayout.BuildInFight(root, fight);
+        var careerResult = CareerResultLayout.Build(root, fight);
+        var onlineResult = OnlineResultLayout.Build(root, fight);
+        var prizes = PrizeLayouts.Build(root, fight);
+        SaleLayout.BuildInFight(root, fight, onlineResult.gameOverOnline);
+        fight.Widgets = new FightWidgets
+        {
+            Calls = calls,
+            Tutorial = tutorial,
+            Specials = new SpecialWidgets
+            {
+                xiaobisha = small,
+                dabisha = big,
+                skill1 = meters.Small,
+                skill2 = meters.Big,
+                skill1AI = aiMeters.Small,
+                skill2AI = aiMeters.Big,
+            },
+            MiniGames = miniGames,
+            Pause = pause,
+            CareerResult = careerResult,
+            OnlineResult = onlineResult,
+            Prizes = prizes,
+        };
     }
 }

@@ -29,7 +29,7 @@ internal static class KeyLine
     {
         if (!sprite.StartsWith("glyph_", StringComparison.Ordinal))
             return row.AddPicture("Mouse", sprite);
-        var cap = row.AddPanel("Key", "keycap", 0, 0, 24, 24);
+        var cap = row.AddPanel("Key", "keycap", x: 0, y: 0, width: 24, height: 24);
         cap.Owner.AddPicture("Glyph", sprite, 0, 2, 13).Tinted(Look.Night);
         return cap;
     }

@@ -21,7 +21,7 @@ internal static class MiniGamesLayout
         (-Vector2.UnitY, "down", "glyph_down"), (-Vector2.UnitX, "left", "glyph_left"),
     ];
 
-    public static void Build(SceneObject hud, GameStaticData fight)
+    public static TouchGame Build(SceneObject hud, GameStaticData fight)
     {
         var host = hud.AddGroup("MiniGames", 3000);
         var dial = host.AddGroup("Dial", Dial.X, Dial.Y);
@@ -41,7 +41,7 @@ internal static class MiniGamesLayout
 
         var score = host.AddGroup("Bonus", Dial.X - 30, Dial.Y + 112)
             .AddText("Score", "", Look.Banner with { Size = 24, Outline = 2.5f }, GameBase.Parked.X);
-        var games = fight.touchGame = host.Add(new TouchGame
+        var games = host.Add(new TouchGame
         {
             gameStaticData = fight,
             gamePoint = tap.Add(new GamePoint { labelScore = score, mTween = target.GrowIn(fromScale: 2) }),
@@ -50,6 +50,7 @@ internal static class MiniGamesLayout
         games.gamePoint.touchGame = games.gameSlide.touchGame = games;
         host.Add(new MiniGameGauge { Games = games, Time = time, Kicks = [face.GrowIn(fromScale: 0.7f), arrow.GrowIn(fromScale: 1.5f)] });
         AddInstructions(host.AddPrompt("Prompt"), games);
+        return games;
     }
 
     private static SceneObject AddGame(SceneObject stage, string name, Shortcut shortcut)
@@ -72,7 +73,7 @@ internal static class MiniGamesLayout
         void AddPage(string gesture, string keys, Func<bool> applies)
         {
             var page = prompt.AddGroup(gesture).ShownWhile(applies);
-            page.AddText("Title", gesture + " TO POWER THE FINISHER!", Look.Heading with { Size = 19 }, 0, 15, 440);
+            page.AddText("Title", gesture + " TO POWER THE FINISHER!", Look.Heading with { Size = 19 }, x: 0, y: 15, width: 440);
             page.AddKeyLine("Keys", keys, Look.Strong with { Size = 14 }, 0, -14);
         }
     }

@@ -40,30 +40,32 @@ internal static class PauseLayout
         pause.Add(new Button()).OnClick(fight.PauseGame);
     }
 
-    public static void Build(SceneObject root, GameStaticData fight)
+    /// <summary>The panel, which is active while the fight is paused.</summary>
+    public static SceneObject Build(SceneObject root, GameStaticData fight)
     {
         root.Add(new PauseKey { gameStaticData = fight });
         var dialog = root.AddDialog("PausePanel", "PAUSED", 620, 330);
-        fight.gamePause = dialog.Owner;
         var pages = dialog.Window.Add(new PauseCredit { Setting = dialog.Window.AddGroup("Setting"), Credit = dialog.Window.AddGroup("Credit") });
 
         AddSwitches(pages.Setting.AddGroup("Switches", -148, 20), fight);
-        AddMoves(pages.Setting.AddPanel("Controls", Look.Inset, 148, 20, ColumnWidth, 200).Owner);
+        AddMoves(pages.Setting.AddPanel("Controls", Look.Inset, x: 148, y: 20, width: ColumnWidth, height: 200).Owner);
         fight.NextButton = pages.Setting.AddButton("Leave", "LEAVE", Look.Danger, -218, dialog.ButtonRow, icon: "glyph_home").OnClick(fight.Next).Button;
         pages.Setting.AddButton("Credits", "CREDITS", Look.Quiet, -72, dialog.ButtonRow).OnClick(pages.OpenCredit);
-        pages.Setting.AddButton("Resume", "RESUME", Look.Primary, 188, dialog.ButtonRow, 200, 50, "glyph_play").OnClick(fight.ResumeGame)
+        pages.Setting.AddButton("Resume", "RESUME", Look.Primary, x: 188, y: dialog.ButtonRow, width: 200, height: 50, icon: "glyph_play")
+            .OnClick(fight.ResumeGame)
             .Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
 
         pages.Credit.AddCredits();
         pages.Credit.AddButton("Back", "BACK", Look.Primary, 0, dialog.ButtonRow).OnClick(pages.CloseCredit)
             .Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
+        return dialog.Owner;
     }
 
     private static void AddSwitches(SceneObject column, GameStaticData fight)
     {
         foreach (var (row, (name, glyph, type)) in Switches.Index())
         {
-            column.AddSwitchRow(name, name, glyph, 0, 78 - (row * 52), ColumnWidth)
+            column.AddSwitchRow(name, name, glyph, x: 0, y: 78 - (row * 52), width: ColumnWidth)
                 .Owner.Add(new UIPauseMusicButton { mType = type, musicType = MusicType.FightMusic });
         }
 
@@ -71,7 +73,7 @@ internal static class PauseLayout
         AddNote("Warning", warning).ShownWhile(() => fight.NextButton!.Enabled);
         AddNote("FirstFight", "Win this first fight to open the rest of the game.").ShownWhile(() => !fight.NextButton!.Enabled);
 
-        SceneObject AddNote(string name, string text) => column.AddParagraph(name, text, Look.Caption, 0, -78, ColumnWidth - 20, 40).Owner;
+        SceneObject AddNote(string name, string text) => column.AddParagraph(name, text, Look.Caption, x: 0, y: -78, width: ColumnWidth - 20, height: 40).Owner;
     }
 
     private static void AddMoves(SceneObject panel)
@@ -80,8 +82,8 @@ internal static class PauseLayout
         foreach (var (row, (move, keys)) in Moves.Index())
         {
             var y = -Placing.InRow(row, Moves.Length, 31);
-            panel.AddText(move, move, Look.Strong, -Edge, y, 0, Anchor.Left);
-            panel.AddKeyLine("Keys", keys, Look.Caption, Edge, y, Anchor.Right);
+            panel.AddText(move, move, Look.Strong, x: -Edge, y: y, width: 0, align: Anchor.Left);
+            panel.AddKeyLine("Keys", keys, Look.Caption, x: Edge, y: y, align: Anchor.Right);
         }
     }
 }

@@ -10,10 +10,12 @@ internal static class SpecialsLayout
     private static readonly Special Small = new("SmallSpecial", DataRole.SmallSpecial, "special_small", Look.Sky, "U", Shortcut.FirstSpecial, 46, 70);
     private static readonly Special Big = new("BigSpecial", DataRole.BigSpecial, "special_big", Look.Gold, "I", Shortcut.SecondSpecial, 128, 80);
 
-    public static void Build(SceneObject hud, GameStaticData fight)
+    /// <summary>The two buttons, and the player's two meters.</summary>
+    public static (Button Small, Button Big, (Sprite Small, Sprite Big) Meters) Build(SceneObject hud, GameStaticData fight)
     {
-        (fight.xiaobisha, fight.skill1) = Add(hud, fight, Small, fight.PlayXiao);
-        (fight.dabisha, fight.skill2) = Add(hud, fight, Big, fight.PlayDa);
+        var (small, smallMeter) = Add(hud, fight, Small, fight.PlayXiao);
+        var (big, bigMeter) = Add(hud, fight, Big, fight.PlayDa);
+        return (small, big, (smallMeter, bigMeter));
     }
 
     private static (Button Button, Sprite Meter) Add(SceneObject hud, GameStaticData fight, Special special, Action fire)

@@ -20,38 +20,40 @@ internal static class TutorialLayout
         ("Press [2] or [3] or click [mouse_left] a waiting fighter", new(Anchor.TopLeft, new(-26, 70), 100)),
     ];
 
-    public static void Build(SceneObject hud, GameStaticData fight)
+    public static TutorialWidgets Build(SceneObject hud, GameStaticData fight)
     {
-        hud.Edge(Anchor.BottomRight).AddKeyLine("Reminder", "[Space] ATTACK [K] GUARD", Look.Tag, -Look.Margin, 22, Anchor.Right)
+        hud.Edge(Anchor.BottomRight).AddKeyLine("Reminder", "[Space] ATTACK [K] GUARD", Look.Tag, x: -Look.Margin, y: 22, align: Anchor.Right)
             .ShownWhile(() => gameStatus == GameStatus.Running);
 
         var help = fight.helpTransform = hud.AddGroup("Help");
         var prompt = help.AddPrompt("Prompt");
-        fight.helpInfo = prompt.AddText("Text", "Tap the screen to attack.", Look.Title with { Size = 19 }, 0, 14, 424);
+        var helpInfo = prompt.AddText("Text", "Tap the screen to attack.", Look.Title with { Size = 19 }, x: 0, y: 14, width: 424);
         // A guard that stays up holds back the later steps, so until it is let go the step says that in place of its keys.
         var isGuardHeld = () => fight.helpProcess > HelpProcess.Defence && fight.GetHero(PLAYER_INDEX).FingerNumber > 1;
         foreach (var (step, lesson) in Lessons.Index())
         {
             var page = prompt.AddGroup(((HelpProcess)step).ToString());
             page.AddKeyLine("Keys", lesson.Keys, Keys, 0, -14).ShownWhile(() => !isGuardHeld());
-            page.AddPanel("Step", "slant", 0, 37, 84, 18).Tinted(Look.Gold).Owner
+            page.AddPanel("Step", "slant", x: 0, y: 37, width: 84, height: 18).Tinted(Look.Gold).Owner
                 .AddText("Label", FormattableString.Invariant($"STEP {step + 1}/{Lessons.Length}"), Look.Primary.Text with { Size = 12 });
             page.PopsUpWhile(() => (int)fight.helpProcess == step, fromScale: 1.25f);
         }
 
         prompt.AddKeyLine("LetGo", LetGo, Keys with { Color = Look.Gold }, 0, -14).PopsUpWhile(isGuardHeld, fromScale: 1.25f);
-        AddHands(help, fight);
+        var (handLeft, handRight) = AddHands(help, fight);
+        return new TutorialWidgets { handLeft = handLeft, handRight = handRight, helpInfo = helpInfo };
     }
 
-    private static void AddHands(SceneObject help, GameStaticData fight)
+    private static (Sprite Left, Sprite Right) AddHands(SceneObject help, GameStaticData fight)
     {
         var hands = help.AddGroup("Hands");
         hands.Add(new TutorialHands { Fight = fight, Poses = [.. Lessons.Select(lesson => lesson.Hand)] });
         var tapping = hands.AddGroup("Tapping");
         tapping.Bob(4, -8, 0.3f);
-        fight.handLeft = AddHand("HandLeft", 235);
-        fight.handRight = AddHand("HandRight", 305);
-        fight.handRight.Alpha = 0;
+        var left = AddHand("HandLeft", 235);
+        var right = AddHand("HandRight", 305);
+        right.Alpha = 0;
+        return (left, right);
 
         Sprite AddHand(string name, float x)
         {

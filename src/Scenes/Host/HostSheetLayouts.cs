@@ -19,13 +19,13 @@ public static class HostSheetLayouts
         var picture = window.AddPicture("Picture", "gift", -132, 22, 128);
         var sheet = root.Add(new HostSheet
         {
-            Title = window.AddText("Product", "", Look.Banner with { Size = 26, Outline = 2.5f }, -44, 54, 250, Anchor.Left),
-            Body = window.AddParagraph("Body", "", Look.Body, -44, 26, 240, 64, Anchor.TopLeft),
+            Title = window.AddText("Product", "", Look.Banner with { Size = 26, Outline = 2.5f }, x: -44, y: 54, width: 250, align: Anchor.Left),
+            Body = window.AddParagraph("Body", "", Look.Body, x: -44, y: 26, width: 240, height: 64, align: Anchor.TopLeft),
             Picture = picture,
         });
         window.AddDivider(0, dialog.ButtonRow + 34, 420);
-        window.AddButton("Cancel", "CANCEL", Look.Quiet, -92, dialog.ButtonRow, 160).OnClick(sheet.Dismiss);
-        window.AddButton("Confirm", "CONFIRM", Look.Primary, 88, dialog.ButtonRow, 170, icon: "glyph_check").OnClick(sheet.Confirm);
+        window.AddButton("Cancel", "CANCEL", Look.Quiet, x: -92, y: dialog.ButtonRow, width: 160).OnClick(sheet.Dismiss);
+        window.AddButton("Confirm", "CONFIRM", Look.Primary, x: 88, y: dialog.ButtonRow, width: 170, icon: "glyph_check").OnClick(sheet.Confirm);
     }
 
     public static void BuildVideoCard(SceneObject root)
@@ -33,7 +33,7 @@ public static class HostSheetLayouts
         root.Add(new Canvas { Order = SheetOrder });
         var dialog = root.AddDialog("Card", "", 520, 400);
         var window = dialog.Window;
-        var reel = window.AddPanel("Bezel", Look.Inset, 0, 54, 476, 220).Owner.AddGroup("Reel");
+        var reel = window.AddPanel("Bezel", Look.Inset, x: 0, y: 54, width: 476, height: 220).Owner.AddGroup("Reel");
         reel.Add(new Panel { Clips = true, Size = new Vector2(464, 208) });
         reel.AddPicture("Ring", "backdrop_ring", 0, 0, 500).Owner.Pulse(1.12f, 5);
         reel.AddShine(Look.Amber, 0, 0, 340);
@@ -45,23 +45,23 @@ public static class HostSheetLayouts
         var sheet = root.Add(new HostSheet
         {
             Title = dialog.Title,
-            Body = window.AddParagraph("Body", "", Look.Body, 0, -94, 470, 44),
-            Progress = window.AddBar("Progress", Look.Gold, -36, row, 292, 18),
+            Body = window.AddParagraph("Body", "", Look.Body, x: 0, y: -94, width: 470, height: 44),
+            Progress = window.AddBar("Progress", Look.Gold, x: -36, y: row, width: 292, height: 18),
             Countdown = clock.AddText("Countdown", "", Look.Number with { Size = 20 }),
         });
-        window.AddButton("Skip", "SKIP", Look.Quiet, 180, row, 116, 38, "glyph_skip").OnClick(sheet.Dismiss);
+        window.AddButton("Skip", "SKIP", Look.Quiet, x: 180, y: row, width: 116, height: 38, icon: "glyph_skip").OnClick(sheet.Dismiss);
     }
 
     public static void BuildNotice(SceneObject root)
     {
         root.Add(new Canvas { Order = NoticeOrder });
-        var card = root.Edge(Anchor.Top).AddPanel("Card", Look.Card, 0, -Look.HeaderHeight - 48, 460, 80).Owner;
+        var card = root.Edge(Anchor.Top).AddPanel("Card", Look.Card, x: 0, y: -Look.HeaderHeight - 48, width: 460, height: 80).Owner;
         card.Add(new PopIn());
         card.AddPicture("Badge", "disc", -192, 0, 44).Tinted(Look.Gold).Owner.AddPicture("Icon", "glyph_info", 0, 0, 28).Tinted(Look.Bronze);
         root.Add(new HostSheet
         {
-            Title = card.AddText("Title", "", Look.Heading, -158, 20, 370, Anchor.Left),
-            Body = card.AddParagraph("Body", "", Look.Body with { Size = 14 }, -158, 6, 374, 38, Anchor.TopLeft),
+            Title = card.AddText("Title", "", Look.Heading, x: -158, y: 20, width: 370, align: Anchor.Left),
+            Body = card.AddParagraph("Body", "", Look.Body with { Size = 14 }, x: -158, y: 6, width: 374, height: 38, align: Anchor.TopLeft),
         });
     }
 }

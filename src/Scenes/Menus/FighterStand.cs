@@ -33,7 +33,7 @@ public sealed record FighterStand(float X, float Y, float Height)
     {
         var podium = widgets.AddGroup("Podium", X, Y);
         podium.AddGlow(Light.WithAlpha(0.4f), 0, Height * 0.45f, Height * 1.15f);
-        podium.AddPanel("Base", "podium", 0, -Height * 0.03f, PodiumWidth, PodiumWidth * 0.3f);
+        podium.AddPanel("Base", "podium", x: 0, y: -Height * 0.03f, width: PodiumWidth, height: PodiumWidth * 0.3f);
         loader.loading = podium.AddGroup("Loading", 0, Height / 2);
         loader.loading.AddPicture("Hourglass", "hourglass").Owner.Pulse();
 

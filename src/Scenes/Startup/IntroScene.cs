@@ -52,7 +52,7 @@ public static class IntroScene
 
     private static void AddMotto(SceneObject root)
     {
-        var motto = root.AddPanel("Motto", Look.Pill, 0, -168, 400, 36);
+        var motto = root.AddPanel("Motto", Look.Pill, x: 0, y: -168, width: 400, height: 36);
         motto.Owner.AddText("Label", "THREE FIGHTERS. ONE TEAM.", Look.Title with { Size = 20 }).LetterSpacing = 0.08f;
         motto.Fade(0, 1, 2 * LandingTime);
         motto.Owner.SlideIn(0, -24, 2 * LandingTime);

@@ -56,13 +56,13 @@ public static class LoadingScene
         root.Edge(Anchor.Bottom).AddBand("Band", "header", FootHeight / 2 + 2, FootHeight + 4).FlipY = true;
 
         var left = root.Edge(Anchor.BottomLeft);
-        left.AddPanel("Tag", "tab_on", 50, Middle, 76, 32).Owner.AddText("Label", "TIP", Look.Primary.Text, 0, 1);
+        left.AddPanel("Tag", "tab_on", x: 50, y: Middle, width: 76, height: 32).Owner.AddText("Label", "TIP", Look.Primary.Text, 0, 1);
         var right = root.Edge(Anchor.BottomRight);
         right.AddPicture("Spinner", "star", -160, Middle, 30).Owner.Spin(2);
         root.Add(new SceneLoadMain
         {
-            tips = left.AddParagraph("Tip", "", Look.Strong, 100, Middle, 510, 44, Anchor.Left),
-            loading = right.AddText("Loading", "", Look.Title with { Size = 22 }, -138, Middle, 0, Anchor.Left),
+            tips = left.AddParagraph("Tip", "", Look.Strong, x: 100, y: Middle, width: 510, height: 44, align: Anchor.Left),
+            loading = right.AddText("Loading", "", Look.Title with { Size = 22 }, x: -138, y: Middle, width: 0, align: Anchor.Left),
         });
     }
 }

@@ -20,7 +20,7 @@ public static class Buttons
         var iconSize = icon is null ? 0 : height * (IsGlyph(icon) ? 0.48f : 0.62f);
         var picture = icon is null ? null : face.Owner.AddIcon(icon, style, Inset + 3 + (iconSize - width) / 2, iconSize);
         var lettering = style.Text with { Size = Math.Max(Look.SmallestText + 1, style.Text.Size * height / Look.ButtonHeight) };
-        var label = face.Owner.AddText("Label", text, lettering, iconSize / 2, Lift, width - 2 * Inset - iconSize - (icon is null ? 0 : Look.Gap));
+        var label = face.Owner.AddText("Label", text, lettering, x: iconSize / 2, y: Lift, width: width - 2 * Inset - iconSize - (icon is null ? 0 : Look.Gap));
         picture?.KeepBefore(label);
         return new ButtonParts(face.Owner.Add(new Button()), face, label, picture);
     }
@@ -29,12 +29,12 @@ public static class Buttons
     public static ButtonParts AddPriceButton(
         this SceneObject parent, string name, string action, string currency, string price, ButtonStyle style, float x, float y, float width = 140)
     {
-        var face = parent.AddPanel(name, style.Face, x, y, width, 54);
-        face.Owner.AddText("Action", action, style.Text with { Size = 15 }, 2, 13, width - 2 * Inset);
+        var face = parent.AddPanel(name, style.Face, x: x, y: y, width: width, height: 54);
+        face.Owner.AddText("Action", action, style.Text with { Size = 15 }, x: 2, y: 13, width: width - 2 * Inset);
         var tag = face.Owner.AddGroup("Price", -2, -8);
-        tag.AddPanel("Plate", "slant", 0, 0, width - 34, 21).Tinted(Look.Ink.WithAlpha(0.7f));
+        tag.AddPanel("Plate", "slant", x: 0, y: 0, width: width - 34, height: 21).Tinted(Look.Ink.WithAlpha(0.7f));
         var icon = tag.AddPicture("Icon", currency, 31 - width / 2, 0, 20);
-        var label = tag.AddText("Label", price, Look.Number with { Size = 14 }, 12, 0, width - 66);
+        var label = tag.AddText("Label", price, Look.Number with { Size = 14 }, x: 12, y: 0, width: width - 66);
         icon.KeepBefore(label);
         return new ButtonParts(face.Owner.Add(new Button()), face, label, icon);
     }
@@ -42,7 +42,7 @@ public static class Buttons
     /// <summary>A square button with one glyph or icon.</summary>
     public static Button AddIconButton(this SceneObject parent, string name, string icon, ButtonStyle style, float x, float y, float size = 40)
     {
-        var face = parent.AddPanel(name, style.SquareFace, x, y, size, size).Owner;
+        var face = parent.AddPanel(name, style.SquareFace, x: x, y: y, width: size, height: size).Owner;
         face.AddIcon(icon, style, 0, size * (IsGlyph(icon) ? 0.56f : 0.72f));
         return face.Add(new Button());
     }
@@ -50,9 +50,9 @@ public static class Buttons
     /// <summary>A large illustration over a caption, for the ways on from a menu.</summary>
     public static ButtonParts AddMenuButton(this SceneObject parent, string name, string text, string icon, float x, float y, float width = 92)
     {
-        var face = parent.AddPanel(name, Look.Card, x, y, width, 68);
+        var face = parent.AddPanel(name, Look.Card, x: x, y: y, width: width, height: 68);
         var picture = face.Owner.AddPicture("Icon", icon, 0, 17, 56);
-        var label = face.Owner.AddText("Label", text, Look.Tag with { Size = 13, Italic = true }, 0, -20, width - 10);
+        var label = face.Owner.AddText("Label", text, Look.Tag with { Size = 13, Italic = true }, x: 0, y: -20, width: width - 10);
         return new ButtonParts(face.Owner.Add(new Button()), face, label, picture);
     }
 
@@ -67,8 +67,8 @@ public static class Buttons
 
         void AddState(string state, string sprite, Lettering lettering, bool shown)
         {
-            var face = tab.AddPanel(state, sprite, 0, 0, width, Look.TabHeight).Owner;
-            face.AddText("Label", text, lettering, 0, 1, width - 22);
+            var face = tab.AddPanel(state, sprite, x: 0, y: 0, width: width, height: Look.TabHeight).Owner;
+            face.AddText("Label", text, lettering, x: 0, y: 1, width: width - 22);
             face.Active = shown;
         }
     }

@@ -18,7 +18,7 @@ public static class Credits
         foreach (var (row, (heading, text)) in Lines.Index())
         {
             block.AddText("Heading", heading, Look.Heading with { Size = 15 }, 140, 94 - (row * 60));
-            block.AddText("Text", text, Look.Body, 140, 72 - (row * 60), 290);
+            block.AddText("Text", text, Look.Body, x: 140, y: 72 - (row * 60), width: 290);
         }
     }
 }

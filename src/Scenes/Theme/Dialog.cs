@@ -9,7 +9,7 @@ public sealed record Dialog(SceneObject Owner, SceneObject Window, Label Title, 
     /// <summary>The red cross in the upper right corner, named "Close". The back key clicks it too.</summary>
     public Button AddCloseButton()
     {
-        var close = Window.AddIconButton("Close", "glyph_close", Look.Danger, Size.X / 2 - 12, Size.Y / 2 - 10, 36);
+        var close = Window.AddIconButton("Close", "glyph_close", Look.Danger, x: Size.X / 2 - 12, y: Size.Y / 2 - 10, size: 36);
         close.Owner.Add<ClickOnBack>();
         return close;
     }

@@ -11,8 +11,8 @@ public static class Frames
         screen.Edge(Anchor.Top).AddBand("Header", "header", -28, 56);
         var corner = screen.Edge(Anchor.TopLeft);
         var plateWidth = TitleStart + titleWidth + 44;
-        corner.AddPanel("Plate", "header_plate", plateWidth / 2, Middle, plateWidth, Look.HeaderHeight);
-        corner.AddText("Title", title, Look.Title, TitleStart, Middle, titleWidth, Anchor.Left);
+        corner.AddPanel("Plate", "header_plate", x: plateWidth / 2, y: Middle, width: plateWidth, height: Look.HeaderHeight);
+        corner.AddText("Title", title, Look.Title, x: TitleStart, y: Middle, width: titleWidth, align: Anchor.Left);
         return corner.AddIconButton("BackButton", "glyph_back", Look.Secondary, 30, Middle);
     }
 
@@ -21,7 +21,8 @@ public static class Frames
     {
         const float Width = 190;
         const float Height = 56;
-        return screen.Edge(Anchor.BottomRight).AddButton(name, text, Look.Primary, -Look.Margin - Width / 2, Look.Margin + Height / 2, Width, Height, icon);
+        return screen.Edge(Anchor.BottomRight)
+            .AddButton(name, text, Look.Primary, x: -Look.Margin - Width / 2, y: Look.Margin + Height / 2, width: Width, height: Height, icon: icon);
     }
 
     /// <summary>A modal window over a scrim, with its title on a ribbon across its top edge. It starts shown.</summary>
@@ -33,7 +34,7 @@ public static class Frames
     {
         root.Add(new Panel { Depth = depth });
         root.AddScrim();
-        var window = root.AddPanel("Window", "dialog", 0, 0, width, height).Owner;
+        var window = root.AddPanel("Window", "dialog", x: 0, y: 0, width: width, height: height).Owner;
         window.Add(new PopIn());
         return new Dialog(root, window, window.AddRibbon("Title", title, 0, height / 2 - 4, Math.Min(width - 100, 320)), new Vector2(width, height));
     }

@@ -21,11 +21,11 @@ public static class Hints
         var normal = way.Y == 0 ? way : way with { X = 0 };
         var root = way * new Vector2(width / 2 - (way.Y == 0 ? 0 : 28), height / 2);
         var centre = new Vector2(x, y) - root - normal * TailLength;
-        var bubble = parent.AddPanel(name, "bubble", centre.X, centre.Y, width, height).Owner;
+        var bubble = parent.AddPanel(name, "bubble", x: centre.X, y: centre.Y, width: width, height: height).Owner;
         var tip = root + normal * 3;
         bubble.AddPicture("Tail", "bubble_tail", tip.X, tip.Y).Owner.LocalRotation =
             Rotation.FromAngles(0, 0, float.RadiansToDegrees(MathF.Atan2(normal.X, -normal.Y)));
-        return bubble.AddParagraph("Label", text, Look.Strong with { Size = 14, Color = Look.Night }, 0, 1, width - 20, height - 8);
+        return bubble.AddParagraph("Label", text, Look.Strong with { Size = 14, Color = Look.Night }, x: 0, y: 1, width: width - 20, height: height - 8);
     }
 
     /// <summary>A hand that keeps tapping at x, y.</summary>

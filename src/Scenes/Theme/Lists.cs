@@ -12,7 +12,7 @@ public static class Lists
     {
         var columns = Math.Max(1, (int)((width - BarRoom) / cellWidth));
         var first = new Vector2(Placing.InRow(0, columns, cellWidth) - BarRoom / 2 + Rim, (height - cellHeight) / 2 - 2 * Rim);
-        var (view, grid) = parent.AddWell(name, x, y, new Vector2(width, height), ScrollAxis.Vertical, first);
+        var (view, grid) = parent.AddWell(name, x: x, y: y, size: new Vector2(width, height), axis: ScrollAxis.Vertical, firstCell: first);
         view.AddScrollBar(new Vector2(width / 2 - BarRoom + Rim, 0), new Vector2(BarWidth, height - 2 * BarRoom));
         return grid.Add(new Grid { CellSize = new Vector2(cellWidth, cellHeight), Columns = columns });
     }
@@ -22,7 +22,7 @@ public static class Lists
     {
         var rows = Math.Max(1, (int)((height - BarRoom) / cellHeight));
         var first = new Vector2((cellWidth - width) / 2 + 2 * Rim, BarRoom / 2 - Rim - Placing.InRow(0, rows, cellHeight));
-        var (view, grid) = parent.AddWell(name, x, y, new Vector2(width, height), ScrollAxis.Horizontal, first);
+        var (view, grid) = parent.AddWell(name, x: x, y: y, size: new Vector2(width, height), axis: ScrollAxis.Horizontal, firstCell: first);
         view.AddScrollBar(new Vector2(0, BarRoom - Rim - height / 2), new Vector2(width - 2 * BarRoom, BarWidth));
         return grid.Add(new Grid { CellSize = new Vector2(cellWidth, cellHeight), Rows = rows });
     }
@@ -30,7 +30,7 @@ public static class Lists
     private static (ScrollView View, SceneObject Grid) AddWell(
         this SceneObject parent, string name, float x, float y, Vector2 size, ScrollAxis axis, Vector2 firstCell)
     {
-        var window = parent.AddPanel(name, Look.Inset, x, y, size.X, size.Y).Owner.AddGroup("View");
+        var window = parent.AddPanel(name, Look.Inset, x: x, y: y, width: size.X, height: size.Y).Owner.AddGroup("View");
         var grid = window.AddGroup("Grid", firstCell.X, firstCell.Y);
         return (window.Add(new ScrollView { Content = grid, Axis = axis, Size = size - new Vector2(2 * Rim) }), grid);
     }

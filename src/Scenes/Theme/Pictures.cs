@@ -19,7 +19,7 @@ public static class Pictures
     }
 
     public static Sprite AddDivider(this SceneObject parent, float x, float y, float width) =>
-        parent.AddPanel("Divider", "divider", x, y, width, 1.5f).Tinted(Look.Steel);
+        parent.AddPanel("Divider", "divider", x: x, y: y, width: width, height: 1.5f).Tinted(Look.Steel);
 
     /// <summary>A soft light to stand behind something.</summary>
     public static Sprite AddGlow(this SceneObject parent, Color color, float x, float y, float size) => parent.AddLight("Glow", "glow", color, x, y, size);
@@ -28,7 +28,7 @@ public static class Pictures
     public static SceneObject AddShine(this SceneObject parent, Color color, float x, float y, float size)
     {
         var shine = parent.AddGroup("Shine", x, y);
-        shine.AddLight("Rays", "rays", color.WithAlpha(color.A * 0.55f), 0, 0, size).Owner.Spin();
+        shine.AddLight("Rays", "rays", color.WithAlpha(color.A * 0.55f), x: 0, y: 0, size: size).Owner.Spin();
         shine.AddGlow(color, 0, 0, size * 0.7f);
         return shine;
     }
@@ -53,7 +53,7 @@ public static class Pictures
     /// <summary>A sprite as wide as the window.</summary>
     public static Sprite AddBand(this SceneObject parent, string name, string sprite, float y, float height)
     {
-        var band = parent.AddPanel(name, sprite, 0, y, 0, height);
+        var band = parent.AddPanel(name, sprite, x: 0, y: y, width: 0, height: height);
         band.Owner.Add(new StretchToFill { Vertical = false });
         return band;
     }

@@ -28,26 +28,27 @@ public static class Readouts
         const float IconRoom = 32;
         var row = parent.AddGroup(stat.Caption, x, y);
         row.AddPicture("Icon", stat.Icon, 14 - width / 2, 0, 28);
-        row.AddText("Caption", stat.Caption, Look.Caption, IconRoom + 1 - width / 2, 7, 0, Anchor.Left);
-        var value = row.AddText("Value", "0", Look.Number with { Size = 14 }, width / 2 - 1, 8, 0, Anchor.Right);
-        return new StatRow(row.AddBar("Bar", stat.Color, IconRoom / 2, -8, width - IconRoom, 13), value);
+        row.AddText("Caption", stat.Caption, Look.Caption, x: IconRoom + 1 - width / 2, y: 7, width: 0, align: Anchor.Left);
+        var value = row.AddText("Value", "0", Look.Number with { Size = 14 }, x: width / 2 - 1, y: 8, width: 0, align: Anchor.Right);
+        return new StatRow(row.AddBar("Bar", stat.Color, x: IconRoom / 2, y: -8, width: width - IconRoom, height: 13), value);
     }
 
     /// <summary>A currency's icon at x, y with an amount to its right.</summary>
     public static Amount AddAmount(this SceneObject parent, string name, string currency, string text, float x, float y, float size = 24)
     {
         var amount = parent.AddGroup(name, x, y);
-        var label = amount.AddText("Label", text, Look.Number with { Size = Math.Max(Look.SmallestText, size * 2 / 3) }, size / 2 + 4, 0, 0, Anchor.Left);
+        var label = amount.AddText("Label", text, Look.Number with { Size = Math.Max(Look.SmallestText, size * 2 / 3) }, x: size / 2 + 4, y: 0, width: 0,
+            align: Anchor.Left);
         return new Amount(amount.AddPicture("Icon", currency, 0, 0, size), label);
     }
 
     /// <summary>What the player holds of a currency, with a plus; the whole of it is the button that leads to more.</summary>
     public static ButtonParts AddPurse(this SceneObject parent, string name, string currency, float x, float y, float width = 136)
     {
-        var pill = parent.AddPanel(name, Look.Pill, x, y, width, 28);
+        var pill = parent.AddPanel(name, Look.Pill, x: x, y: y, width: width, height: 28);
         var icon = pill.Owner.AddPicture("Icon", currency, 9 - width / 2, 0, 32);
-        var label = pill.Owner.AddText("Label", "0", Look.Number, -1, 0, width - 54);
-        var plus = pill.Owner.AddPanel("Plus", Look.Confirm.SquareFace, width / 2 - 11, 0, 28, 29);
+        var label = pill.Owner.AddText("Label", "0", Look.Number, x: -1, y: 0, width: width - 54);
+        var plus = pill.Owner.AddPanel("Plus", Look.Confirm.SquareFace, x: width / 2 - 11, y: 0, width: 28, height: 29);
         plus.Owner.AddPicture("Icon", "glyph_plus", 0, 2, 15);
         return new ButtonParts(pill.AsButton(), pill, label, icon);
     }
@@ -63,7 +64,7 @@ public static class Readouts
 
     private static Sprite AddFill(this SceneObject track, string name, Color color, Vector2 size)
     {
-        var fill = track.AddPanel(name, "bar_fill", 0, 0, size.X, size.Y).Tinted(color);
+        var fill = track.AddPanel(name, "bar_fill", x: 0, y: 0, width: size.X, height: size.Y).Tinted(color);
         fill.Fill = FillMode.LeftToRight;
         return fill;
     }

@@ -18,9 +18,9 @@ public static class SettingRows
 
     private static SceneObject AddRow(this SceneObject parent, string name, string text, string glyph, float x, float y, float width)
     {
-        var row = parent.AddPanel(name, Look.Inset, x, y, width, 44).Owner;
+        var row = parent.AddPanel(name, Look.Inset, x: x, y: y, width: width, height: 44).Owner;
         row.AddPicture("Icon", glyph, 24 - width / 2, 0, 22).Tinted(Look.Sky);
-        row.AddText("Caption", text, Look.Strong, 44 - width / 2, 0, 0, Anchor.Left);
+        row.AddText("Caption", text, Look.Strong, x: 44 - width / 2, y: 0, width: 0, align: Anchor.Left);
         return row;
     }
 }

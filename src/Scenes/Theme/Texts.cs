@@ -35,12 +35,12 @@ public static class Texts
 
     /// <summary>A title on a red ribbon.</summary>
     public static Label AddRibbon(this SceneObject parent, string name, string title, float x, float y, float width = 260) =>
-        parent.AddPanel(name, "ribbon", x, y, width, 44).Owner.AddText("Label", title, Look.Title, 0, 1, width - 64);
+        parent.AddPanel(name, "ribbon", x: x, y: y, width: width, height: 44).Owner.AddText("Label", title, Look.Title, x: 0, y: 1, width: width - 64);
 
     /// <summary>A key of the keyboard, as wide as its name needs.</summary>
     public static Sprite AddKeyCap(this SceneObject parent, string key, float x, float y)
     {
-        var cap = parent.AddPanel("Key" + key, "keycap", x, y, 14 + 9 * key.Length, 24);
+        var cap = parent.AddPanel("Key" + key, "keycap", x: x, y: y, width: 14 + 9 * key.Length, height: 24);
         cap.Owner.AddText("Label", key, Look.Caption with { Weight = FontWeight.Black, Color = Look.Night }, 0, 2);
         return cap;
     }

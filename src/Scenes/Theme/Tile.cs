@@ -4,10 +4,11 @@ namespace TripleBout.Scenes.Theme;
 public sealed record Tile(SceneObject Owner, Sprite Picture, Sprite Frame, float Size)
 {
     /// <summary>A count or a level in the lower right corner.</summary>
-    public Label AddCount(string text = "") => Owner.AddText("Count", text, Look.Tag with { Size = 14 }, Size / 2 - 7, 13 - Size / 2, 0, Anchor.Right);
+    public Label AddCount(string text = "") =>
+        Owner.AddText("Count", text, Look.Tag with { Size = 14 }, x: Size / 2 - 7, y: 13 - Size / 2, width: 0, align: Anchor.Right);
 
     /// <summary>The golden light around the chosen tile, at the tile's origin.</summary>
-    public Sprite AddSelection() => Owner.AddPanel("Selection", "selection", 0, 0, Size + 12, Size + 12);
+    public Sprite AddSelection() => Owner.AddPanel("Selection", "selection", x: 0, y: 0, width: Size + 12, height: Size + 12);
 
     public Sprite AddNewBadge() => Owner.AddPicture("New", "badge_new", 19 - Size / 2, Size / 2 - 8);
 

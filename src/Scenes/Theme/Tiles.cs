@@ -26,6 +26,6 @@ public static class Tiles
     public static Tile AsFighterTile(this SceneObject tile, string portrait, int grade, float size = Look.TileSize)
     {
         var picture = tile.AddPicture("Picture", portrait, 0, 0, size - 6);
-        return new Tile(tile, picture, tile.AddPanel("Frame", SpriteNames.FighterFrame(grade), 0, 0, size, size), size);
+        return new Tile(tile, picture, tile.AddPanel("Frame", SpriteNames.FighterFrame(grade), x: 0, y: 0, width: size, height: size), size);
     }
 }

@@ -11,39 +11,49 @@ internal static class OnlineResultLayout
     private const float PanelY = -20;
     private const float PanelHeight = 264;
 
-    public static void Build(SceneObject root, GameStaticData fight)
+    public static OnlineResultWidgets Build(SceneObject root, GameStaticData fight)
     {
         var frame = new ResultFrame(root, "GameOverOnline");
-        (fight.gameOverOnline, fight.onlineOverIcon) = (frame.Owner, frame.Banner);
-        AddRank(frame.Owner.AddPanel("Rank", Look.Panel, -144, PanelY, 432, PanelHeight).Owner, fight);
-        AddPrize(frame.Owner.AddPanel("Prize", Look.Panel, 220, PanelY, 280, PanelHeight).Owner, fight);
+        var (title, score) = AddRank(frame.Owner.AddPanel("Rank", Look.Panel, x: -144, y: PanelY, width: 432, height: PanelHeight).Owner, fight);
+        var (money, amount) = AddPrize(frame.Owner.AddPanel("Prize", Look.Panel, x: 220, y: PanelY, width: 280, height: PanelHeight).Owner, fight);
 
         var exits = frame.AddExits(fight);
         ResultFrame.AddChoice(exits, fight, "NEXT", urgesRetry: false);
+        return new OnlineResultWidgets
+        {
+            gameOverOnline = frame.Owner,
+            onlineOverIcon = frame.Banner,
+            onlineTitle = title,
+            onlineScore = score,
+            onlineMoney = money,
+            onlineMoneyNum = amount,
+        };
     }
 
-    private static void AddRank(SceneObject panel, GameStaticData fight)
+    private static (Label Title, Label Score) AddRank(SceneObject panel, GameStaticData fight)
     {
         panel.AddGlow(Look.Sky.WithAlpha(0.45f), 0, 72, 150);
         panel.AddPicture("Crown", "crown", 0, 72, 92).Owner.GrowIn(delay: 0.2f);
-        fight.onlineTitle = panel.AddText("Title", "", Look.Banner with { Size = 28, Outline = 2.5f }, 0, 6, 400);
-        fight.onlineScore = panel.AddText("Score", "", Look.Title with { Size = 22 }, 0, -36, 400);
+        var title = panel.AddText("Title", "", Look.Banner with { Size = 28, Outline = 2.5f }, x: 0, y: 6, width: 400);
+        var score = panel.AddText("Score", "", Look.Title with { Size = 22 }, x: 0, y: -36, width: 400);
         panel.Add(new RankBar
         {
             Fight = fight,
-            Fill = panel.AddBar("Progress", Look.Sky, 0, -74, 340, 20),
+            Fill = panel.AddBar("Progress", Look.Sky, x: 0, y: -74, width: 340, height: 20),
             Goal = panel.AddText("Goal", "", Look.Strong with { Color = Look.Mist }, 0, -102),
         });
+        return (title, score);
     }
 
-    private static void AddPrize(SceneObject panel, GameStaticData fight)
+    private static (Sprite Money, Label Amount) AddPrize(SceneObject panel, GameStaticData fight)
     {
         panel.AddText("Heading", "PRIZE", Look.Heading, 0, 106);
         ResultFrame.WhenWon(panel, "Won").AddShine(Look.Gold, 0, 32, 200);
-        fight.onlineMoney = panel.AddPicture("Money", "shangdian_jinbi4", 0, 32, 140);
-        fight.onlineMoney.Owner.GrowIn(delay: 0.35f);
-        fight.onlineMoneyNum = panel.AddText("Amount", "", Look.Banner with { Size = 36 }, -5, -46, 250);
-        fight.OnlineVedioGO = panel.AddButton("MoneyBack", "WATCH TO GET IT", Look.Confirm, 0, -98, 244, icon: "film")
+        var money = panel.AddPicture("Money", "shangdian_jinbi4", 0, 32, 140);
+        money.Owner.GrowIn(delay: 0.35f);
+        var amount = panel.AddText("Amount", "", Look.Banner with { Size = 36 }, x: -5, y: -46, width: 250);
+        fight.OnlineVedioGO = panel.AddButton("MoneyBack", "WATCH TO GET IT", Look.Confirm, x: 0, y: -98, width: 244, icon: "film")
             .OnClick(fight.OnlineVedioClick).AsVideoButton(Platform.VedioTypeBackMoney).Owner;
+        return (money, amount);
     }
 }

@@ -42,13 +42,13 @@ internal sealed class ResultFrame
     {
         var confetti = parent.AddGroup("Confetti").Add<Confetti>().Owner;
         for (var i = 0; i < ConfettiPieces; i++)
-            confetti.AddPanel("Piece", "white", 0, 0, 7, 11).Tinted(Festive[i % Festive.Length]);
+            confetti.AddPanel("Piece", "white", x: 0, y: 0, width: 7, height: 11).Tinted(Festive[i % Festive.Length]);
     }
 
     /// <summary>A screen's gold button, which Enter presses too.</summary>
     public static ButtonParts AddWayOn(SceneObject parent, string name, string text, float x, float y, Action handler)
     {
-        var button = parent.AddButton(name, text, Look.Primary, x, y, 190, 54).OnClick(handler);
+        var button = parent.AddButton(name, text, Look.Primary, x: x, y: y, width: 190, height: 54).OnClick(handler);
         button.Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
         button.Owner.AddKeyCap("Enter", 66, -26);
         return button;
@@ -68,7 +68,8 @@ internal sealed class ResultFrame
     {
         const float MainX = 266;
         const float OtherX = 94;
-        var main = urgesRetry ? AddWayOn(row, "Retry", "RETRY", MainX, 0, fight.Retry) : AddWayOn(row, "Next", next, MainX, 0, fight.Next);
+        var main = urgesRetry ? AddWayOn(row, "Retry", "RETRY", x: MainX, y: 0, handler: fight.Retry)
+            : AddWayOn(row, "Next", next, x: MainX, y: 0, handler: fight.Next);
         var other = urgesRetry
             ? row.AddButton("Next", next, Look.Secondary, OtherX, 0, icon: "map").OnClick(fight.Next)
             : row.AddButton("Retry", "RETRY", Look.Secondary, OtherX, 0, icon: "glyph_retry").OnClick(fight.Retry);

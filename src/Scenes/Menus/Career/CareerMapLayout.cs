@@ -21,9 +21,9 @@ public static class CareerMapLayout
         SceneObject[] pages = [.. Missions.All.Select((mission, i) => AddPage(root, mission, i + 1))];
         screen.AddHeader("CAREER");
 
-        var foot = root.Edge(Anchor.Bottom).AddPanel("Banner", Look.Panel, 0, 34, 380, 52).Owner;
-        var previous = foot.AddIconButton("PreviousMission", "glyph_left", Look.Secondary, -222, 0, 50);
-        var next = foot.AddIconButton("NextMission", "glyph_right", Look.Secondary, 222, 0, 50);
+        var foot = root.Edge(Anchor.Bottom).AddPanel("Banner", Look.Panel, x: 0, y: 34, width: 380, height: 52).Owner;
+        var previous = foot.AddIconButton("PreviousMission", "glyph_left", Look.Secondary, x: -222, y: 0, size: 50);
+        var next = foot.AddIconButton("NextMission", "glyph_right", Look.Secondary, x: 222, y: 0, size: 50);
         var map = root.Add(new UILevel { missions = pages, arrowButtons = [previous, next] });
         previous.OnClick(map.OnLeftButtonTouch);
         next.OnClick(map.OnRightButtonTouch);
@@ -33,9 +33,9 @@ public static class CareerMapLayout
             Map = map,
             Missions = Missions.All,
             Sea = screen.Backdrop,
-            Number = foot.AddText("Number", "", Look.Caption with { Color = Look.Sky }, -170, 13, 0, Anchor.Left),
-            Title = foot.AddText("Name", "", Look.Title with { Size = 21 }, -172, -7, 250, Anchor.Left),
-            Stars = foot.AddAmount("Stars", "star", "", 106, 0, 26).Label,
+            Number = foot.AddText("Number", "", Look.Caption with { Color = Look.Sky }, x: -170, y: 13, width: 0, align: Anchor.Left),
+            Title = foot.AddText("Name", "", Look.Title with { Size = 21 }, x: -172, y: -7, width: 250, align: Anchor.Left),
+            Stars = foot.AddAmount("Stars", "star", "", x: 106, y: 0, size: 26).Label,
         });
     }
 

@@ -20,12 +20,12 @@ public static class CareerTeamLayout
         screen.AddHeader("");
         AddTeamTabs(screen.Widgets);
 
-        var prize = screen.Widgets.AddPanel("Prize", Look.Glass, 322, TopRow, 132, 32).Owner;
-        prize.AddText("Caption", "PRIZE", Look.Tag with { Size = 14, Italic = true, Color = Look.Gold }, -57, 0, 0, Anchor.Left);
+        var prize = screen.Widgets.AddPanel("Prize", Look.Glass, x: 322, y: TopRow, width: 132, height: 32).Owner;
+        prize.AddText("Caption", "PRIZE", Look.Tag with { Size = 14, Italic = true, Color = Look.Gold }, x: -57, y: 0, width: 0, align: Anchor.Left);
         screen.Widgets.Add(new StageBriefing
         {
             Title = screen.Widgets.Edge(Anchor.TopLeft).Find("Title")!.Require<Label>(),
-            Gold = prize.AddAmount("Gold", Look.GoldIcon, "", 3, 0, 22).Label,
+            Gold = prize.AddAmount("Gold", Look.GoldIcon, "", x: 3, y: 0, size: 22).Label,
             Trio = AddTrio(screen, versus),
             LoneBoss = AddLoneBoss(screen, versus),
         });
@@ -40,7 +40,7 @@ public static class CareerTeamLayout
     private static void AddSweep(SceneObject corner, SceneManager navigator)
     {
         const float X = -270;
-        var sweep = corner.AddPriceButton("Sweep", "SWEEP", Look.GemIcon, $"{SweepButton.GemPrice}", Look.Secondary, X, 40, 126)
+        var sweep = corner.AddPriceButton("Sweep", "SWEEP", Look.GemIcon, $"{SweepButton.GemPrice}", Look.Secondary, x: X, y: 40, width: 126)
             .Owner.Add(new SweepButton { sceneManger = navigator });
         var caption = corner.AddText("SweepCaption", "", Look.Caption, X + 4, 76);
         corner.Add(new Watcher(() => caption.Text = sweep.IsSweepModeReady ? "Fights by itself" : "Win once to unlock"));
@@ -50,11 +50,12 @@ public static class CareerTeamLayout
     {
         for (var team = 0; team < Game.TeamNumber; team++)
         {
-            var tab = screen.AddButton("Team" + (team + 1), "TEAM " + (team + 1), Look.Secondary, team * 92 - 341, TopRow, 94, Look.TabHeight);
+            var tab = screen.AddButton("Team" + (team + 1), "TEAM " + (team + 1), Look.Secondary, x: team * 92 - 341, y: TopRow, width: 94,
+                height: Look.TabHeight);
             tab.Button.OnClick(tab.Owner.Add(new TeamChange { TeamIndex = team }).ChangeTeamStatus);
         }
 
-        screen.AddButton("EditTeam", "EDIT", Look.Quiet, -61, TopRow, 94, Look.TabHeight, "glyph_edit")
+        screen.AddButton("EditTeam", "EDIT", Look.Quiet, x: -61, y: TopRow, width: 94, height: Look.TabHeight, icon: "glyph_edit")
             .Owner.Add(new SceneSwitch { sceneName = ScreenNames.TeamEditor });
     }
 

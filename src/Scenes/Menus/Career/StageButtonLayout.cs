@@ -30,7 +30,7 @@ public static class StageButtonLayout
         foreach (var (portrait, x, size) in boss.Faces ?? [])
             root.AddPicture("Portrait", portrait, x, 0, size);
 
-        var plate = root.AddPanel("Plate", Look.Pill, 0, -radius - 17, 40, 20).Owner;
+        var plate = root.AddPanel("Plate", Look.Pill, x: 0, y: -radius - 17, width: 40, height: 20).Owner;
         plate.AddText("Stage", $"{stage}", Look.Tag with { Size = 14 });
         var sockets = root.AddGroup("Sockets");
         var stars = new Sprite[UILevelIcon.MaxStar];
@@ -57,7 +57,7 @@ public static class StageButtonLayout
             Padlock = isMilestone ? root.AddPicture("Padlock", "lock", 0, starY, 30).Owner : null,
             texiao = AddNextMarker(root, radius),
             Info = taunt,
-            infoLabel = taunt.AddBubble("Bubble", "", 0, 0, 200, 52),
+            infoLabel = taunt.AddBubble("Bubble", "", x: 0, y: 0, width: 200, height: 52),
             InfoTweener = taunt.Add(new PopAndHoldTween { Duration = TauntSeconds, Enabled = false }),
             Refusal = root.Add(new ShakeTween { Duration = 0.45f, Enabled = false }),
         });

@@ -43,12 +43,13 @@ internal sealed record VersusLayout(MenuScreen Screen, float Floor)
 
     public void AddNameplate(SceneObject parent, float x, int place, bool isOpponent)
     {
-        var plate = parent.AddPanel((isOpponent ? "Opponent" : "Member") + (place + 1), Look.Glass, x, Floor - 45, PlaceStep - 4, 38).Owner;
+        var plate = parent.AddPanel((isOpponent ? "Opponent" : "Member") + (place + 1), Look.Glass, x: x, y: Floor - 45, width: PlaceStep - 4, height: 38)
+            .Owner;
         plate.Add(new Nameplate
         {
             Place = place,
             IsOpponent = isOpponent,
-            Name = plate.AddText("Name", "", Look.Tag with { Size = 13 }, 0, 8, PlaceStep - 8),
+            Name = plate.AddText("Name", "", Look.Tag with { Size = 13 }, x: 0, y: 8, width: PlaceStep - 8),
             Level = plate.AddText("Level", "", Look.Tag with { Color = Look.Gold }, 0, -8),
         });
     }
@@ -56,7 +57,7 @@ internal sealed record VersusLayout(MenuScreen Screen, float Floor)
     /// <summary>A coloured word at a fighter's feet.</summary>
     public Sprite AddMarker(SceneObject parent, string name, string text, Color color, float x)
     {
-        var marker = parent.AddPanel(name, "slant", x, Floor - 16, 28 + 8.5f * text.Length, 18).Tinted(color);
+        var marker = parent.AddPanel(name, "slant", x: x, y: Floor - 16, width: 28 + 8.5f * text.Length, height: 18).Tinted(color);
         marker.Owner.AddText("Label", text, Look.Tag with { Italic = true });
         return marker;
     }
@@ -64,8 +65,8 @@ internal sealed record VersusLayout(MenuScreen Screen, float Floor)
     public Label AddPower(bool isOpponent)
     {
         var (name, x, color) = isOpponent ? ("OpponentPower", SideX, Look.Red) : ("PlayerPower", -SideX, Look.Blue);
-        var plate = Screen.Widgets.AddPanel(name, "slant", x, Floor - 84, 250, 28).Tinted(color.Shaded(0.8f)).Owner;
+        var plate = Screen.Widgets.AddPanel(name, "slant", x: x, y: Floor - 84, width: 250, height: 28).Tinted(color.Shaded(0.8f)).Owner;
         plate.AddPicture("Icon", "fist", -100, 2, 34);
-        return plate.AddText("Label", "", Look.Number with { Italic = true }, 12, 0, 190);
+        return plate.AddText("Label", "", Look.Number with { Italic = true }, x: 12, y: 0, width: 190);
     }
 }

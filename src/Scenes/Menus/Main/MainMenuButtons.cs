@@ -27,7 +27,7 @@ public sealed class MainMenuButtons
         Settings = band.AddIconButton("Settings", "glyph_settings", Look.Secondary, 30, 0);
         Credits = band.AddIconButton("Credits", "glyph_info", Look.Quiet, 76, 0);
         Quit = band.AddIconButton("Quit", "glyph_power", Look.Quiet, 122, 0);
-        MoreGames = band.AddButton("MoreGames", "MORE GAMES", Look.Quiet, 226, 0, 156, 36, "glyph_menu");
+        MoreGames = band.AddButton("MoreGames", "MORE GAMES", Look.Quiet, x: 226, y: 0, width: 156, height: 36, icon: "glyph_menu");
     }
 
     public ButtonParts Fighters { get; }
@@ -62,7 +62,7 @@ public sealed class MainMenuButtons
         var hint = screen.OverModels.AddOverlay(button.Owner.Name + "Hint", Look.DialogDepth - 1).Owner;
         var place = hint.Edge(Anchor.Bottom).AddGroup("Place", button.Owner.LocalPosition.X, button.Owner.LocalPosition.Y);
         // One low line, which leaves the podiums above it clear.
-        place.AddBubble("Bubble", text, 14, 40, 290, 28, button == Team ? Anchor.BottomRight : Anchor.BottomLeft);
+        place.AddBubble("Bubble", text, x: 14, y: 40, width: 290, height: 28, tail: button == Team ? Anchor.BottomRight : Anchor.BottomLeft);
 
         // Small enough to leave the captions of the row readable.
         place.AddHand(22, 36).Owner.Parent!.LocalScale = new Vector3(0.72f);
@@ -74,8 +74,8 @@ public sealed class MainMenuButtons
 
     private ButtonParts InColumn(int place, string name, string text, string icon)
     {
-        var face = screen.Widgets.Edge(Anchor.Left).AddPanel(name, Look.Glass, 50, 144 - place * ColumnStep, 76, 62);
+        var face = screen.Widgets.Edge(Anchor.Left).AddPanel(name, Look.Glass, x: 50, y: 144 - place * ColumnStep, width: 76, height: 62);
         var picture = face.Owner.AddPicture("Icon", icon, 0, 13, 48);
-        return new ButtonParts(face.AsButton(), face, face.Owner.AddText("Label", text, Look.Tag with { Italic = true }, 0, -19, 72), picture);
+        return new ButtonParts(face.AsButton(), face, face.Owner.AddText("Label", text, Look.Tag with { Italic = true }, x: 0, y: -19, width: 72), picture);
     }
 }

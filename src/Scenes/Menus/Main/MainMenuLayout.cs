@@ -32,7 +32,7 @@ public static class MainMenuLayout
             stand.Build(frame, screen.Widgets, screen.Models, new RolesLoader { index = member });
 
         screen.Widgets.Edge(Anchor.Top).AddBand("Header", "header", -28, 56);
-        screen.Widgets.AddPanel("Logo", "logo", ModeX, 104, 272, 153).Owner.Bob(0, 5, 1.8f);
+        screen.Widgets.AddPanel("Logo", "logo", x: ModeX, y: 104, width: 272, height: 153).Owner.Bob(0, 5, 1.8f);
         AddOnlineCard(screen.Widgets.Edge(Anchor.Bottom));
         AddCareerCard(screen.Widgets.Edge(Anchor.Bottom));
 
@@ -58,25 +58,25 @@ public static class MainMenuLayout
 
     private static void AddCareerCard(SceneObject foot)
     {
-        var card = foot.AddPanel("Career", "mode_career", ModeX, 88, ModeWidth, 152).AsButton().Owner;
+        var card = foot.AddPanel("Career", "mode_career", x: ModeX, y: 88, width: ModeWidth, height: 152).AsButton().Owner;
         card.Add(new SceneSwitch { sceneName = ScreenNames.CareerMap });
-        card.AddText("Title", "CAREER", Look.Banner with { Size = 38 }, -108, -6, 0, Anchor.Left);
-        var stage = card.AddText("Stage", "", Look.Primary.Text with { Size = 15 }, -110, -43, 0, Anchor.Left);
+        card.AddText("Title", "CAREER", Look.Banner with { Size = 38 }, x: -108, y: -6, width: 0, align: Anchor.Left);
+        var stage = card.AddText("Stage", "", Look.Primary.Text with { Size = 15 }, x: -110, y: -43, width: 0, align: Anchor.Left);
         card.AddPicture("Star", "star", 34, -42, 20);
-        var stars = card.AddText("Stars", "", Look.Number with { Size = 14 }, 46, -43, 0, Anchor.Left);
-        card.Add(new CareerProgress { Stage = stage, Stars = stars, Bar = card.AddBar("Progress", Look.Green, -3, -60, 218, 11) });
-        var play = card.AddPanel("Play", Look.Confirm.SquareFace, 90, -4, 42, 42).Owner;
+        var stars = card.AddText("Stars", "", Look.Number with { Size = 14 }, x: 46, y: -43, width: 0, align: Anchor.Left);
+        card.Add(new CareerProgress { Stage = stage, Stars = stars, Bar = card.AddBar("Progress", Look.Green, x: -3, y: -60, width: 218, height: 11) });
+        var play = card.AddPanel("Play", Look.Confirm.SquareFace, x: 90, y: -4, width: 42, height: 42).Owner;
         play.AddPicture("Icon", "glyph_play", 1, 2, 24);
         play.Pulse(1.12f);
     }
 
     private static void AddOnlineCard(SceneObject foot)
     {
-        var face = foot.AddPanel("Online", "mode_online", ModeX, 216, ModeWidth, 88);
+        var face = foot.AddPanel("Online", "mode_online", x: ModeX, y: 216, width: ModeWidth, height: 88);
         var card = face.AsButton().Owner;
         card.Add(new SceneSwitch { sceneName = ScreenNames.OnlineLobby });
-        card.AddText("Title", "ONLINE", Look.Title with { Size = 30 }, -108, 12, 0, Anchor.Left);
-        var caption = card.AddText("Caption", "", Look.Tag with { Size = 13, Color = Look.Sky }, -108, -18, 0, Anchor.Left);
+        card.AddText("Title", "ONLINE", Look.Title with { Size = 30 }, x: -108, y: 12, width: 0, align: Anchor.Left);
+        var caption = card.AddText("Caption", "", Look.Tag with { Size = 13, Color = Look.Sky }, x: -108, y: -18, width: 0, align: Anchor.Left);
         card.Add(new Watcher(() => caption.Text = MainManager.GetGame().HaveBuyAFighter ? "Fight for a stake" : "Hire a fighter first"));
         card.AddPicture("Lock", "lock", 72, 2, 56).Owner.Add(new OnlineLock { bg = face });
     }

@@ -31,7 +31,7 @@ public static class NoticeLayouts
         var dialog = parent.AddGroup(name, ParkedX).AsDialog(title, 480, 230, Look.HintDepth);
         dialog.Window.AddGlow(Look.Sky.WithAlpha(0.6f), -166, 16, 140);
         dialog.Window.AddPicture("Icon", icon, -166, 16, 84).Owner.Pulse();
-        return (dialog, dialog.Window.AddParagraph("Text", "", Look.Strong, -104, 16, 320, 110, Anchor.Left));
+        return (dialog, dialog.Window.AddParagraph("Text", "", Look.Strong, x: -104, y: 16, width: 320, height: 110, align: Anchor.Left));
     }
 
     private static void AddWaysOut(Dialog dialog, Action close)

@@ -19,11 +19,11 @@ internal static class SettingsLayout
         var dialog = screen.OverModels.AddDialog("SettingsPanel", "SETTINGS", 408, 316);
         var window = dialog.Window;
         foreach (var (name, text, glyph, type, y) in Switches)
-            window.AddSwitchRow(name, text, glyph, 0, y, RowWidth).Owner.Add(new UIPauseMusicButton { mType = type });
+            window.AddSwitchRow(name, text, glyph, x: 0, y: y, width: RowWidth).Owner.Add(new UIPauseMusicButton { mType = type });
 
         var volumes = window.Add<PauseStatusChange>();
-        var music = window.AddSliderRow("MusicVolume", "Music volume", "glyph_music", 0, 46, RowWidth);
-        var sound = window.AddSliderRow("SoundVolume", "Sound volume", "glyph_sound", 0, -56, RowWidth);
+        var music = window.AddSliderRow("MusicVolume", "Music volume", "glyph_music", x: 0, y: 46, width: RowWidth);
+        var sound = window.AddSliderRow("SoundVolume", "Sound volume", "glyph_sound", x: 0, y: -56, width: RowWidth);
         (music.Changed, sound.Changed) = (volumes.MusicChange, volumes.SoundChange);
         window.Add(new VolumeSliders { Music = music, Sound = sound });
 

@@ -39,7 +39,7 @@ public static class OnlineSearchLayout
             AiCamera = [MenuScreen.AddCamera(stage)],
             AITitle = found,
             xuanzhuan = AddSpinner(root),
-            SearchLabel = root.AddText("Searching", "", Look.Title, VersusLayout.SideX - 76, Floor - 40, 0, Anchor.Left),
+            SearchLabel = root.AddText("Searching", "", Look.Title, x: VersusLayout.SideX - 76, y: Floor - 40, width: 0, align: Anchor.Left),
             AIPower = versus.AddPower(isOpponent: true),
             daojishi = root.AddText("Countdown", "", Look.Banner with { Size = 64 }, 0, Floor - 64),
         });
@@ -47,24 +47,24 @@ public static class OnlineSearchLayout
 
     private static void AddStake(SceneObject foot)
     {
-        var plate = foot.AddPanel("Stake", Look.Panel, 0, 38, 440, 56).Owner;
-        plate.AddText("Warning", "The stake is paid. Leaving now forfeits it.", Look.Caption, -204, -13, 0, Anchor.Left);
-        var prize = plate.AddPanel("Prize", Look.Inset, 146, 0, 132, 44).Owner;
+        var plate = foot.AddPanel("Stake", Look.Panel, x: 0, y: 38, width: 440, height: 56).Owner;
+        plate.AddText("Warning", "The stake is paid. Leaving now forfeits it.", Look.Caption, x: -204, y: -13, width: 0, align: Anchor.Left);
+        var prize = plate.AddPanel("Prize", Look.Inset, x: 146, y: 0, width: 132, height: 44).Owner;
         prize.AddText("Caption", "WINNER TAKES", Look.Caption with { Color = Look.Gold }, 0, 12);
         foreach (var venue in Venue.All)
         {
             var details = plate.AddGroup("Tier" + venue.Tier).ShownWhile(() => MainManager.GetGame().NetEnermyLevel == venue.Tier);
-            details.AddText("Name", venue.Name, Look.Title with { Size = 20 }, -206, 9, 0, Anchor.Left);
-            details.AddAmount("Amount", venue.Currency, $"{venue.Stake.Prize}", 128, -8, 22);
+            details.AddText("Name", venue.Name, Look.Title with { Size = 20 }, x: -206, y: 9, width: 0, align: Anchor.Left);
+            details.AddAmount("Amount", venue.Currency, $"{venue.Stake.Prize}", x: 128, y: -8, size: 22);
         }
     }
 
     private static void AddTitle(SceneObject parent, bool isOpponent)
     {
         var (name, x) = isOpponent ? ("OpponentTitle", VersusLayout.SideX) : ("PlayerTitle", -VersusLayout.SideX);
-        var plate = parent.AddPanel(name, Look.Glass, x, 160, 200, 34).Owner;
+        var plate = parent.AddPanel(name, Look.Glass, x: x, y: 160, width: 200, height: 34).Owner;
         plate.AddPicture("Icon", "crown", -76, 2, 34);
-        plate.Add(new OnlineAIID { isAI = isOpponent, TitleLabel = plate.AddText("Label", "", Look.Heading, 14, 0, 140) });
+        plate.Add(new OnlineAIID { isAI = isOpponent, TitleLabel = plate.AddText("Label", "", Look.Heading, x: 14, y: 0, width: 140) });
     }
 
     private static SceneObject AddSpinner(SceneObject root)

@@ -21,7 +21,8 @@ public static class AchievementsLayout
     {
         var screen = frame.Screen(ScreenNames.Achievements, new SceneUIAchievement());
         screen.AddHeader("TROPHIES");
-        var list = screen.Widgets.AddScrollGrid("AchievementList", -104, MiddleY, 568, Height, RowWidth + 4, RowHeight + 4);
+        var list = screen.Widgets.AddScrollGrid("AchievementList", x: -104, y: MiddleY, width: 568, height: Height, cellWidth: RowWidth + 4,
+            cellHeight: RowHeight + 4);
         list.Owner.Add(new Achievement { RewardPanel = AddRewardPanel(screen) });
         AddLiveness(screen);
 
@@ -31,27 +32,27 @@ public static class AchievementsLayout
 
     public static void BuildRow(SceneObject row)
     {
-        row.AddPanel("Card", Look.Card, 0, 0, RowWidth, RowHeight);
-        var highlight = row.AddPanel("Highlight", Look.GoldCard, 0, 0, RowWidth, RowHeight);
+        row.AddPanel("Card", Look.Card, x: 0, y: 0, width: RowWidth, height: RowHeight);
+        var highlight = row.AddPanel("Highlight", Look.GoldCard, x: 0, y: 0, width: RowWidth, height: RowHeight);
         var (medal, icon) = AddMedal(row, -232, 0, 70);
-        var reward = row.AddAmount("Reward", Look.GoldIcon, "", TextStart + 9, -21, 19);
-        var daily = row.AddPanel("Daily", "slant", TextStart + 156, -21, 58, 17).Tinted(Look.Blue).Owner;
+        var reward = row.AddAmount("Reward", Look.GoldIcon, "", x: TextStart + 9, y: -21, size: 19);
+        var daily = row.AddPanel("Daily", "slant", x: TextStart + 156, y: -21, width: 58, height: 17).Tinted(Look.Blue).Owner;
         daily.AddText("Label", "DAILY", Look.Caption with { Color = Color.White, Italic = true });
 
         var progress = row.AddGroup("Progress", ActionX, 0);
-        var get = row.AddButton("Get", "GET", Look.Confirm, ActionX, 0, 116, 42);
+        var get = row.AddButton("Get", "GET", Look.Confirm, x: ActionX, y: 0, width: 116, height: 42);
         var cell = row.Add(new AchievementCell
         {
             TypeSprite = icon,
             LevelSprite = medal,
-            AchievementName = row.AddText("Name", "", Look.Title with { Size = 17, Outline = 1.5f }, TextStart, 20, 320, Anchor.Left),
-            AchievementDes = row.AddText("Text", "", Look.Strong with { Size = 13, Outline = 1.2f }, TextStart, 0, 330, Anchor.Left),
+            AchievementName = row.AddText("Name", "", Look.Title with { Size = 17, Outline = 1.5f }, x: TextStart, y: 20, width: 320, align: Anchor.Left),
+            AchievementDes = row.AddText("Text", "", Look.Strong with { Size = 13, Outline = 1.2f }, x: TextStart, y: 0, width: 330, align: Anchor.Left),
             DailyTag = daily,
             goldIcon = reward.Icon,
             AchievementGold = reward.Label,
-            AchievementGold2 = row.AddAmount("Liveness", "liveness", "", TextStart + 78, -21, 19).Label,
+            AchievementGold2 = row.AddAmount("Liveness", "liveness", "", x: TextStart + 78, y: -21, size: 19).Label,
             ProgressGroup = progress,
-            ProcessUISprite = progress.AddBar("Bar", Look.Green, 0, -11, 108, 16),
+            ProcessUISprite = progress.AddBar("Bar", Look.Green, x: 0, y: -11, width: 108, height: 16),
             processLabel = progress.AddText("Percent", "", Look.Number, 0, 11),
             GetButton = get.Button,
             GetButtonLabel = get.Label,
@@ -67,16 +68,16 @@ public static class AchievementsLayout
 
     private static void AddLiveness(MenuScreen screen)
     {
-        var side = screen.Widgets.AddShowcase("Liveness", Look.Green.WithAlpha(0.3f), 288, MiddleY, 200, Height);
+        var side = screen.Widgets.AddShowcase("Liveness", Look.Green.WithAlpha(0.3f), x: 288, y: MiddleY, width: 200, height: Height);
         side.AddText("Title", "LIVENESS", Look.Heading with { Size = 24 }, 0, 176);
         side.AddShine(Look.Gold, 0, 84, 190);
         side.AddPicture("Chest", Chest, 0, 86, 136).Owner.Bob(0, 5, 1.2f);
         side.AddText("Prize", LivenessGold + " GOLD", Look.Title with { Size = 20 }, 0, 10);
-        var bar = side.AddBar("Bar", Look.Green, 9, -36, 154, 24);
+        var bar = side.AddBar("Bar", Look.Green, x: 9, y: -36, width: 154, height: 24);
         side.AddPicture("Flame", "liveness", -72, -33, 38);
         const string Rule = "Every trophy you claim adds liveness. Fill the bar today to open the chest.";
-        side.AddParagraph("Rule", Rule, Look.Strong with { Size = 13 }, 0, -98, 176, 72);
-        var open = side.AddButton("OpenChest", "OPEN", Look.Primary, 0, -168, 164, 48);
+        side.AddParagraph("Rule", Rule, Look.Strong with { Size = 13 }, x: 0, y: -98, width: 176, height: 72);
+        var open = side.AddButton("OpenChest", "OPEN", Look.Primary, x: 0, y: -168, width: 164, height: 48);
 
         var popup = screen.OverModels.AddPrizeDialog("LivenessPrize", "CHEST OPENED", 400, 320);
         popup.Window.AddShine(Look.Gold, 0, 36, 260);
@@ -99,14 +100,14 @@ public static class AchievementsLayout
         var dialog = screen.OverModels.AddPrizeDialog("AchievementPrize", "TROPHY WON", 400, 340);
         dialog.Window.AddShine(Look.Gold, 0, 62, 250);
         var (medal, icon) = AddMedal(dialog.Window, 0, 62, 140);
-        var reward = dialog.Window.AddAmount("Reward", Look.GoldIcon, "", -28, -72, 42);
+        var reward = dialog.Window.AddAmount("Reward", Look.GoldIcon, "", x: -28, y: -72, size: 42);
         var panel = dialog.Owner.Add(new AchievementRewardPanel
         {
             Icon = icon,
             IconLevel = medal,
             RewardIcon = reward.Icon,
             GoldNumber = reward.Label,
-            rewardName = dialog.Window.AddText("Name", "", Look.Title, 0, -28, 360),
+            rewardName = dialog.Window.AddText("Name", "", Look.Title, x: 0, y: -28, width: 360),
         });
         dialog.AddOkButton().OnClick(panel.OkClick);
         dialog.Owner.Active = true;

@@ -39,7 +39,7 @@ public static class DailyBonusLayout
             dailyBonus = days.Owner,
             dailyBonusShow = prize.Owner,
             showIcon = picture,
-            des = prize.Window.AddText("Name", "", Look.Title with { Size = 28 }, 0, -60, 360),
+            des = prize.Window.AddText("Name", "", Look.Title with { Size = 28 }, x: 0, y: -60, width: 360),
             RedPoint = opener.Owner.AddRedPoint(32, 25).Owner,
         });
         for (var day = 0; day < DailyBonusButton.Days; day++)
@@ -58,14 +58,14 @@ public static class DailyBonusLayout
         var place = isLast ? new Vector2(225, 0) : new Vector2(day % Columns * step.X - 245, (0.5f - (day / Columns)) * step.Y);
         var holder = window.AddGroup(Invariant($"Day{day + 1}"), place.X, place.Y + 4);
 
-        var card = holder.AddPanel("Card", isLast ? Look.GoldCard : Look.Card, 0, 0, size.X, size.Y).Owner;
-        var light = card.AddPanel("Light", "Outline_Spin", 0, 0, size.X + 14, size.Y + 14);
+        var card = holder.AddPanel("Card", isLast ? Look.GoldCard : Look.Card, x: 0, y: 0, width: size.X, height: size.Y).Owner;
+        var light = card.AddPanel("Light", "Outline_Spin", x: 0, y: 0, width: size.X + 14, height: size.Y + 14);
         light.Owner.Pulse(1.03f);
         light.Owner.AddShine(Color.White, 0, 0, size.X);
         if (isLast)
         {
             card.AddPicture("Rays", "rays", 0, 0, size.X - 10).Owner.Spin();
-            bonus.FighterPreview = card.AddFighterTile("Fighter", "", 0, 0, 1, 124).Picture;
+            bonus.FighterPreview = card.AddFighterTile("Fighter", "", grade: 0, x: 0, y: 1, size: 124).Picture;
         }
         else
         {
@@ -73,7 +73,7 @@ public static class DailyBonusLayout
         }
 
         card.AddText("Day", Invariant($"DAY {day + 1}"), Look.Title with { Size = isLast ? 28 : 17 }, 0, (size.Y / 2) - (isLast ? 34 : 19));
-        card.AddText("Gift", GiftOf(day), Look.Number with { Size = isLast ? 19 : 15 }, 0, (isLast ? 34 : 19) - (size.Y / 2), size.X - 14);
+        card.AddText("Gift", GiftOf(day), Look.Number with { Size = isLast ? 19 : 15 }, x: 0, y: (isLast ? 34 : 19) - (size.Y / 2), width: size.X - 14);
         card.Add(new HitArea());
         var tick = holder.AddPicture("Tick", "claimed_tick", size.X / 2 - 30, -8, 42).Hidden();
         card.Add(new DailyBonus { Index = day, lightGO = light, dailyBonusButton = bonus, Tick = tick.Owner });

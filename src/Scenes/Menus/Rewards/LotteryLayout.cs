@@ -23,17 +23,18 @@ public static class LotteryLayout
     {
         var page = new StorePage(frame, ScreenNames.StorePackages);
         var room = page.Widgets.AddGroup("Machine", 0, StorePage.MiddleY);
-        var cabinet = room.AddPanel("Ring", "lottery_cabinet", (CabinetWidth - StorePage.Width) / 2, 0, CabinetWidth, StorePage.Height).Owner;
+        var cabinet = room.AddPanel("Ring", "lottery_cabinet", x: (CabinetWidth - StorePage.Width) / 2, y: 0, width: CabinetWidth, height: StorePage.Height)
+            .Owner;
         AddBulbs(cabinet);
         var luck = AddLuckBar(cabinet);
 
-        var counter = room.AddPanel("Counter", Look.Panel, (StorePage.Width - CounterWidth) / 2, 0, CounterWidth, StorePage.Height).Owner;
+        var counter = room.AddPanel("Counter", Look.Panel, x: (StorePage.Width - CounterWidth) / 2, y: 0, width: CounterWidth, height: StorePage.Height).Owner;
         var (gold, gems) = (AddTab(counter, "PayGold", "GOLD", -42), AddTab(counter, "PayGems", "GEMS", 42));
         counter.AddShine(Look.Gold.WithAlpha(0.8f), 0, 72, 170);
         var currency = counter.AddPicture("Currency", Look.GoldIcon, 0, 72, 64);
         currency.Owner.Bob(0, 5, 1.1f);
-        var once = counter.AddPriceButton("SpinOnce", "SPIN", Look.GoldIcon, "", Look.Primary, 0, -40, 164);
-        var five = counter.AddPriceButton("SpinFive", "SPIN 5 TIMES", Look.GoldIcon, "", Look.Confirm, 0, -110, 164);
+        var once = counter.AddPriceButton("SpinOnce", "SPIN", Look.GoldIcon, "", Look.Primary, x: 0, y: -40, width: 164);
+        var five = counter.AddPriceButton("SpinFive", "SPIN 5 TIMES", Look.GoldIcon, "", Look.Confirm, x: 0, y: -110, width: 164);
         counter.AddText("Saving", "5 for the price of 4", Look.Caption with { Color = Look.Green }, 10, -155);
 
         var dialog = page.OverModels.AddPrizeDialog("LotteryPrize", "YOU WON", 420, 340);
@@ -55,10 +56,10 @@ public static class LotteryLayout
             MoneyIcon3 = counter.AddPicture("SavingIcon", Look.GoldIcon, -57, -155, 16),
             GemLabel1 = once.Label,
             MoneyLabel2 = five.Label,
-            SpinTime = counter.AddText("SpinTime", "", Look.Tag with { Size = 13, Color = Look.Sky }, 0, 3, CounterWidth - 14),
+            SpinTime = counter.AddText("SpinTime", "", Look.Tag with { Size = 13, Color = Look.Sky }, x: 0, y: 3, width: CounterWidth - 14),
             rewardShow = dialog.Owner,
             RewardPlace = place,
-            Title = dialog.Window.AddText("Remark", "", Look.Heading with { Size = 21 }, 0, -60, 380),
+            Title = dialog.Window.AddText("Remark", "", Look.Heading with { Size = 21 }, x: 0, y: -60, width: 380),
             AlreadyOwned = dialog.Window.AddText("AlreadyOwned", "This fighter is already yours.", Look.Tag, 0, -87).Hidden().Owner,
             OkButton = ok.Owner,
         });
@@ -73,9 +74,9 @@ public static class LotteryLayout
 
     private static ChoujingIcon AddCell(SceneObject cabinet, int index, Vector2 place)
     {
-        var cell = cabinet.AddPanel("Cell" + index, Look.Card, place.X, place.Y, CellStep.X - 4, CellStep.Y - 4).Owner;
-        cell.AddPanel("Light", ChoujingIcon.lightName, 0, 0, CellStep.X + 10, CellStep.Y + 10);
-        cell.AddParagraph("Name", "", Look.Tag, 0, -33, 98, 30).LineHeight = 1.05f;
+        var cell = cabinet.AddPanel("Cell" + index, Look.Card, x: place.X, y: place.Y, width: CellStep.X - 4, height: CellStep.Y - 4).Owner;
+        cell.AddPanel("Light", ChoujingIcon.lightName, x: 0, y: 0, width: CellStep.X + 10, height: CellStep.Y + 10);
+        cell.AddParagraph("Name", "", Look.Tag, x: 0, y: -33, width: 98, height: 30).LineHeight = 1.05f;
         var prize = cell.AddGroup("Prize", 0, 15);
         prize.LocalScale = new Vector3(0.86f);
         return cell.Add(new ChoujingIcon { PrizePlace = prize });
@@ -83,10 +84,10 @@ public static class LotteryLayout
 
     private static Sprite AddLuckBar(SceneObject cabinet)
     {
-        var middle = cabinet.AddPanel("Luck", Look.GoldCard, 0, 0, 3 * CellStep.X - 4, CellStep.Y - 4).Owner;
+        var middle = cabinet.AddPanel("Luck", Look.GoldCard, x: 0, y: 0, width: 3 * CellStep.X - 4, height: CellStep.Y - 4).Owner;
         middle.AddText("Title", "LUCKY RING", Look.Banner with { Size = 30, Outline = 2.5f }, -26, 26);
         middle.AddText("Rule", "A full luck bar wins the legendary fighter", Look.Tag, 0, -34);
-        var bar = middle.AddBar("LuckBar", Look.Gold, -26, -9, 240, 20);
+        var bar = middle.AddBar("LuckBar", Look.Gold, x: -26, y: -9, width: 240, height: 20);
         middle.AddGlow(Look.Gold, 122, 6, 90);
         middle.AddPicture("Crown", "crown", 122, 6, 54).Owner.Pulse(1.1f);
         return bar;
@@ -117,7 +118,7 @@ public static class LotteryLayout
 
     private static Button AddTab(SceneObject counter, string name, string text, float x)
     {
-        var tab = counter.AddPanel(name, Choujiang.OtherTab, x, 152, 82, 36);
+        var tab = counter.AddPanel(name, Choujiang.OtherTab, x: x, y: 152, width: 82, height: 36);
         tab.Owner.AddText("Label", text, Look.Number with { Size = 15, Italic = true });
         return tab.AsButton();
     }

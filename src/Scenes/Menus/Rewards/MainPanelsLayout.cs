@@ -37,8 +37,8 @@ public static class MainPanelsLayout
         buttons.Credits.OnClick(panels.OpenCredit);
         credits.AddCloseButton().OnClick(panels.CloseCredit);
         buttons.Quit.OnClick(panels.OpenQuit);
-        quit.Window.AddButton("Leave", "QUIT", Look.Danger, -94, quit.ButtonRow, 170).OnClick(panels.QuitGame);
-        quit.Window.AddButton("Stay", "PLAY ON", Look.Primary, 94, quit.ButtonRow, 170).OnClick(panels.CloseQuit);
+        quit.Window.AddButton("Leave", "QUIT", Look.Danger, x: -94, y: quit.ButtonRow, width: 170).OnClick(panels.QuitGame);
+        quit.Window.AddButton("Stay", "PLAY ON", Look.Primary, x: 94, y: quit.ButtonRow, width: 170).OnClick(panels.CloseQuit);
 
         more.Icon!.Size = new Vector2(25);
         more.Icon.Owner.LocalPosition -= new Vector3(4, 0, 0);

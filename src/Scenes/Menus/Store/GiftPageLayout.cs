@@ -36,13 +36,14 @@ public static class GiftPageLayout
         const float TextStart = -8;
         var bundle = GiftBundle.Of(pack.Index);
         var y = StorePage.MiddleY + (StorePage.Height - BundleHeight) / 2;
-        var card = page.AddShowcase("Gift" + pack.Index, Look.Grade(pack.Index), x, y, CardWidth, BundleHeight);
-        var name = card.AddText("Name", "", Look.Title with { Size = 22 }, TextStart, 82, 124, Anchor.Left);
-        card.AddPackFighter(bundle.Role, -66, 48, 100, name, card.AddText("Grade", "", Look.Tag, TextStart, 59, 0, Anchor.Left));
-        card.AddAmount("Gold", Look.GoldIcon, $"+{bundle.Gold}", TextStart + 14, 24, 28);
+        var card = page.AddShowcase("Gift" + pack.Index, Look.Grade(pack.Index), x: x, y: y, width: CardWidth, height: BundleHeight);
+        var name = card.AddText("Name", "", Look.Title with { Size = 22 }, x: TextStart, y: 82, width: 124, align: Anchor.Left);
+        card.AddPackFighter(bundle.Role, x: -66, y: 48, size: 100, name: name,
+            grade: card.AddText("Grade", "", Look.Tag, x: TextStart, y: 59, width: 0, align: Anchor.Left));
+        card.AddAmount("Gold", Look.GoldIcon, $"+{bundle.Gold}", x: TextStart + 14, y: 24, size: 28);
         foreach (var (place, item) in bundle.Items.Index())
-            card.AddItemTile("Item" + item, SpriteNames.Item(item), 1, Placing.InRow(place, bundle.Items.Count, 54) - 37, -32, 50);
-        card.AddParagraph("Limit", "ONE TIME ONLY", Look.Tag with { Color = Look.Gold, Italic = true }, 83, -32, 72, 36);
+            card.AddItemTile("Item" + item, SpriteNames.Item(item), grade: 1, x: Placing.InRow(place, bundle.Items.Count, 54) - 37, y: -32, size: 50);
+        card.AddParagraph("Limit", "ONE TIME ONLY", Look.Tag with { Color = Look.Gold, Italic = true }, x: 83, y: -32, width: 72, height: 36);
         var buy = AddBuyButton(card, pack, 0, -82, 150);
 
         // Beside the card, which turns grey with all that is on it.
@@ -56,17 +57,17 @@ public static class GiftPageLayout
     {
         var (title, text, picture, color) = Chests[pack.Index - UIDalibao.FighterPack];
         var y = StorePage.MiddleY - (StorePage.Height - ChestHeight) / 2;
-        var card = page.AddShowcase("Gift" + pack.Index, color.WithAlpha(0.7f), x, y, CardWidth, ChestHeight);
+        var card = page.AddShowcase("Gift" + pack.Index, color.WithAlpha(0.7f), x: x, y: y, width: CardWidth, height: ChestHeight);
         card.AddPicture("Chest", picture, -68, 0, 108).Owner.Bob(0, 4, 0.9f + 0.1f * pack.Index);
-        card.AddText("Title", title, Look.Heading with { Size = 15 }, 54, 48, 128);
-        card.AddParagraph("Text", text, Look.Tag with { Weight = FontWeight.Bold }, 52, 12, 128, 40);
+        card.AddText("Title", title, Look.Heading with { Size = 15 }, x: 54, y: 48, width: 128);
+        card.AddParagraph("Text", text, Look.Tag with { Weight = FontWeight.Bold }, x: 52, y: 12, width: 128, height: 40);
         AddBuyButton(card, pack, 52, -42, 130);
     }
 
     private static ButtonParts AddBuyButton(SceneObject card, UIDalibao pack, float x, float y, float width)
     {
         card.Add(pack);
-        return card.AddButton("Buy", $"{pack.Cost.Amount}", Look.Confirm, x, y, width, 38, pack.Cost.Icon).OnClick(pack.Buy);
+        return card.AddButton("Buy", $"{pack.Cost.Amount}", Look.Confirm, x: x, y: y, width: width, height: 38, icon: pack.Cost.Icon).OnClick(pack.Buy);
     }
 
     private static DalibaoBuyShow AddResult(SceneObject parent)
@@ -76,11 +77,11 @@ public static class GiftPageLayout
         var prize = dialog.Window.AddGroup("Prize");
         prize.AddShine(Look.Gold, 0, 0, 220);
         prize.AddPrizeFrame(118);
-        var purse = dialog.Window.AddPanel("Purse", Look.Slot, Placing.InRow(3, 4, 78), ContentsRow, 68, 68).Owner;
+        var purse = dialog.Window.AddPanel("Purse", Look.Slot, x: Placing.InRow(3, 4, 78), y: ContentsRow, width: 68, height: 68).Owner;
         var gold = purse.AddPicture("Gold", "", 0, 4, 64);
         gold.Owner.AddText("Amount", "", Look.Number with { Size = 14 }, 0, -25);
         var items = Enumerable.Range(0, GiftBundle.Sell_Equimpent_Number)
-            .Select(place => dialog.Window.AddItemTile("Item" + place, "", 1, Placing.InRow(place, 4, 78), ContentsRow, 68)).ToArray();
+            .Select(place => dialog.Window.AddItemTile("Item" + place, "", grade: 1, x: Placing.InRow(place, 4, 78), y: ContentsRow, size: 68)).ToArray();
         var touch = dialog.Window.AddText("Touch", "", Look.Title, 0, -100);
         touch.Owner.Pulse();
         var ok = dialog.AddOkButton();
@@ -93,7 +94,7 @@ public static class GiftPageLayout
             equipment3 = items[2].Picture,
             gold = gold,
             DesLabel = touch,
-            PrizeName = prize.AddText("Name", "", Look.Title with { Size = 20 }, 0, -80, 320),
+            PrizeName = prize.AddText("Name", "", Look.Title with { Size = 20 }, x: 0, y: -80, width: 320),
             OkButton = ok.Owner,
             Arrange = isBundle =>
             {

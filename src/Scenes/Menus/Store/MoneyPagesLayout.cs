@@ -32,18 +32,19 @@ public static class MoneyPagesLayout
             var (row, column) = Math.DivRem(index, Columns);
             var isLargest = index == handlers.Length - 1;
             var card = page.Widgets.AddShowcase(
-                "Pack" + (index + 1), color.WithAlpha(0.5f + 0.1f * index), Placing.InRow(column, Columns, CardWidth + Look.Gap),
-                StorePage.MiddleY - Placing.InRow(row, 2, CardHeight + Look.Gap), CardWidth, CardHeight);
+                "Pack" + (index + 1), color.WithAlpha(0.5f + 0.1f * index), x: Placing.InRow(column, Columns, CardWidth + Look.Gap),
+                y: StorePage.MiddleY - Placing.InRow(row, 2, CardHeight + Look.Gap), width: CardWidth, height: CardHeight);
             card.Add(new PopIn());
             var picture = card.AddPicture("Picture", product.Picture, 0, 18, 138);
             if (isLargest)
                 picture.Owner.Pulse(1.05f, 0.8f);
-            card.AddText("Size", Sizes[index], Look.Heading with { Size = 14 }, 12 - CardWidth / 2, 73, 0, Anchor.Left);
+            card.AddText("Size", Sizes[index], Look.Heading with { Size = 14 }, x: 12 - CardWidth / 2, y: 73, width: 0, align: Anchor.Left);
 
-            var foot = card.AddPanel("Foot", Look.Inset, 0, -62, CardWidth - 14, 44).Owner;
+            var foot = card.AddPanel("Foot", Look.Inset, x: 0, y: -62, width: CardWidth - 14, height: 44).Owner;
             // The pack is given, not sold: the foot shows what it adds and a button that says so, and no price.
-            foot.AddAmount("Amount", SpriteNames.Currency(inGems), $"+{product.Amount}", -104, 0, 30);
-            foot.AddButton("Buy", "GET FREE", isLargest ? Look.Primary : Look.Confirm, 58, 0, 124, 36).Button.WithSound().OnClick(handlers[index]);
+            foot.AddAmount("Amount", SpriteNames.Currency(inGems), $"+{product.Amount}", x: -104, y: 0, size: 30);
+            foot.AddButton("Buy", "GET FREE", isLargest ? Look.Primary : Look.Confirm, x: 58, y: 0, width: 124, height: 36).Button.WithSound()
+                .OnClick(handlers[index]);
         }
     }
 }

@@ -18,11 +18,12 @@ public static class RecruitPageLayout
     public static void Build(MenuFrame frame)
     {
         var page = new StorePage(frame, ScreenNames.StoreCharacters);
-        page.Widgets.AddPanel("Roster", Look.Inset, (GridWidth - StorePage.Width) / 2, StorePage.MiddleY, GridWidth, StorePage.Height).Owner
+        page.Widgets.AddPanel("Roster", Look.Inset, x: (GridWidth - StorePage.Width) / 2, y: StorePage.MiddleY, width: GridWidth, height: StorePage.Height)
+            .Owner
             .AddGroup("Grid", 0, 8).Add(new Grid { CellSize = new Vector2(72, 89), Columns = Columns, Centered = true })
             .Owner.Add<CharacterIconLoader>();
 
-        var detail = page.Widgets.AddPanel("Detail", Look.Panel, DetailX, StorePage.MiddleY, DetailWidth, StorePage.Height).Owner;
+        var detail = page.Widgets.AddPanel("Detail", Look.Panel, x: DetailX, y: StorePage.MiddleY, width: DetailWidth, height: StorePage.Height).Owner;
         AddName(detail);
         AddStats(detail.AddGroup("Stats", 90, 0));
         var loader = new FighterStand(156, -132, 205).Build(frame, page.Widgets, page.Models, new RolesLoaderStore());
@@ -40,7 +41,7 @@ public static class RecruitPageLayout
         {
             Icon = tile.Picture,
             IconFrame = tile.AddSelection(),
-            Price = root.AddAmount("Price", Look.GoldIcon, "", -24, Foot, 15).Label,
+            Price = root.AddAmount("Price", Look.GoldIcon, "", x: -24, y: Foot, size: 15).Label,
             OwnedMark = owned,
             ShowGrade = grade => tile.Frame.SpriteName = SpriteNames.FighterFrame(grade),
         });
@@ -49,9 +50,9 @@ public static class RecruitPageLayout
 
     private static void AddName(SceneObject detail)
     {
-        var burst = detail.AddPanel("Burst", "store_burst", -66, 8, 184, 244);
-        detail.AddText("Name", "", Look.Title, -100, 162, 250, Anchor.Left).Owner.Add<CharacterNameObserver>();
-        var gradeName = detail.AddText("GradeName", "", Look.Tag, -100, 140, 0, Anchor.Left);
+        var burst = detail.AddPanel("Burst", "store_burst", x: -66, y: 8, width: 184, height: 244);
+        detail.AddText("Name", "", Look.Title, x: -100, y: 162, width: 250, align: Anchor.Left).Owner.Add<CharacterNameObserver>();
+        var gradeName = detail.AddText("GradeName", "", Look.Tag, x: -100, y: 140, width: 0, align: Anchor.Left);
         detail.AddPicture("Grade", SpriteNames.GradeBadge(1), -130, 155, 44).Owner.Add(new RoleColorLevelIcon
         {
             ShowGrade = grade => (gradeName.Text, gradeName.Color, burst.Color) = (StoreArt.GradeName(grade), Look.Grade(grade), Look.Grade(grade)),
@@ -62,21 +63,22 @@ public static class RecruitPageLayout
     private static void AddStats(SceneObject column)
     {
         const float Width = 122;
-        column.AddText("Level", "AT LEVEL 1", Look.Caption, -Width / 2, 111, 0, Anchor.Left);
+        column.AddText("Level", "AT LEVEL 1", Look.Caption, x: -Width / 2, y: 111, width: 0, align: Anchor.Left);
         var (life, attack, defence) =
             (column.AddStatRow(Look.Life, 0, 82, Width), column.AddStatRow(Look.Attack, 0, 44, Width), column.AddStatRow(Look.Defence, 0, 6, Width));
         column.Add(new BloodValueObserver { Value = life.Value, Bar = life.Bar });
         column.Add(new AttackValueObserver { Value = attack.Value, Bar = attack.Bar });
         column.Add(new DefenceValueObserver { Value = defence.Value, Bar = defence.Bar });
 
-        column.AddText("Specials", "SPECIALS", Look.Caption, -Width / 2, -27, 0, Anchor.Left);
+        column.AddText("Specials", "SPECIALS", Look.Caption, x: -Width / 2, y: -27, width: 0, align: Anchor.Left);
         column.Add(new SpecialsObserver { First = AddSpecial("First", -53, Look.Sky), Second = AddSpecial("Second", -90, Look.Gold) });
 
         Label AddSpecial(string name, float y, Color color)
         {
-            var row = column.AddPanel(name, Look.Inset, 0, y, Width + 4, 35).Owner;
+            var row = column.AddPanel(name, Look.Inset, x: 0, y: y, width: Width + 4, height: 35).Owner;
             row.AddPicture("Bolt", "glyph_bolt", 12 - Width / 2, 0, 16).Tinted(color);
-            return row.AddParagraph("Name", "", Look.Caption with { Color = Look.Paper }, 24 - Width / 2, 0, Width - 26, 32, Anchor.Left);
+            return row.AddParagraph("Name", "", Look.Caption with { Color = Look.Paper }, x: 24 - Width / 2, y: 0, width: Width - 26, height: 32,
+                align: Anchor.Left);
         }
     }
 
@@ -84,18 +86,18 @@ public static class RecruitPageLayout
     {
         var origin = StoreCharacter.originPosition;
         var prices = detail.AddGroup("Foot", -origin.X, BuyRow - origin.Y).AddChild("Prices", origin);
-        var forGems = prices.AddPriceButton("BuyForGems", "RECRUIT", Look.GemIcon, "", Look.Confirm, -76, 0, 150);
-        var forGold = prices.AddPriceButton("BuyForGold", "RECRUIT", Look.GoldIcon, "", Look.Primary, 76, 0, 150);
+        var forGems = prices.AddPriceButton("BuyForGems", "RECRUIT", Look.GemIcon, "", Look.Confirm, x: -76, y: 0, width: 150);
+        var forGold = prices.AddPriceButton("BuyForGold", "RECRUIT", Look.GoldIcon, "", Look.Primary, x: 76, y: 0, width: 150);
         prices.Add(new PriceObserver { price = forGold.Label, gold = forGems.Label });
 
-        var owned = detail.AddPanel("OwnedNote", Look.Inset, 0, BuyRow, DetailWidth - 24, 48).Owner;
+        var owned = detail.AddPanel("OwnedNote", Look.Inset, x: 0, y: BuyRow, width: DetailWidth - 24, height: 48).Owner;
         owned.AddPicture("Check", "glyph_check", -88, 0, 24).Tinted(Look.Green);
         owned.AddText("Label", "IN YOUR ROSTER", Look.Heading with { Color = Look.Green }, 16, 0);
 
         var success = page.OverModels.AddPrizeDialog("Recruited", "NEW FIGHTER!", 400, 320);
         success.Window.AddShine(Look.Gold, 0, 44, 250);
-        var portrait = success.Window.AddFighterTile("Fighter", "", 0, 0, 44, 132);
-        success.Window.AddText("Name", "", Look.Title, 0, -44, 340).Owner.Add<CharacterNameObserver>();
+        var portrait = success.Window.AddFighterTile("Fighter", "", grade: 0, x: 0, y: 44, size: 132);
+        success.Window.AddText("Name", "", Look.Title, x: 0, y: -44, width: 340).Owner.Add<CharacterNameObserver>();
         success.Window.AddText("Note", "is ready to join your team", Look.Strong, 0, -70);
         success.Window.AddPicture("Grade", SpriteNames.GradeBadge(1), -62, 102, 40).Owner
             .Add(new RoleColorLevelIcon { ShowGrade = grade => portrait.Frame.SpriteName = SpriteNames.FighterFrame(grade) });

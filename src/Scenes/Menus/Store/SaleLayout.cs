@@ -29,13 +29,13 @@ public static class SaleLayout
         panel.timeButton = button.Owner;
     }
 
-    /// <summary>Adds the panel over the fight's result screens.</summary>
-    public static void BuildInFight(SceneObject root, GameStaticData fight)
+    /// <summary>Adds the panel over the fight's result screens, and its button to the online result.</summary>
+    public static void BuildInFight(SceneObject root, GameStaticData fight, SceneObject onlineResult)
     {
         var panel = AddOffer(root);
         (fight.saleTimeLimitPanel, fight.SaleBg) = (panel, panel.Owner);
 
-        var button = fight.gameOverOnline.Edge(Anchor.TopRight).AddMenuButton("Sale", "OFFER", "sale_badge", -58, -56);
+        var button = onlineResult.Edge(Anchor.TopRight).AddMenuButton("Sale", "OFFER", "sale_badge", -58, -56);
         button.Icon!.Owner.Pulse(1.12f);
         fight.SaleButton = button.Button.WithSound().OnClick(fight.SaleButtonClick).Owner;
     }
@@ -46,7 +46,7 @@ public static class SaleLayout
         var dialog = parent.AddPrizeDialog(Platform.SalePanelName, "LIMITED OFFER", 640, 370, Depth);
         var posters = Enumerable.Range(1, SalePack.Count).Select(number => AddPoster(dialog.Window, number)).ToArray();
         dialog.Window.AddPicture("Badge", "sale_badge", -292, 158, 96).Owner.Pulse();
-        var clock = dialog.Window.AddPanel("Clock", Look.Pill, -6, dialog.ButtonRow + 4, 160, 40).Owner;
+        var clock = dialog.Window.AddPanel("Clock", Look.Pill, x: -6, y: dialog.ButtonRow + 4, width: 160, height: 40).Owner;
         clock.AddPicture("Hourglass", "hourglass", -58, 0, 36);
 
         var rewards = parent.AddPrizeDialog("SaleRewards", "YOU RECEIVED", 400, 320, Depth);
@@ -58,12 +58,12 @@ public static class SaleLayout
         var panel = dialog.Owner.Add(new SaleTimeLimitPanel
         {
             SaleTextures = posters,
-            TimeLeft = clock.AddText("TimeLeft", "", Look.Number with { Size = 22, Color = Look.Gold }, -34, 0, 0, Anchor.Left),
+            TimeLeft = clock.AddText("TimeLeft", "", Look.Number with { Size = 22, Color = Look.Gold }, x: -34, y: 0, width: 0, align: Anchor.Left),
             BuyShow = rewards.Owner,
             BuyIcon = prize.AddPicture("Picture", ""),
-            BuyName = rewards.Window.AddText("Name", "", Look.Title, 0, -60, 360),
+            BuyName = rewards.Window.AddText("Name", "", Look.Title, x: 0, y: -60, width: 360),
         });
-        dialog.Window.AddButton("Buy", "GET IT NOW", Look.Primary, 194, dialog.ButtonRow + 4, 204, 54).OnClick(panel.BuyButtonClick);
+        dialog.Window.AddButton("Buy", "GET IT NOW", Look.Primary, x: 194, y: dialog.ButtonRow + 4, width: 204, height: 54).OnClick(panel.BuyButtonClick);
         dialog.AddCloseButton().OnClick(panel.ClosePanel);
         rewards.AsTouchArea().OnClick(panel.NextBuyShow);
         rewards.AddOkButton("NEXT").OnClick(panel.NextBuyShow);
@@ -77,15 +77,17 @@ public static class SaleLayout
         var pack = SalePack.Of(number);
         var poster = window.AddGroup("Poster" + number);
         poster.AddShine(Look.Gold, FighterX, 22, 250);
-        var name = poster.AddText("Name", "", Look.Banner with { Size = 30, Outline = 2.5f }, FighterX, -88, 200);
-        poster.AddPackFighter(pack.Role, FighterX, 22, 164, name, poster.AddText("Grade", "", Look.Number with { Size = 14 }, FighterX, -118));
+        var name = poster.AddText("Name", "", Look.Banner with { Size = 30, Outline = 2.5f }, x: FighterX, y: -88, width: 200);
+        poster.AddPackFighter(pack.Role, x: FighterX, y: 22, size: 164, name: name,
+            grade: poster.AddText("Grade", "", Look.Number with { Size = 14 }, FighterX, -118));
 
-        poster.AddText("Title", SalePack.NameOf(number), Look.Banner with { Size = 30, Outline = 2.5f }, GoodsX, 124, 370);
-        var goods = poster.AddPanel("Goods", Look.Inset, GoodsX, -2, 384, 204).Owner;
+        poster.AddText("Title", SalePack.NameOf(number), Look.Banner with { Size = 30, Outline = 2.5f }, x: GoodsX, y: 124, width: 370);
+        var goods = poster.AddPanel("Goods", Look.Inset, x: GoodsX, y: -2, width: 384, height: 204).Owner;
         foreach (var (place, item) in pack.Items.Index())
         {
             var tile = goods.AddItemTile("Item" + item, SpriteNames.Item(item), 1, Placing.InRow(place, pack.Items.Count, 122), 56);
-            var caption = tile.Owner.AddParagraph("Name", "", Look.Caption with { Color = Look.Paper }, 0, -40, 116, 32, Anchor.Top);
+            var caption = tile.Owner.AddParagraph("Name", "", Look.Caption with { Color = Look.Paper }, x: 0, y: -40, width: 116, height: 32,
+                align: Anchor.Top);
             tile.Owner.Add(new FillFromGame(game => caption.Text = game.GetPropertyName(item)));
         }
 

@@ -15,7 +15,8 @@ public static class SuppliesShopLayout
     {
         var page = new StorePage(frame, ScreenNames.StoreSupplies);
         var shop = AddDetail(page);
-        var shelf = page.Widgets.AddPanel("Shelf", Look.Inset, (ShelfWidth - StorePage.Width) / 2, StorePage.MiddleY, ShelfWidth, StorePage.Height);
+        var shelf = page.Widgets.AddPanel("Shelf", Look.Inset, x: (ShelfWidth - StorePage.Width) / 2, y: StorePage.MiddleY, width: ShelfWidth,
+            height: StorePage.Height);
         for (var kind = 1; kind <= ConsumableEffects.Count; kind++)
             AddRow(shelf.Owner, kind, shop);
     }
@@ -24,19 +25,20 @@ public static class SuppliesShopLayout
     {
         const float Width = ShelfWidth - 16;
         const float Height = RowStep - 5;
-        var row = shelf.AddPanel("Consumable", Look.Card, 0, -Placing.InRow(kind - 1, ConsumableEffects.Count, RowStep), Width, Height).Owner;
-        row.AddText("Name", Game.ConsumablesNames[kind - 1], Look.Title with { Size = 18 }, -138, 12, 190, Anchor.Left);
-        row.AddText("Effect", "", Look.Number with { Size = 14 }, -138, -12, 190, Anchor.Left).ShowEffectOf(kind);
+        var row = shelf.AddPanel("Consumable", Look.Card, x: 0, y: -Placing.InRow(kind - 1, ConsumableEffects.Count, RowStep), width: Width, height: Height)
+            .Owner;
+        row.AddText("Name", Game.ConsumablesNames[kind - 1], Look.Title with { Size = 18 }, x: -138, y: 12, width: 190, align: Anchor.Left);
+        row.AddText("Effect", "", Look.Number with { Size = 14 }, x: -138, y: -12, width: 190, align: Anchor.Left).ShowEffectOf(kind);
         row.AddText("Owned", "OWNED", Look.Caption, 78, 13);
-        var price = row.AddPanel("Tag", Look.Pill, 160, 0, 84, 30).Owner.AddAmount("Price", Look.GoldIcon, "", -22, 0);
+        var price = row.AddPanel("Tag", Look.Pill, x: 160, y: 0, width: 84, height: 30).Owner.AddAmount("Price", Look.GoldIcon, "", -22, 0);
         row.Add(new FillFromGame(game => price.Label.SetNumber(game.GetConsumablesPrice(kind))));
         row.Add(new StoreConsumableIcon
         {
             index = kind,
             current = shop,
-            mSprite = row.AddItemTile("Icon", "", 0, -178, 0, 56).Picture,
-            NumberLabel = row.AddText("Count", "", Look.Number, 76, -8, 70),
-            selected = row.AddPanel("Selection", "selection", 0, 0, Width + 12, Height + 12),
+            mSprite = row.AddItemTile("Icon", "", grade: 0, x: -178, y: 0, size: 56).Picture,
+            NumberLabel = row.AddText("Count", "", Look.Number, x: 76, y: -8, width: 70),
+            selected = row.AddPanel("Selection", "selection", x: 0, y: 0, width: Width + 12, height: Height + 12),
         });
         row.Add(new Button { Swells = false }).WithSound();
     }
@@ -44,20 +46,21 @@ public static class SuppliesShopLayout
     private static StoreCurrentPropertyIcon AddDetail(StorePage page)
     {
         const float QuantityRow = -88;
-        var detail = page.Widgets.AddPanel("Detail", Look.Panel, (StorePage.Width - DetailWidth) / 2, StorePage.MiddleY, DetailWidth, StorePage.Height).Owner;
-        detail.AddPanel("Burst", "store_burst", 0, 104, DetailWidth - 12, 150).Tinted(Look.Sky);
+        var detail = page.Widgets.AddPanel("Detail", Look.Panel, x: (StorePage.Width - DetailWidth) / 2, y: StorePage.MiddleY, width: DetailWidth,
+            height: StorePage.Height).Owner;
+        detail.AddPanel("Burst", "store_burst", x: 0, y: 104, width: DetailWidth - 12, height: 150).Tinted(Look.Sky);
         var picture = detail.AddPicture("Picture", "", 0, 116, 104);
         picture.Owner.Bob(0, 6, 1.2f);
         detail.AddDivider(0, -33, DetailWidth - 48);
-        detail.AddText("Use", "Carry it into a fight to power up your team", Look.Caption, 0, -49, DetailWidth - 24);
+        detail.AddText("Use", "Carry it into a fight to power up your team", Look.Caption, x: 0, y: -49, width: DetailWidth - 24);
 
-        var quantity = detail.AddPanel("Quantity", Look.Inset, 0, QuantityRow, 96, 40).Owner;
-        var buy = detail.AddPriceButton("Buy", "BUY", Look.GoldIcon, "", Look.Primary, 0, -146, 200);
+        var quantity = detail.AddPanel("Quantity", Look.Inset, x: 0, y: QuantityRow, width: 96, height: 40).Owner;
+        var buy = detail.AddPriceButton("Buy", "BUY", Look.GoldIcon, "", Look.Primary, x: 0, y: -146, width: 200);
         var shop = page.GoStore.Owner.Add(new StoreCurrentPropertyIcon
         {
             currentIcon = picture,
-            propertyName = detail.AddText("Name", "", Look.Heading with { Size = 22 }, 0, 48, DetailWidth - 24),
-            propertyDes = detail.AddParagraph("Description", "", Look.Body with { Size = 14 }, 0, 4, DetailWidth - 24, 58),
+            propertyName = detail.AddText("Name", "", Look.Heading with { Size = 22 }, x: 0, y: 48, width: DetailWidth - 24),
+            propertyDes = detail.AddParagraph("Description", "", Look.Body with { Size = 14 }, x: 0, y: 4, width: DetailWidth - 24, height: 58),
             propertyNumber = quantity.AddText("Label", "", Look.Number with { Size = 22 }),
             ConsumablesPrice = buy.Label,
         });

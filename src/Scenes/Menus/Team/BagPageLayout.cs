@@ -20,25 +20,28 @@ internal static class BagPageLayout
 
     public static EquipmentLoader Build(SceneObject page, SceneObject overModels)
     {
-        var grid = page.AddScrollGrid("Bag", TeamParts.ListX, 22, TeamParts.ListWidth, 236, Cell, Cell);
+        var grid = page.AddScrollGrid("Bag", x: TeamParts.ListX, y: 22, width: TeamParts.ListWidth, height: 236, cellWidth: Cell, cellHeight: Cell);
         grid.Owner.Add(new RevealSelection(() => EquipmentIcon.CurrentEquipmentIcon?.Owner));
         var empty = page.AddGroup("EmptyBag", TeamParts.ListX, 22).ShownWhile(() => grid.Owner.Children.Count == 0);
         empty.AddPicture("Picture", "bag", 0, 40, 84);
-        empty.AddParagraph("Text", HowToFind, Look.Body with { Color = Look.Mist }, 0, -44, 240, 70);
+        empty.AddParagraph("Text", HowToFind, Look.Body with { Color = Look.Mist }, x: 0, y: -44, width: 240, height: 70);
 
-        var detail = page.AddPanel("Item", Look.Panel, TeamParts.ListX, -166, TeamParts.ListWidth, 124).Owner;
+        var detail = page.AddPanel("Item", Look.Panel, x: TeamParts.ListX, y: -166, width: TeamParts.ListWidth, height: 124).Owner;
         var (effect, cheer) = AddSelectedItem(detail);
-        var combine = detail.AddButton("Combine", "COMBINE 2", Look.Confirm, -67, -35, 132, 36).Button;
-        var sell = detail.AddButton("Sell", "SELL " + EquipmentLoader.SalePrice, Look.Danger, 67, -35, 132, 36, Look.GoldIcon).Button;
+        var combine = detail.AddButton("Combine", "COMBINE 2", Look.Confirm, x: -67, y: -35, width: 132, height: 36).Button;
+        var sell = detail.AddButton("Sell", "SELL " + EquipmentLoader.SalePrice, Look.Danger, x: 67, y: -35, width: 132, height: 36, icon: Look.GoldIcon)
+            .Button;
 
         // With nothing selected there is nothing to combine or to sell, and a price would belong to no item.
         foreach (var button in new[] { combine, sell })
             button.Owner.ShownWhile(() => EquipmentIcon.CurrentEquipmentIcon is not null);
 
         // The bag places the tip 250 units right of an icon's x in the grid, which counts from the first cell.
-        var tip = overModels.AddOverlay("Tips", Look.HintDepth).Owner.AddGroup("Origin", FirstCell.X - 82).AddPanel("Tip", "dialog", 0, 0, 256, 92).Owner;
+        var tip = overModels.AddOverlay("Tips", Look.HintDepth).Owner.AddGroup("Origin", FirstCell.X - 82)
+            .AddPanel("Tip", "dialog", x: 0, y: 0, width: 256, height: 92).Owner;
         var slot = new Vector2(TeamParts.SlotX(0), TeamParts.SlotRow);
-        var hint = overModels.AddDragHint(FirstCell, slot, shown => shown.AddBubble("Bubble", HowToEquip, slot.X, slot.Y + 36, 180, 48, Anchor.BottomLeft));
+        var hint = overModels.AddDragHint(FirstCell, slot,
+            shown => shown.AddBubble("Bubble", HowToEquip, x: slot.X, y: slot.Y + 36, width: 180, height: 48, tail: Anchor.BottomLeft));
         hint.Add<EquipmentHelp>();
 
         var bag = grid.Owner.Add(new EquipmentLoader
@@ -46,8 +49,8 @@ internal static class BagPageLayout
             equipmentParent = [.. Enumerable.Range(0, Game.Player_Property_Number).Select(index => AddSlot(page, index))],
             EquipmentInfo = tip,
             EquipmentSprite = tip.AddPicture("Picture", "", -86, 0, 60),
-            EquipmentName = tip.AddText("Name", "", Look.Heading with { Size = 15 }, -52, 22, 168, Anchor.Left),
-            EquipmentDes = tip.AddParagraph("Effect", "", Look.Body with { Size = 14 }, -52, -10, 168, 40, Anchor.Left),
+            EquipmentName = tip.AddText("Name", "", Look.Heading with { Size = 15 }, x: -52, y: 22, width: 168, align: Anchor.Left),
+            EquipmentDes = tip.AddParagraph("Effect", "", Look.Body with { Size = 14 }, x: -52, y: -10, width: 168, height: 40, align: Anchor.Left),
             WornInfoX = 440,
             ConbineButton = combine,
             SellButton = sell,
@@ -90,25 +93,26 @@ internal static class BagPageLayout
     private static (Label Effect, Tween Cheer) AddSelectedItem(SceneObject detail)
     {
         var shown = detail.AddGroup("Selected", 0, 22);
-        var tile = shown.AddItemTile("Tile", "", 1, -104, 0, 58);
+        var tile = shown.AddItemTile("Tile", "", grade: 1, x: -104, y: 0, size: 58);
         detail.Add(new SelectedItemCard
         {
             Details = shown,
             // It stands alone, for the buttons show only with a selection.
-            Prompt = detail.AddParagraph("Prompt", HowToCombine, Look.Body with { Color = Look.Mist }, 0, 0, 250, 44).Owner,
+            Prompt = detail.AddParagraph("Prompt", HowToCombine, Look.Body with { Color = Look.Mist }, x: 0, y: 0, width: 250, height: 44).Owner,
             Picture = tile.Picture,
             Frame = tile.Frame,
-            Title = shown.AddText("Name", "", Look.Heading with { Size = 16 }, -66, 19, 200, Anchor.Left),
+            Title = shown.AddText("Name", "", Look.Heading with { Size = 16 }, x: -66, y: 19, width: 200, align: Anchor.Left),
         });
-        return (shown.AddParagraph("Effect", "", Look.Body with { Size = 14 }, -66, -11, 200, 38, Anchor.Left), tile.Owner.AddCheer());
+        return (shown.AddParagraph("Effect", "", Look.Body with { Size = 14 }, x: -66, y: -11, width: 200, height: 38, align: Anchor.Left),
+            tile.Owner.AddCheer());
     }
 
     private static CharacterInfo AddFighterCard(SceneObject page, EquipmentLoader bag, Label effect)
     {
         var card = page.AddCard(-228);
         var facts = card.AddFighterFacts();
-        card.AddText("Switch", "CHOOSE A FIGHTER", Look.Caption, -TeamParts.CardRoom / 2, -192, 0, Anchor.Left);
-        var heroes = card.AddScrollGrid("Heroes", 0, -301, TeamParts.CardRoom + 6, 194, HeroSize + 8, HeroSize + 8);
+        card.AddText("Switch", "CHOOSE A FIGHTER", Look.Caption, x: -TeamParts.CardRoom / 2, y: -192, width: 0, align: Anchor.Left);
+        var heroes = card.AddScrollGrid("Heroes", x: 0, y: -301, width: TeamParts.CardRoom + 6, height: 194, cellWidth: HeroSize + 8, cellHeight: HeroSize + 8);
         heroes.Order = null;
         card.AddHireOffer(heroes, most: 4, 0, -296, 190, illustrated: false);
         HeroIcon[] icons = [.. Enumerable.Range(1, Game.ROLE_TOTAL_NUMBER).Select(number => AddHero(heroes.Owner, number))];
@@ -132,14 +136,15 @@ internal static class BagPageLayout
     private static BonusStat WithBonus(StatRow row)
     {
         var value = row.Value.Owner;
-        var bonus = value.Parent!.AddText("Bonus", "", Look.Number with { Size = 14, Color = Look.Green }, value.LocalPosition.X, 8, 0, Anchor.Right);
+        var bonus = value.Parent!
+            .AddText("Bonus", "", Look.Number with { Size = 14, Color = Look.Green }, x: value.LocalPosition.X, y: 8, width: 0, align: Anchor.Right);
         bonus.Owner.Add(new Watcher(() => value.LocalPosition = bonus.Owner.LocalPosition - (Vector3.UnitX * (bonus.TextSize.X + 4))));
         return new BonusStat(row.Value, bonus, row.Bar, row.Bar.AddUnderlay(Color.FromHex("#d2ffc4")));
     }
 
     private static HeroIcon AddHero(SceneObject grid, int number)
     {
-        var tile = grid.AddFighterTile("Hero" + number, "", 0, 0, 0, HeroSize);
+        var tile = grid.AddFighterTile("Hero" + number, "", grade: 0, x: 0, y: 0, size: HeroSize);
         var icon = tile.AsButton().Owner.Add(new HeroIcon
         {
             mSprite = tile.Picture,

@@ -13,12 +13,14 @@ internal static class FighterPageLayout
 
     public static void Build(SceneObject page, SceneObject overModels, EquipmentLoader bag)
     {
-        var grid = page.AddScrollGrid("Fighters", TeamParts.ListX, -44, TeamParts.ListWidth, 368, IconSize + 10, IconSize + 10);
+        var grid = page.AddScrollGrid("Fighters", x: TeamParts.ListX, y: -44, width: TeamParts.ListWidth, height: 368, cellWidth: IconSize + 10,
+            cellHeight: IconSize + 10);
         grid.Owner.Add(new RevealSelection(() => grid.Owner.Find(Game.CharacterHeroName)));
         page.AddHireOffer(grid, 6, TeamParts.ListX, -136, 200);
         for (var index = 0; index < Game.Player_Property_Number; index++)
         {
-            var slot = page.AddItemTile("Worn" + (index + 1), WornItem.EmptyPicture, 0, TeamParts.SlotX(index), TeamParts.SlotRow, TeamParts.SlotSize);
+            var slot = page.AddItemTile("Worn" + (index + 1), WornItem.EmptyPicture, grade: 0, x: TeamParts.SlotX(index), y: TeamParts.SlotRow,
+                size: TeamParts.SlotSize);
             slot.AsButton().Owner.Add(new RoleEquipmentObserver { Index = index + 1, EquipmentIcon = slot.Picture, levelIcon = slot.Frame });
         }
 
@@ -27,11 +29,11 @@ internal static class FighterPageLayout
         facts.Name.Owner.Add<RoleName>();
         facts.Level.Owner.Add<RoleLevel>();
         card.Add(new FighterMarks { Source = () => Game.CharacterHeroName, GradeIcon = facts.Grade, Experience = facts.Experience });
-        AddSpecial(card, 0, "SPECIAL", "glyph_bolt", Look.Sky, -208);
-        AddSpecial(card, 1, "ULTRA", "burst", Look.Amber, -260);
+        AddSpecial(card, type: 0, caption: "SPECIAL", icon: "glyph_bolt", color: Look.Sky, y: -208);
+        AddSpecial(card, type: 1, caption: "ULTRA", icon: "burst", color: Look.Amber, y: -260);
 
-        var sell = card.AddButton("Sell", "SELL", Look.Quiet, 0, -314, TeamParts.CardRoom - 4, 36, "glyph_sell");
-        var upgrade = card.AddButton("Upgrade", "UPGRADE", Look.Primary, 0, -369, TeamParts.CardRoom - 4, 54, "glyph_upgrade");
+        var sell = card.AddButton("Sell", "SELL", Look.Quiet, x: 0, y: -314, width: TeamParts.CardRoom - 4, height: 36, icon: "glyph_sell");
+        var upgrade = card.AddButton("Upgrade", "UPGRADE", Look.Primary, x: 0, y: -369, width: TeamParts.CardRoom - 4, height: 54, icon: "glyph_upgrade");
         UpgradeDialog.Build(overModels, upgrade.Button, UpgradeFighterButton.PlaceType.FighterEdit);
         var saleStats = SaleDialog.Build(overModels, sell.Button);
         grid.Owner.Add(new PackageRoleIconLoader { propertyLoader = bag, StatSets = [StatsOf(facts.Life, facts.Attack, facts.Defence), saleStats] });
@@ -56,9 +58,9 @@ internal static class FighterPageLayout
 
     private static void AddSpecial(SceneObject card, int type, string caption, string icon, Color color, float y)
     {
-        var row = card.AddPanel("Special" + (type + 1), Look.Inset, 0, y, TeamParts.CardRoom, 46).Owner;
+        var row = card.AddPanel("Special" + (type + 1), Look.Inset, x: 0, y: y, width: TeamParts.CardRoom, height: 46).Owner;
         row.AddPicture("Icon", icon, -88, 0, 30).Tinted(color);
-        row.AddText("Caption", caption, Look.Caption with { Color = color }, -64, 10, 0, Anchor.Left);
-        row.AddText("Name", "", Look.Strong, -64, -8, 168, Anchor.Left).Owner.Add(new Skill1NameObserver { SkillType = type });
+        row.AddText("Caption", caption, Look.Caption with { Color = color }, x: -64, y: 10, width: 0, align: Anchor.Left);
+        row.AddText("Name", "", Look.Strong, x: -64, y: -8, width: 168, align: Anchor.Left).Owner.Add(new Skill1NameObserver { SkillType = type });
     }
 }

@@ -19,20 +19,20 @@ internal static class SaleDialog
         var cancel = window.Add(new CancelButton { SellPanel = dialog.Owner });
         opener.WithSound().OnClick(sale.Open);
 
-        var tile = window.AddFighterTile("Portrait", "", 0, -140, 58, 116);
+        var tile = window.AddFighterTile("Portrait", "", grade: 0, x: -140, y: 58, size: 116);
         tile.Owner.Add(new SellRoleIcon { Icon = tile.Picture, ColorLevel = tile.Frame });
         tile.AddCount().Owner.Add<RoleLevel>();
-        window.AddText("Name", "", Look.Title with { Size = 21 }, -62, 112, 250, Anchor.Left).Owner.Add<RoleName>();
+        window.AddText("Name", "", Look.Title with { Size = 21 }, x: -62, y: 112, width: 250, align: Anchor.Left).Owner.Add<RoleName>();
         var stats = FighterPageLayout.StatsOf(Stat(Look.Life, 78), Stat(Look.Attack, 44), Stat(Look.Defence, 10));
 
-        var note = window.AddPanel("Note", Look.Inset, 0, -48, 404, 54).Owner;
-        note.AddParagraph("Terms", Terms, Look.Body with { Size = 14 }, 0, 0, 370, 48).Owner.ShownWhile(() => sale.CanSell);
-        var refusal = note.AddParagraph("Refusal", Refusal, Look.Strong with { Size = 14, Color = Look.Gold }, 0, 0, 370, 48);
+        var note = window.AddPanel("Note", Look.Inset, x: 0, y: -48, width: 404, height: 54).Owner;
+        note.AddParagraph("Terms", Terms, Look.Body with { Size = 14 }, x: 0, y: 0, width: 370, height: 48).Owner.ShownWhile(() => sale.CanSell);
+        var refusal = note.AddParagraph("Refusal", Refusal, Look.Strong with { Size = 14, Color = Look.Gold }, x: 0, y: 0, width: 370, height: 48);
         refusal.Owner.ShownWhile(() => !sale.CanSell);
 
         dialog.AddCloseButton().WithSound().OnClick(cancel.Cancel);
-        window.AddButton("Cancel", "KEEP", Look.Quiet, -96, dialog.ButtonRow + 6, 170, 54).Button.WithSound().OnClick(cancel.Cancel);
-        var confirm = window.AddPriceButton("Confirm", "SELL", Look.GoldIcon, "", Look.Danger, 96, dialog.ButtonRow + 6, 170);
+        window.AddButton("Cancel", "KEEP", Look.Quiet, x: -96, y: dialog.ButtonRow + 6, width: 170, height: 54).Button.WithSound().OnClick(cancel.Cancel);
+        var confirm = window.AddPriceButton("Confirm", "SELL", Look.GoldIcon, "", Look.Danger, x: 96, y: dialog.ButtonRow + 6, width: 170);
         confirm.Label.Owner.Add<MoneyLabel>();
         confirm.Button.EnabledWhile(() => sale.CanSell).WithSound(AudioManager.GoldSound).OnClick(sale.Sell);
         return stats;

@@ -12,38 +12,39 @@ internal static class SuppliesPageLayout
 
     public static void Build(SceneObject page)
     {
-        var grid = page.AddScrollGrid("Supplies", -130, -44, 516, 368, CardSize.X + 10, CardSize.Y + 10);
+        var grid = page.AddScrollGrid("Supplies", x: -130, y: -44, width: 516, height: 368, cellWidth: CardSize.X + 10, cellHeight: CardSize.Y + 10);
         AddShopOffer(page);
         var card = page.AddCard(-228);
         card.AddShine(Look.Sky.WithAlpha(0.7f), 0, -96, 190);
-        var sell = card.AddPriceButton("Sell", "SELL ONE", Look.GoldIcon, "", Look.Quiet, 0, -369, TeamParts.CardRoom - 24);
+        var sell = card.AddPriceButton("Sell", "SELL ONE", Look.GoldIcon, "", Look.Quiet, x: 0, y: -369, width: TeamParts.CardRoom - 24);
         var loader = grid.Owner.Add(new PropertyLoader
         {
             ConsumablesIcon = card.AddPicture("Picture", "", 0, -96, 124),
-            ConsumablesName = card.AddText("Name", "", Look.Title with { Size = 21 }, 0, -186, TeamParts.CardRoom),
-            ConsumablesDes = card.AddParagraph("Text", "", Look.Body, 0, -238, TeamParts.CardRoom, 66),
+            ConsumablesName = card.AddText("Name", "", Look.Title with { Size = 21 }, x: 0, y: -186, width: TeamParts.CardRoom),
+            ConsumablesDes = card.AddParagraph("Text", "", Look.Body, x: 0, y: -238, width: TeamParts.CardRoom, height: 66),
             ConsumablesPrice = sell.Label,
         });
         card.AddDivider(0, -280, TeamParts.CardRoom);
-        card.AddParagraph("Use", "Carry up to three into a career fight from the team screen.", Look.Caption, 0, -308, TeamParts.CardRoom - 20, 40);
+        card.AddParagraph("Use", "Carry up to three into a career fight from the team screen.", Look.Caption, x: 0, y: -308, width: TeamParts.CardRoom - 20,
+            height: 40);
         sell.Button.EnabledWhile(() => loader.CanSell).WithSound(AudioManager.GoldSound).OnClick(loader.SellConsumables);
     }
 
     public static void BuildIcon(SceneObject root)
     {
-        root.AddPanel("Face", Look.Card, 0, 0, CardSize.X, CardSize.Y);
-        var stock = root.AddPanel("Stock", Look.Pill, 0, -64, 116, 22).Owner;
-        stock.AddText("Caption", "OWNED", Look.Caption, -44, 0, 0, Anchor.Left);
-        var name = root.AddText("Name", "", Look.Title with { Size = 16 }, 0, -20, CardSize.X - 16);
-        var effect = root.AddText("Effect", "", Look.Number with { Size = 13 }, 0, -40, CardSize.X - 16);
+        root.AddPanel("Face", Look.Card, x: 0, y: 0, width: CardSize.X, height: CardSize.Y);
+        var stock = root.AddPanel("Stock", Look.Pill, x: 0, y: -64, width: 116, height: 22).Owner;
+        stock.AddText("Caption", "OWNED", Look.Caption, x: -44, y: 0, width: 0, align: Anchor.Left);
+        var name = root.AddText("Name", "", Look.Title with { Size = 16 }, x: 0, y: -20, width: CardSize.X - 16);
+        var effect = root.AddText("Effect", "", Look.Number with { Size = 13 }, x: 0, y: -40, width: CardSize.X - 16);
         root.Add(new HitArea { Size = CardSize });
         root.Add<Button>();
         root.Add(new PropertyIcon
         {
             mSprite = root.AddPicture("Picture", "", 0, 34, 86),
             Describe = Describe,
-            propertyNumber = root.AddText("Count", "", Look.Number, 44, -64, 0, Anchor.Right),
-            Selection = root.AddPanel("Selection", "selection", 0, 0, CardSize.X + 12, CardSize.Y + 12),
+            propertyNumber = root.AddText("Count", "", Look.Number, x: 44, y: -64, width: 0, align: Anchor.Right),
+            Selection = root.AddPanel("Selection", "selection", x: 0, y: 0, width: CardSize.X + 12, height: CardSize.Y + 12),
         });
 
         void Describe(int consumable)

@@ -47,7 +47,8 @@ public static class TeamEditorLayout
     {
         var (screen, _) = Build(frame, ScreenNames.OnlineTeam, "ONLINE MATCH");
         AddTeamTitle(screen.Widgets, "ONLINE TEAM");
-        var terms = screen.Widgets.AddPanel("Terms", Look.Panel, TeamParts.ListX, TeamParts.TabRow, TeamParts.ListWidth, Look.TabHeight).Owner;
+        var terms = screen.Widgets.AddPanel("Terms", Look.Panel, x: TeamParts.ListX, y: TeamParts.TabRow, width: TeamParts.ListWidth, height: Look.TabHeight)
+            .Owner;
         var (stake, prize) = (AddTerm("STAKE", -128), AddTerm("PRIZE", 14));
         terms.Add(new StakeNotice { Stake = stake.Label, Prize = prize.Label, Currencies = [stake.Icon, prize.Icon] });
 
@@ -57,7 +58,7 @@ public static class TeamEditorLayout
 
         Amount AddTerm(string caption, float x)
         {
-            terms.AddText("Caption", caption, Look.Caption, x, 0, 0, Anchor.Left);
+            terms.AddText("Caption", caption, Look.Caption, x: x, y: 0, width: 0, align: Anchor.Left);
             return terms.AddAmount(caption, Look.GoldIcon, "", x + 58, 0);
         }
     }
@@ -65,7 +66,7 @@ public static class TeamEditorLayout
     internal static void BuildIcon(SceneObject root)
     {
         var tile = root.AsFighterTile("", 0, IconSize);
-        var member = root.AddPanel("Member", Look.Confirm.SquareFace, 19, 19, 22, 23).Hidden().Owner;
+        var member = root.AddPanel("Member", Look.Confirm.SquareFace, x: 19, y: 19, width: 22, height: 23).Hidden().Owner;
         member.AddPicture("Check", "glyph_check", 0, 1, 13);
         Dress(tile, new RoleIcon
         {
@@ -80,9 +81,10 @@ public static class TeamEditorLayout
     private static float MemberX(int index) => TeamParts.ListX + Placing.InRow(index, Game.TEAM_PLAYER_NUMBER, 92);
 
     private static ButtonParts AddAction(MenuScreen screen, string name, string text, string icon) =>
-        screen.Widgets.AddButton(name, text, Look.Primary, TeamParts.CardX, -200, TeamParts.CardWidth, 56, icon);
+        screen.Widgets.AddButton(name, text, Look.Primary, x: TeamParts.CardX, y: -200, width: TeamParts.CardWidth, height: 56, icon: icon);
 
-    private static Label AddTeamTitle(SceneObject parent, string text) => parent.AddText("TeamNumber", text, TeamTitle, -374, 123, 0, Anchor.Left);
+    private static Label AddTeamTitle(SceneObject parent, string text) =>
+        parent.AddText("TeamNumber", text, TeamTitle, x: -374, y: 123, width: 0, align: Anchor.Left);
 
     private static (MenuScreen Screen, RoleIconFactory Factory) Build(MenuFrame frame, string name, string title)
     {
@@ -91,12 +93,13 @@ public static class TeamEditorLayout
         screen.AddHeader(title);
         TeamParts.AddStand(frame, widgets, screen.Models, new RolesLoaderTeamEdit());
 
-        widgets.AddPanel("Lineup", Look.Panel, TeamParts.ListX, 76, TeamParts.ListWidth, 128);
-        widgets.AddText("Advice", "Drag to swap", Look.Caption, -114, 123, 0, Anchor.Right);
+        widgets.AddPanel("Lineup", Look.Panel, x: TeamParts.ListX, y: 76, width: TeamParts.ListWidth, height: 128);
+        widgets.AddText("Advice", "Drag to swap", Look.Caption, x: -114, y: 123, width: 0, align: Anchor.Right);
         RoleIcon[] members = [.. Enumerable.Range(0, Game.TEAM_PLAYER_NUMBER).Select(index => AddMember(widgets, index))];
 
         // It scrolls sideways, so that a finger that moves up towards the slots carries the fighter.
-        var grid = widgets.AddScrollStrip("Roster", TeamParts.ListX, -112, TeamParts.ListWidth, 232, IconSize + 12, IconSize + 8);
+        var grid = widgets.AddScrollStrip("Roster", x: TeamParts.ListX, y: -112, width: TeamParts.ListWidth, height: 232, cellWidth: IconSize + 12,
+            cellHeight: IconSize + 8);
         widgets.AddHireOffer(grid, Game.TEAM_PLAYER_NUMBER, TeamParts.ListX + 40, -116, 170);
         var factory = grid.Owner.Add(new RoleIconFactory { TeamIcons = members });
         foreach (var (member, click) in members.Zip(new[] { factory.TeamIcon1Click, factory.TeamIcon2Click, factory.TeamIcon3Click }))
@@ -111,7 +114,7 @@ public static class TeamEditorLayout
     private static void AddHint(SceneObject help, Grid roster)
     {
         var hint = help.AddDragHint(Vector2.Zero, new Vector2(MemberX(1), MemberRow), shown =>
-            shown.AddBubble("Bubble", "Drag a fighter onto a slot to join the team.", -104, -20, 170, 48, Anchor.Left));
+            shown.AddBubble("Bubble", "Drag a fighter onto a slot to join the team.", x: -104, y: -20, width: 170, height: 48, tail: Anchor.Left));
         var hand = hint.GetBelow<MoveTween>()!;
         help.Add(new Watcher(() =>
         {
@@ -127,13 +130,13 @@ public static class TeamEditorLayout
     private static RoleIcon AddMember(SceneObject widgets, int index)
     {
         var order = index + 1;
-        var home = widgets.AddPanel("Seat" + order, Look.Slot, MemberX(index), MemberRow, MemberSize, MemberSize).Owner;
+        var home = widgets.AddPanel("Seat" + order, Look.Slot, x: MemberX(index), y: MemberRow, width: MemberSize, height: MemberSize).Owner;
         DropLight.AddTo(home, MemberSize);
-        var tile = home.AddFighterTile("player" + order, "", 0, 0, 0, MemberSize);
+        var tile = home.AddFighterTile("player" + order, "", grade: 0, x: 0, y: 0, size: MemberSize);
         tile.Owner.Add<DropContainer>();
         var icon = new RoleIcon { IsInTeam = true, HeroOrder = order, HeroFather = home, uiSprite = tile.Picture, selectFrame = tile.AddSelection() };
         Dress(tile, icon);
-        var plate = tile.Owner.AddPanel("Order", Look.Primary.SquareFace, -28, 28, 22, 23).Owner;
+        var plate = tile.Owner.AddPanel("Order", Look.Primary.SquareFace, x: -28, y: 28, width: 22, height: 23).Owner;
         plate.AddText("Label", order.ToString(CultureInfo.InvariantCulture), Look.Primary.Text with { Size = 14, Italic = false }, 0, 1);
         return icon;
     }
@@ -152,22 +155,23 @@ public static class TeamEditorLayout
     private static (Sprite[] Pictures, Sprite[] Frames) AddWornItems(SceneObject widgets)
     {
         Tile[] tiles = [.. Enumerable.Range(0, Game.Player_Property_Number).Select(index =>
-            widgets.AddItemTile("Worn" + (index + 1), "", 0, TeamParts.SlotX(index), TeamParts.SlotRow, TeamParts.SlotSize))];
+            widgets.AddItemTile("Worn" + (index + 1), "", grade: 0, x: TeamParts.SlotX(index), y: TeamParts.SlotRow, size: TeamParts.SlotSize))];
         return ([.. tiles.Select(tile => tile.Picture)], [.. tiles.Select(tile => tile.Frame)]);
     }
 
     private static void AddProfile(SceneObject card, SceneObject overModels)
     {
         var facts = card.AddFighterFacts();
-        var condition = card.AddPanel("Condition", Look.Inset, 0, -230, TeamParts.CardRoom, 88).Owner;
+        var condition = card.AddPanel("Condition", Look.Inset, x: 0, y: -230, width: TeamParts.CardRoom, height: 88).Owner;
         var weak = condition.AddGroup("Recovery");
         weak.AddPicture("Icon", "weakness", -86, 21, 32);
-        weak.AddText("Caption", "WEAK", Look.Heading with { Color = Look.Red }, -62, 21, 0, Anchor.Left);
-        var recover = weak.AddButton("Recover", "RECOVER FOR " + TeamEditorProfile.RecoveryGems, Look.Confirm, 0, -19, 204, 36, Look.GemIcon);
+        weak.AddText("Caption", "WEAK", Look.Heading with { Color = Look.Red }, x: -62, y: 21, width: 0, align: Anchor.Left);
+        var recover = weak.AddButton("Recover", "RECOVER FOR " + TeamEditorProfile.RecoveryGems, Look.Confirm, x: 0, y: -19, width: 204, height: 36,
+            icon: Look.GemIcon);
         var fit = condition.AddGroup("Fit").ShownWhile(() => !weak.Active);
         fit.AddPicture("Icon", "fist", -78, 0, 48);
-        fit.AddText("Caption", "FIGHTING FIT", Look.Heading with { Color = Look.Green }, -44, 12, 148, Anchor.Left);
-        fit.AddText("Text", "At full strength", Look.Body with { Size = 14, Color = Look.Mist }, -44, -11, 148, Anchor.Left);
+        fit.AddText("Caption", "FIGHTING FIT", Look.Heading with { Color = Look.Green }, x: -44, y: 12, width: 148, align: Anchor.Left);
+        fit.AddText("Text", "At full strength", Look.Body with { Size = 14, Color = Look.Mist }, x: -44, y: -11, width: 148, align: Anchor.Left);
 
         var profile = card.Add(new TeamEditorProfile
         {
@@ -183,13 +187,13 @@ public static class TeamEditorLayout
             defenceLabel = facts.Defence.Value,
             RecoveryGroup = weak,
             RecoveryButton = recover.Button,
-            RecoverTimeLabel = weak.AddText("Time", "", Look.Number, 100, 21, 0, Anchor.Right),
+            RecoverTimeLabel = weak.AddText("Time", "", Look.Number, x: 100, y: 21, width: 0, align: Anchor.Right),
         });
         // A weak fighter's stats read "1000-350", which only the colour ties to the weakness.
         foreach (var row in new[] { facts.Life, facts.Attack, facts.Defence })
             card.Add(new Watcher(() => row.Value.Color = weak.Active ? Look.Red : Look.Number.Color));
         recover.Button.WithSound("s_reborn").OnClick(profile.RecoveryRole);
-        var upgrade = card.AddButton("Upgrade", "UPGRADE", Look.Secondary, 0, -310, TeamParts.CardRoom - 4, icon: "glyph_upgrade");
+        var upgrade = card.AddButton("Upgrade", "UPGRADE", Look.Secondary, x: 0, y: -310, width: TeamParts.CardRoom - 4, icon: "glyph_upgrade");
         UpgradeDialog.Build(overModels, upgrade.Button, UpgradeFighterButton.PlaceType.TeamEdit);
     }
 }

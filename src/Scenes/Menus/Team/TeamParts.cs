@@ -27,15 +27,16 @@ internal static class TeamParts
 
     public static void AddStand(MenuFrame frame, SceneObject widgets, SceneObject models, RolesLoader loader)
     {
-        var burst = widgets.AddPanel("Burst", "store_burst", StandX, 6, 240, 290);
+        var burst = widgets.AddPanel("Burst", "store_burst", x: StandX, y: 6, width: 240, height: 290);
         widgets.Add(new FighterMarks { Source = () => loader.roleName, ShowGrade = grade => burst.Color = Look.Grade(grade).WithAlpha(0.7f) });
         new FighterStand(StandX, -110, 250) { TurnBand = (4.2f, 6.2f) }.Build(frame, widgets, models, loader);
-        widgets.AddPanel("SlotShelf", Look.Panel, StandX, SlotRow, 220, 76);
+        widgets.AddPanel("SlotShelf", Look.Panel, x: StandX, y: SlotRow, width: 220, height: 76);
     }
 
     /// <summary>Adds the right-hand panel, down to a y. Returns a group at the middle of its top edge.</summary>
     public static SceneObject AddCard(this SceneObject page, float bottom) =>
-        page.AddPanel("Card", Look.Panel, CardX, (CardTop + bottom) / 2, CardWidth, CardTop - bottom).Owner.AddGroup("Top", 0, (CardTop - bottom) / 2);
+        page.AddPanel("Card", Look.Panel, x: CardX, y: (CardTop + bottom) / 2, width: CardWidth, height: CardTop - bottom)
+            .Owner.AddGroup("Top", 0, (CardTop - bottom) / 2);
 
     /// <summary>The upper 180 units of a card.</summary>
     public static FighterCard AddFighterFacts(this SceneObject card)
@@ -45,9 +46,9 @@ internal static class TeamParts
         card.AddPicture("ExperienceIcon", Look.Experience.Icon, -2, -48, 18);
         return new FighterCard(
             card.AddPicture("Grade", SpriteNames.GradeBadge(1), Left + 20, -34, 44),
-            card.AddText("Name", "", Look.Title with { Size = 21 }, Left + 48, -24, CardRoom - 50, Anchor.Left),
-            card.AddText("Level", "", Look.Heading with { Size = 15 }, Left + 48, -48, 50, Anchor.Left),
-            card.AddBar("Experience", Look.Gold, 61, -48, 102, 12),
+            card.AddText("Name", "", Look.Title with { Size = 21 }, x: Left + 48, y: -24, width: CardRoom - 50, align: Anchor.Left),
+            card.AddText("Level", "", Look.Heading with { Size = 15 }, x: Left + 48, y: -48, width: 50, align: Anchor.Left),
+            card.AddBar("Experience", Look.Gold, x: 61, y: -48, width: 102, height: 12),
             card.AddStatRow(Look.Life, 0, -87, CardRoom),
             card.AddStatRow(Look.Attack, 0, -87 - StatStep, CardRoom),
             card.AddStatRow(Look.Defence, 0, -87 - (2 * StatStep), CardRoom));
@@ -59,12 +60,14 @@ internal static class TeamParts
         var offer = page.AddGroup("HireOffer", x, y).ShownWhile(() => list.Cells.Count <= most);
         if (illustrated)
             offer.AddPicture("Picture", "team", 0, 52, 64);
-        offer.AddParagraph("Text", "Win new fighters in the career, or hire them.", Look.Body with { Size = 14, Color = Look.Mist }, 0, -8, width, 54);
+        offer.AddParagraph("Text", "Win new fighters in the career, or hire them.", Look.Body with { Size = 14, Color = Look.Mist }, x: 0, y: -8, width: width,
+            height: 54);
         offer.AddStoreButton("Hire", "HIRE", ScreenNames.StoreCharacters, -58);
     }
 
     public static void AddStoreButton(this SceneObject parent, string name, string text, string page, float y) =>
-        parent.AddButton(name, text, Look.Secondary, 0, y, 128, 36).Owner.Add(new SceneSwitch { sceneName = ScreenNames.Store, subSceneName = page });
+        parent.AddButton(name, text, Look.Secondary, x: 0, y: y, width: 128, height: 36)
+            .Owner.Add(new SceneSwitch { sceneName = ScreenNames.Store, subSceneName = page });
 
     /// <summary>A hint whose hand keeps carrying from one place to another. It steps aside while the player carries something.</summary>
     public static SceneObject AddDragHint(this SceneObject parent, Vector2 from, Vector2 to, Action<SceneObject> addBubble)

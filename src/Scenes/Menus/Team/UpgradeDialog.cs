@@ -20,16 +20,16 @@ public static class UpgradeDialog
         dialog.Owner.Active = false;
         var window = dialog.Window;
         window.AddShine(Look.Gold.WithAlpha(0.7f), -182, 36, 190);
-        var tile = window.AddFighterTile("Portrait", "", 0, -182, 36, 116);
+        var tile = window.AddFighterTile("Portrait", "", grade: 0, x: -182, y: 36, size: 116);
         var cheer = tile.Owner.AddCheer();
         var (life, attack, defence) = (AddRow(window, Look.Life, 54), AddRow(window, Look.Attack, 8), AddRow(window, Look.Defence, -38));
         AddBalance(window, dialog.ButtonRow + 6);
-        var buy = window.AddPriceButton("Buy", "LEVEL UP", Look.GemIcon, "", Look.Primary, 150, dialog.ButtonRow + 6, 200);
+        var buy = window.AddPriceButton("Buy", "LEVEL UP", Look.GemIcon, "", Look.Primary, x: 150, y: dialog.ButtonRow + 6, width: 200);
         var panel = dialog.Owner.Add(new UpgradeFighterPanel
         {
-            roleName = window.AddText("Name", "", Look.Title with { Size = 19 }, -182, -44, 150),
-            roleCurrLevel = window.AddText("CurrentLevel", "", Look.Strong with { Color = Look.Mist }, CurrentX, 94, 130),
-            roleNextLevel = window.AddText("NextLevel", "", Look.Heading, NextX, 94, 130),
+            roleName = window.AddText("Name", "", Look.Title with { Size = 19 }, x: -182, y: -44, width: 150),
+            roleCurrLevel = window.AddText("CurrentLevel", "", Look.Strong with { Color = Look.Mist }, x: CurrentX, y: 94, width: 130),
+            roleNextLevel = window.AddText("NextLevel", "", Look.Heading, x: NextX, y: 94, width: 130),
             roleCurrHp = life.Current,
             roleNextHp = life.Next,
             roleCurrAtk = attack.Current,
@@ -66,8 +66,8 @@ public static class UpgradeDialog
     /// <summary>A fight's result has no currency bar, and in the menus the dialog dims it.</summary>
     private static void AddBalance(SceneObject window, float y)
     {
-        var plate = window.AddPanel("Balance", Look.Inset, -156, y, 196, 40).Owner;
-        plate.AddText("Caption", "YOU HAVE", Look.Caption, -84, 0, 0, Anchor.Left);
+        var plate = window.AddPanel("Balance", Look.Inset, x: -156, y: y, width: 196, height: 40).Owner;
+        plate.AddText("Caption", "YOU HAVE", Look.Caption, x: -84, y: 0, width: 0, align: Anchor.Left);
         var gems = plate.AddAmount("Gems", Look.GemIcon, "", 0, 0).Label;
         plate.Add(new Watcher(() => gems.SetNumber(MainManager.GetGame().Money2)));
     }
@@ -75,9 +75,9 @@ public static class UpgradeDialog
     private static (Label Current, Label Next) AddRow(SceneObject window, StatStyle stat, float y)
     {
         var row = window.AddGroup(stat.Caption, 0, y);
-        row.AddPanel("Plate", Look.Inset, 78, 0, 352, 40);
+        row.AddPanel("Plate", Look.Inset, x: 78, y: 0, width: 352, height: 40);
         row.AddPicture("Icon", stat.Icon, -76, 0, 28);
-        row.AddText("Caption", stat.Caption, Look.Caption, -56, 0, 0, Anchor.Left);
+        row.AddText("Caption", stat.Caption, Look.Caption, x: -56, y: 0, width: 0, align: Anchor.Left);
         row.AddPicture("Arrow", "glyph_right", ArrowX, 0, 18).Tinted(Look.Steel);
         return (row.AddText("Current", "", Look.Number, CurrentX), row.AddText("Next", "", Look.Number with { Size = 20, Color = Look.Green }, NextX));
     }

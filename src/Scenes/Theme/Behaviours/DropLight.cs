@@ -12,7 +12,7 @@ public sealed class DropLight : Component
 
     /// <summary>Adds the light around a slot of this size.</summary>
     public static void AddTo(SceneObject slot, float size) =>
-        slot.AddPanel("DropLight", "selection", 0, 0, size + 12, size + 12).Tinted(Color.White.WithAlpha(0)).Owner.Add<DropLight>();
+        slot.AddPanel("DropLight", "selection", x: 0, y: 0, width: size + 12, height: size + 12).Tinted(Color.White.WithAlpha(0)).Owner.Add<DropLight>();
 
     protected override void OnAfterFrame()
     {
