@@ -22,7 +22,8 @@ public sealed class WindowsGameTests(VirtualDisplay display, WinePrefix wine) : 
         display.RepeatUntilLogged(game, "key space", FirstSittingTests.Learned(HelpProcess.Attack));
         CloseButton.Click(display);
 
-        Assert.Equal(0, game.WaitForExit().Code);
+        var (code, errors) = game.WaitForExit();
+        Assert.True(code == 0, $"The game ended with {code}:\n{errors}\n{game.Log}");
         Assert.DoesNotMatch(" (ERROR|WARNING) ", game.Log);
         Assert.NotEmpty(LoadWhole().Ints);
     }
