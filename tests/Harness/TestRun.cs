@@ -4,7 +4,7 @@ using TripleBout.Desktop.Input;
 using TripleBout.Desktop.Startup;
 using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Storage;
-using TripleBout.Scenes;
+using TripleBout.Layouts;
 
 namespace TripleBout.Harness;
 

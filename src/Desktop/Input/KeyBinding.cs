@@ -1,4 +1,4 @@
-using TripleBout.Scenes.Shortcuts;
+using TripleBout.Layouts.Shortcuts;
 
 namespace TripleBout.Desktop.Input;
 

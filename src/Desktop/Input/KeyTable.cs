@@ -1,5 +1,5 @@
 using TripleBout.Engine.Input;
-using TripleBout.Scenes.Shortcuts;
+using TripleBout.Layouts.Shortcuts;
 using static TripleBout.Desktop.Input.KeyBinding;
 
 namespace TripleBout.Desktop.Input;

@@ -1,6 +1,6 @@
 using TripleBout.Engine.Input;
 using TripleBout.Engine.Widgets;
-using TripleBout.Scenes.Shortcuts;
+using TripleBout.Layouts.Shortcuts;
 
 namespace TripleBout.Desktop.Input;
 

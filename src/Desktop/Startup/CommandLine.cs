@@ -3,7 +3,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Numerics;
 using TripleBout.Desktop.Windowing;
-using TripleBout.Scenes;
+using TripleBout.Layouts;
 
 namespace TripleBout.Desktop.Startup;
 

@@ -2,8 +2,8 @@ using TripleBout.Desktop.Host;
 using TripleBout.Desktop.Rendering.Sprites;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
-using TripleBout.Scenes;
-using TripleBout.Scenes.Startup;
+using TripleBout.Layouts;
+using TripleBout.Layouts.Startup;
 
 namespace TripleBout.Desktop.Startup;
 

@@ -7,7 +7,7 @@ namespace TripleBout.ContentBuilder.Tests.Names;
 
 public sealed class NamesInCodeTests : IContentStep, IDisposable
 {
-    private const string Layout = "src/Scenes/Layout.cs";
+    private const string Layout = "src/Layouts/Layout.cs";
 
     private readonly string root = Directory.CreateTempSubdirectory().FullName;
 
@@ -43,7 +43,7 @@ public sealed class NamesInCodeTests : IContentStep, IDisposable
     private IReadOnlyList<ContentFault> Build(string code)
     {
         var sources = new SourceTree(root);
-        Directory.CreateDirectory(sources.FullPath("src/Scenes"));
+        Directory.CreateDirectory(sources.FullPath("src/Layouts"));
         File.WriteAllLines(sources.FullPath(Layout), ["// A comment may say \"glyph_anything\".", code]);
         return new ContentBuild(sources, Path.Combine(root, "artifacts")).Run([this], [new NamesInCode()]);
     }

@@ -5,7 +5,7 @@ using TripleBout.Desktop.Host;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Input;
 using TripleBout.Harness;
-using TripleBout.Scenes.Startup;
+using TripleBout.Layouts.Startup;
 
 namespace TripleBout.Desktop.Tests.Host;
 

@@ -2,7 +2,7 @@ using TripleBout.Desktop.Input;
 using TripleBout.Engine.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
-using TripleBout.Scenes.Shortcuts;
+using TripleBout.Layouts.Shortcuts;
 
 namespace TripleBout.Desktop.Tests.Input;
 

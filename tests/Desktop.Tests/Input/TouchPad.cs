@@ -1,5 +1,5 @@
 using TripleBout.Engine.Widgets;
-using TripleBout.Scenes.Shortcuts;
+using TripleBout.Layouts.Shortcuts;
 
 namespace TripleBout.Desktop.Tests.Input;
 

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using TripleBout.Desktop.Startup;
 using TripleBout.Desktop.Windowing;
-using TripleBout.Scenes;
+using TripleBout.Layouts;
 
 namespace TripleBout.Desktop.Tests.Startup;
 

@@ -6,7 +6,7 @@ using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Harness;
-using TripleBout.Scenes.Shortcuts;
+using TripleBout.Layouts.Shortcuts;
 
 namespace TripleBout.Desktop.Tests.Windowing;
 

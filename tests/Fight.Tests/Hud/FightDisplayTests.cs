@@ -4,7 +4,7 @@ using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Hud;
 using TripleBout.Harness;
 using TripleBout.Harness.Fights;
-using TripleBout.Scenes.Theme;
+using TripleBout.Layouts.Theme;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Tests.Hud;

@@ -1,7 +1,7 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Engine.Widgets;
-using TripleBout.Screens.Store.Achievements;
-using TripleBout.Screens.Store.DailyRewards;
+using TripleBout.Screens.Rewards.Achievements;
+using TripleBout.Screens.Rewards.DailyBonus;
 
 namespace TripleBout.Harness.Careers;
 

@@ -5,7 +5,7 @@ using TripleBout.Engine.Storage;
 using TripleBout.Fight.Fighters;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Input;
-using TripleBout.Scenes.Startup;
+using TripleBout.Layouts.Startup;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Harness.Fights;

@@ -7,7 +7,7 @@ using TripleBout.Fight.Combat;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Input;
 using TripleBout.Fight.Pause;
-using TripleBout.Screens.Store.Lottery;
+using TripleBout.Screens.Rewards.Lottery;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Harness.Monkeys;

@@ -1,7 +1,7 @@
 using TripleBout.Core.Startup;
 using TripleBout.Desktop.Input;
 using TripleBout.Desktop.Windowing;
-using TripleBout.Scenes;
+using TripleBout.Layouts;
 
 namespace TripleBout.Harness.Monkeys;
 

@@ -3,7 +3,7 @@ using TripleBout.Core.State;
 using TripleBout.Core.State.Roster;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Harness;
-using TripleBout.Scenes.Theme;
+using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Screens.Tests.Store;
 

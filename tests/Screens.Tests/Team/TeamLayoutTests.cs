@@ -1,7 +1,7 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Harness;
-using TripleBout.Scenes.Theme;
+using TripleBout.Layouts.Theme;
 using TripleBout.Screens.Team.Bag;
 using TripleBout.Screens.Team.Supplies;
 

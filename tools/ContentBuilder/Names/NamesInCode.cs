@@ -13,7 +13,7 @@ namespace TripleBout.ContentBuilder.Names;
 /// </summary>
 public sealed partial class NamesInCode : IContentCheck
 {
-    private static readonly string[] CodeFolders = ["src/Core", "src/Fight", "src/Screens", "src/Scenes"];
+    private static readonly string[] CodeFolders = ["src/Core", "src/Fight", "src/Screens", "src/Layouts"];
 
     /// <summary>These name saved values and products, some of which start as a sprite does.</summary>
     private static readonly string[] OtherNames = ["src/Core/State/Profile/ProfileKeys.cs", "src/Core/Host/Product.cs"];

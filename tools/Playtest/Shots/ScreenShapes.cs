@@ -1,5 +1,5 @@
 using TripleBout.Harness;
-using TripleBout.Scenes.Theme;
+using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Playtest.Shots;
 

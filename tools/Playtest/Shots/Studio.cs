@@ -1,7 +1,7 @@
 using TripleBout.Desktop.Rendering;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Harness;
-using TripleBout.Scenes.Theme;
+using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Playtest.Shots;
 

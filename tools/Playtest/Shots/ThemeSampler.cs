@@ -1,6 +1,6 @@
 using TripleBout.Core.State.Roster;
 using TripleBout.Engine.Widgets;
-using TripleBout.Scenes.Theme;
+using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Playtest.Shots;
 

@@ -2,7 +2,7 @@ using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Desktop.Startup;
 using TripleBout.Harness;
-using TripleBout.Scenes;
+using TripleBout.Layouts;
 
 namespace TripleBout.Playtest.Bench.Measurements;
 

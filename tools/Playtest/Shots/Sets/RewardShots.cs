@@ -2,7 +2,7 @@ using TripleBout.Core.State.Profile;
 using TripleBout.Fight.Flow;
 using TripleBout.Harness;
 using TripleBout.Harness.Fights;
-using TripleBout.Screens.Store.Lottery;
+using TripleBout.Screens.Rewards.Lottery;
 
 namespace TripleBout.Playtest.Shots.Sets;
 

@@ -1,5 +1,5 @@
 using TripleBout.Desktop.Input;
-using TripleBout.Scenes.Demo;
+using TripleBout.Layouts.Demo;
 
 namespace TripleBout.Playtest.Shots.Sets;
 

@@ -1,6 +1,6 @@
 using TripleBout.Core.Host;
 using TripleBout.Core.Startup;
-using TripleBout.Scenes;
+using TripleBout.Layouts;
 
 namespace TripleBout.Playtest.Shots.Sets;
 

@@ -1,0 +1,24 @@
+using TripleBout.Fight.Flow;
+
+namespace TripleBout.Layouts.Hud;
+
+/// <summary>What the layouts of the fight's display share.</summary>
+internal static class DisplayPieces
+{
+    /// <summary>The way from a side's edge of the screen to the middle.</summary>
+    public static float Inward(int side) => side == GameStaticData.PLAYER_INDEX ? 1 : -1;
+
+    public static SceneObject TopCorner(this SceneObject root, int side) =>
+        root.Edge(side == GameStaticData.PLAYER_INDEX ? Anchor.TopLeft : Anchor.TopRight);
+
+    /// <summary>Turns a group that was laid out for the player's side over to this side.</summary>
+    public static SceneObject MirroredFor(this SceneObject group, int side)
+    {
+        group.LocalScale = new Vector3(Inward(side), 1, 1);
+        return group;
+    }
+
+    /// <summary>The strip under the fighters' feet, clear of the specials, in which the game says what to do.</summary>
+    public static SceneObject AddPrompt(this SceneObject root, string name) =>
+        root.Edge(Anchor.Bottom).AddPanel(name, "dialog", x: 24, y: 42, width: 470, height: 68).Owner;
+}

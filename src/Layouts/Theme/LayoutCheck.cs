@@ -1,0 +1,71 @@
+namespace TripleBout.Layouts.Theme;
+
+/// <summary>Finds text on the screen that a player could not read. Run it once the screen has settled.</summary>
+public static class LayoutCheck
+{
+    /// <summary>A line's box is taller than its letters by about this share of the font size, above and below.</summary>
+    private const float Leading = 0.22f;
+
+    private const float Rounding = 0.05f;
+
+    /// <summary>One line for each label that is too small, overflows, is cut off, leaves the screen or overlaps another.</summary>
+    public static List<string> Faults()
+    {
+        var texts = World.FindAll<Label>().Where(label => label.IsVisible && !string.IsNullOrWhiteSpace(label.Text)).Select(Measure).ToList();
+        List<string> faults = [.. texts.Select(text => FaultOf(text) is { } fault ? $"{text} {fault}" : null).OfType<string>()];
+        foreach (var (i, text) in texts.Index())
+            faults.AddRange(texts.Skip(i + 1).Where(other => Collide(text, other)).Select(other => $"{text} overlaps {other}"));
+        return faults;
+    }
+
+    private static string? FaultOf(ShownText text)
+    {
+        if (text.FontSize < Look.SmallestText - Rounding)
+            return FormattableString.Invariant($"is only {text.FontSize:0.#} units high");
+        if (text.Label.Overflows)
+            return "does not fit its room";
+
+        // The rows of a list are meant to slide under its edge.
+        if (text.Label.Owner.GetAbove<ScrollView>() is not null)
+            return null;
+        if (!Box.Around(Canvas.Size).Contains(text.Letters))
+            return "leaves the screen";
+        return text.Shown == text.Letters ? null : "is cut off by a panel";
+    }
+
+    // Text under a dialog or a hint is meant to be covered by it.
+    private static bool Collide(ShownText first, ShownText second) =>
+        !first.Shown.IsEmpty && !second.Shown.IsEmpty && first.Shown.Overlaps(second.Shown) && Overlay(first.Label.Owner) == Overlay(second.Label.Owner);
+
+    private static SceneObject? Overlay(SceneObject target) =>
+        target.Parent is null ? null : target.Get<Panel>() is { Depth: not 0 } || target.Get<Canvas>() is not null ? target : Overlay(target.Parent);
+
+    private static ShownText Measure(Label label)
+    {
+        var toCanvas = ToCanvas(label.Owner);
+        var margin = new Vector2(0, label.DrawnFontSize * Leading);
+        var letters = new Box(label.TextBounds.Min + margin, label.TextBounds.Max - margin).Transformed(toCanvas);
+        var shown = letters;
+        for (var above = label.Owner.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<Panel>() is { Clips: true } panel)
+                shown = shown.Intersect(panel.Bounds.Transformed(ToCanvas(above)));
+        }
+
+        return new ShownText(label, letters, shown, label.DrawnFontSize * Vector2.TransformNormal(Vector2.UnitY, toCanvas).Length());
+    }
+
+    private static Matrix3x2 ToCanvas(SceneObject target)
+    {
+        if (target.Parent?.GetAbove<Canvas>() is null)
+            return Matrix3x2.Identity;
+        var turn = float.DegreesToRadians(Rotation.ToAngles(target.LocalRotation).Z);
+        return Matrix3x2.CreateScale(target.LocalScale.AsVector2()) * Matrix3x2.CreateRotation(turn)
+            * Matrix3x2.CreateTranslation(target.LocalPosition.AsVector2()) * ToCanvas(target.Parent);
+    }
+
+    private sealed record ShownText(Label Label, Box Letters, Box Shown, float FontSize)
+    {
+        public override string ToString() => $"{Label.Owner.Path} (\"{Label.Text.ReplaceLineEndings(" ")}\")";
+    }
+}

@@ -1,4 +1,0 @@
-namespace TripleBout.Scenes.Theme;
-
-/// <summary>A sum of gold or gems.</summary>
-public sealed record Amount(Sprite Icon, Label Label);

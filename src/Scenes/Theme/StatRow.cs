@@ -1,4 +1,0 @@
-namespace TripleBout.Scenes.Theme;
-
-/// <summary>The fill and the number of one stat.</summary>
-public sealed record StatRow(Sprite Bar, Label Value);

@@ -1,0 +1,120 @@
+using TripleBout.Core.Audio;
+using TripleBout.Core.Host;
+using TripleBout.Core.Navigation;
+using TripleBout.Core.State;
+using TripleBout.Core.State.Profile;
+using TripleBout.Desktop.Input;
+using TripleBout.Engine.Widgets;
+using TripleBout.Harness;
+using TripleBout.Layouts.Theme;
+
+namespace TripleBout.Layouts.Tests.MainMenu;
+
+public class MainMenuTests
+{
+    [Theory]
+    [InlineData("Career", ScreenNames.CareerMap)]
+    [InlineData("Online", ScreenNames.OnlineLobby)]
+    [InlineData("Fighters", ScreenNames.Package)]
+    [InlineData("Team", ScreenNames.TeamEditor)]
+    [InlineData("Store", ScreenNames.Store)]
+    [InlineData("Lottery", ScreenNames.Store)]
+    [InlineData("Gifts", ScreenNames.Store)]
+    [InlineData("Achievements", ScreenNames.Achievements)]
+    public void Each_button_opens_its_screen_and_the_back_key_returns_to_the_career_team(string button, string screen)
+    {
+        using var run = TestRun.InMenus(SampleProfiles.Veteran());
+        run.Press(button);
+        Assert.Equal(screen, run.Screen);
+
+        run.Tap(Key.Escape);
+        Assert.Equal((ScreenNames.Main, true), (run.Screen, Game.IsNormalMode));
+
+        // A screen may make sounds of its own on its first visit.
+        run.Advance(0.5f);
+        var heard = run.Sounds.Count;
+        run.Press(button);
+        Assert.Equal([AudioManager.ButtonClick], run.Sounds.Skip(heard));
+    }
+
+    [Theory]
+    [InlineData(0, true, "Your team's fights power is too low")]
+    [InlineData(1, false, "No network access!")]
+    public void A_refused_way_online_says_why(int hasHired, bool hasNetwork, string reason)
+    {
+        using var run = TestRun.InMenus(SampleProfiles.Newcomer().With(ProfileKeys.BoughtAFighter, hasHired));
+        Device.Current.IsNetworkReachable = hasNetwork;
+        Assert.Equal(hasHired == 0, run.Find("Online/Lock").Require<Sprite>().IsVisible);
+
+        run.Press("Online");
+        Assert.StartsWith(reason, run.Find("OnlineRefusal/Window/Text").Require<Label>().Text);
+        Assert.False(run.CanPress("Career"));
+
+        run.Tap(Key.Escape);
+        Assert.True(run.CanPress("Career"));
+    }
+
+    [Fact]
+    public void The_settings_save_their_switches_and_set_the_volumes()
+    {
+        using var run = TestRun.InMenus();
+        run.Press("Settings");
+        run.Advance(0.5f);
+        run.Press("SoundRow/Sound");
+        run.Press("ParticlesRow/Particles");
+        run.Drag("MusicVolume", new Vector2(-200, 0));
+        Assert.Equal((0f, 1f), (AudioManager.Instance!.GetMusicVolume(), AudioManager.Instance.GetSoundVolume()));
+
+        run.Tap(Key.Escape);
+        Assert.True(run.CanPress("Career"));
+        using var later = TestRun.InMenus(run.Profile.Copy());
+        Assert.Equal((true, false, false), (Game.IsMusicOn(), Game.IsSoundOn(), Game.IsParticleOn()));
+    }
+
+    [Theory]
+    [InlineData("Fighters", 0)]
+    [InlineData("Store", 1)]
+    public void A_hint_shows_until_its_button_is_pressed(string button, int fightersHintSeen)
+    {
+        var profile = SampleProfiles.Newcomer().With(ProfileKeys.EquipmentCount(1, 3), 1).With(ProfileKeys.FightersHintSeen, fightersHintSeen);
+        using var run = TestRun.InMenus(profile);
+        var bubble = run.Find(button + "Hint").GetBelow<Label>()!;
+        Assert.True(bubble.IsVisible);
+
+        run.Press(button);
+        run.Press("BackButton");
+        Assert.False(bubble.IsVisible);
+    }
+
+    [Theory]
+    [InlineData("Fighters", 0, 1280, 720)]
+    [InlineData("Store", 1, 1280, 720)]
+    [InlineData("Store", 1, 1024, 768)]
+    [InlineData("Store", 1, 1680, 720)]
+    public void A_hint_keeps_clear_of_every_podium(string button, int fightersHintSeen, int width, int height)
+    {
+        var profile = SampleProfiles.Newcomer().With(ProfileKeys.EquipmentCount(1, 3), 1).With(ProfileKeys.FightersHintSeen, fightersHintSeen);
+        using var run = TestRun.InMenus(profile, options: new() { Size = new(width, height) });
+        var bubble = run.Find(button + "Hint").GetBelow<Label>()!.Owner.Parent!.Require<Widget>().ScreenBox;
+
+        var podiums = World.FindAll<Widget>().Where(widget => widget.Owner.Name == "Base" && widget.Owner.Parent!.Name == "Podium" && widget.IsVisible);
+        Assert.NotEmpty(podiums);
+        Assert.All(podiums, podium => Assert.False(podium.ScreenBox.Overlaps(bubble), $"The hint covers the podium at {podium.ScreenBox}."));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_ways_into_a_fight_are_readable_in_any_window(int width, int height)
+    {
+        using var run = TestRun.InMenus(SampleProfiles.Veteran());
+        Display.Resize(width, height);
+        run.Step(2);
+        foreach (var button in new[] { "Career", "Stages5/Stage2", "Carried/Slot1", "BackButton", "BackButton", "Online", "Stake1/Enter", "Fight" })
+        {
+            run.Press(button);
+            run.Advance(0.5f);
+            Assert.Empty(LayoutCheck.Faults());
+        }
+    }
+}

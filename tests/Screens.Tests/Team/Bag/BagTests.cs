@@ -1,0 +1,246 @@
+using TripleBout.Core.Navigation;
+using TripleBout.Core.Startup;
+using TripleBout.Core.State;
+using TripleBout.Core.State.Profile;
+using TripleBout.Engine.Storage;
+using TripleBout.Engine.Widgets;
+using TripleBout.Harness;
+using TripleBout.Screens.Team.Bag;
+using TripleBout.Screens.Team.Fighters;
+
+namespace TripleBout.Screens.Tests.Team.Bag;
+
+public class BagTests
+{
+    private const string Feather = "c_1_3";
+    private const string Blood = "c_1_4";
+
+    [Fact]
+    public void A_dragged_item_is_worn_shown_in_the_stats_and_kept_over_a_restart()
+    {
+        using var run = OpenBag(Owning((1, 3, 1), (1, 4, 2)));
+        Assert.NotNull(run.Find("Equipment/DragHint"));
+
+        run.Drag(Blood, "Slot2");
+
+        Assert.Equal([0, 4, 0], Worn(run));
+        Assert.Equal("1", run.Text(Blood + "/Count"));
+        Assert.Equal("+ " + (int)(0.08f * run.Game.GetPlayerHp("xizhuang", 1)), run.Text("HP/Bonus"));
+        Assert.Contains("s_equip", run.Sounds);
+        Assert.Empty(World.FindAll<EquipmentHelp>());
+
+        run.Restart(SceneLoadMain.Menus);
+        Assert.Equal([0, 4, 0], Worn(run));
+        Assert.Equal(1, run.Game.GetPropertyNumber(1, 4));
+    }
+
+    [Theory]
+    [InlineData(Blood, "Slot1", false, new[] { 4, 6, 0 }, 1)]
+    [InlineData(Blood, "Slot1", true, new[] { 4, 6, 0 }, 1)]
+    [InlineData(Blood, "Bag", false, new[] { 5, 6, 0 }, 0)]
+    [InlineData("Slot1/yb_2_5", "Slot1", false, new[] { 5, 6, 0 }, 0)]
+    [InlineData("Slot1/yb_2_5", "Slot3", false, new[] { 0, 6, 5 }, 0)]
+    [InlineData("Slot1/yb_2_5", "Slot2", false, new[] { 0, 6, 0 }, 1)]
+    [InlineData("Slot1/yb_2_5", "Slot2", true, new[] { 0, 5, 0 }, 0)]
+    [InlineData("Slot1/yb_2_5", "Bag", false, new[] { 0, 6, 0 }, 1)]
+    public void A_drop_moves_items_without_losing_one_or_gaining_one(string item, string target, bool besideIcon, int[] worn, int capesInBag)
+    {
+        using var run = OpenBag(Wearing(Owning((1, 4, 1)), 5, 6));
+        var (before, gains) = (AllItems(run), Gains(run));
+        var box = run.Find(target).GetBelow<HitArea>()!.ScreenBox;
+
+        run.Drag(run.PixelOf(item), run.PixelOf("ButtonEquipment"), box.PointAt(new Vector2(0.5f, besideIcon ? 0.95f : 0.5f)));
+        run.Step();
+
+        Assert.Equal(worn, Worn(run));
+        Assert.Equal(before, AllItems(run));
+        Assert.Equal(gains, Gains(run));
+        Assert.Equal(capesInBag, run.Game.GetPropertyNumber(2, 5));
+        Assert.Equal(capesInBag > 0, run.CanPress("Grid/b_2_5"));
+    }
+
+    [Fact]
+    public void Random_drags_among_fighters_keep_every_item_and_the_slots_true()
+    {
+        using var run = OpenBag(Owning((1, 3, 1), (1, 4, 2), (2, 4, 1), (3, 9, 1)));
+        var (before, dice) = (AllItems(run), new Random(7));
+        var slots = Enumerable.Range(1, 3).Select(slot => run.Find("Slot" + slot)).ToArray();
+        for (var drag = 0; drag < 150; drag++)
+        {
+            if (drag % 20 == 19)
+                run.Press("Hero" + dice.Next(1, 4));
+            var icons = World.FindAll<EquipmentIcon>();
+            var area = slots[dice.Next(3)].Require<HitArea>().ScreenBox.Grown(20);
+            run.Drag(run.PixelOf(icons[dice.Next(icons.Count)].Owner), area.PointAt(new Vector2(dice.NextSingle(), dice.NextSingle())));
+
+            Assert.Equal(before, AllItems(run));
+            Assert.Equal(Worn(run, Game.CharacterHeroName), slots.Select(slot => slot.GetAllBelow<EquipmentIcon>().SingleOrDefault()?.Index ?? 0));
+        }
+    }
+
+    [Theory]
+    [InlineData(Blood, "Item/Sell")]
+    [InlineData("Slot1/yb_2_5", "Hero2")]
+    public void A_drag_whose_item_a_second_finger_takes_away_drops_nothing(string item, string pressed)
+    {
+        using var run = OpenBag(Wearing(Owning((1, 4, 1)), 5));
+        var target = run.PixelOf("Slot3");
+        run.Run.Input.FingerDown(40, run.PixelOf(item));
+        run.Step();
+        run.Run.Input.FingerMove(40, target);
+        run.Step();
+        run.Hold(pressed).Dispose();
+        run.Run.Input.FingerUp(40, target);
+        run.Step(2);
+        run.Press("Hero1");
+        run.Step();
+
+        Assert.Equal([5, 0, 0], Worn(run));
+        Assert.Equal([0, 0, 0], Worn(run, "mengnan"));
+        Assert.True(run.CanPress("Slot1/yb_2_5"));
+        Assert.Single(run.Find("Slot1").GetAllBelow<EquipmentIcon>());
+    }
+
+    [Fact]
+    public void The_last_of_a_kind_stays_grey_at_the_end_and_cannot_be_worn_twice()
+    {
+        using var run = OpenBag(Owning((1, 3, 1), (3, 5, 1), (2, 9, 1)));
+        Assert.Equal(["a_3_5", "b_2_9", Feather], Cells(run));
+
+        run.Drag("a_3_5", "Slot1");
+        run.Drag("Grid/ya_3_5", "Slot2");
+
+        Assert.Equal(["b_2_9", Feather, "ya_3_5"], Cells(run));
+        Assert.Equal([5, 0, 0], Worn(run));
+        Assert.False(run.IsEnabled("Item/Sell"));
+    }
+
+    [Fact]
+    public void Two_items_combine_into_the_next_level_up_to_the_third()
+    {
+        using var run = OpenBag(Owning((1, 3, 4), (3, 3, 1)));
+        run.Press(Feather);
+        run.Press("Combine");
+        run.Press("Combine");
+        Assert.Equal(["a_3_3", "b_2_3"], Cells(run));
+        Assert.Equal("DEF + 13%", run.Text("Selected/Effect"));
+        Assert.Equal(2, run.Game.Level2PropertyGetNumberLongTime);
+
+        run.Press("Combine");
+        Assert.Equal(["a_3_3"], Cells(run));
+        Assert.Equal(2, run.Game.GetPropertyNumber(3, 3));
+        Assert.False(run.IsEnabled("Combine"));
+    }
+
+    [Fact]
+    public void An_item_sells_for_a_hundred_and_the_last_leaves_nothing_selected()
+    {
+        using var run = OpenBag(Owning((1, 3, 1), (3, 4, 2)));
+        run.Press("Item/Sell");
+        run.Press("Item/Sell");
+
+        Assert.Equal(1200, run.Game.Money1);
+        Assert.Equal([Feather], Cells(run));
+        Assert.False(run.CanPress("Item/Sell"));
+
+        run.Press(Feather);
+        Assert.True(run.IsEnabled("Item/Sell"));
+        Assert.False(run.IsEnabled("Combine"));
+    }
+
+    [Fact]
+    public void An_empty_bag_offers_neither_to_combine_nor_to_sell_and_shows_no_price()
+    {
+        using var run = OpenBag(SampleProfiles.Newcomer());
+
+        Assert.Empty(Cells(run));
+        Assert.Equal((false, false), (run.Find("Item/Sell").IsActiveInScene, run.Find("Item/Combine").IsActiveInScene));
+        Assert.True(run.Find("Item/Prompt").IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_long_press_explains_the_item_until_it_ends()
+    {
+        using var run = OpenBag(Owning((1, 3, 1)));
+        var name = run.Find("Tip/Name").Require<Label>();
+        using (run.Hold(Feather))
+        {
+            run.Advance(0.5f);
+            Assert.False(name.IsVisible);
+            run.Advance(0.2f);
+            Assert.True(name.IsVisible);
+            Assert.Equal("Sky Angel's Feather", name.Text);
+        }
+
+        Assert.False(name.IsVisible);
+    }
+
+    [Fact]
+    public void A_finger_scrolls_a_full_bag_and_still_carries_an_item_straight_to_a_slot()
+    {
+        using var run = OpenBag(SampleProfiles.Veteran());
+        var list = run.Find("Bag/View").Require<ScrollView>();
+
+        run.Slide("a_3_7", run.PixelOf("Slot1"));
+        Assert.Equal([7, 0, 0], Worn(run));
+        Assert.Equal(0, list.Offset);
+
+        run.Slide("b_2_2", run.PixelOf("b_2_2") + new Vector2(0, 120));
+        Assert.True(list.Offset > 0);
+    }
+
+    [Fact]
+    public void An_empty_slot_opens_the_bag_for_the_fighter_who_was_selected()
+    {
+        using var run = TestRun.InMenus(Owning((1, 3, 1)), ScreenNames.Package);
+        run.Press("Fighters/View/Grid/mengnan");
+        run.Press("Fighter/Worn3");
+        run.Step(3);
+        run.Drag(Feather, "Slot3");
+
+        Assert.Equal([0, 0, 3], Worn(run, "mengnan"));
+    }
+
+    private static PreferenceStore Owning(params (int Level, int Id, int Count)[] items) =>
+        items.Aggregate(SampleProfiles.Newcomer(), (profile, item) => profile.With(ProfileKeys.EquipmentCount(item.Level, item.Id), item.Count));
+
+    private static PreferenceStore Wearing(PreferenceStore profile, params int[] ids)
+    {
+        foreach (var (index, id) in ids.Index())
+            profile.With(ProfileKeys.WornKind("xizhuang", index + 1), id).With(ProfileKeys.WornGrade("xizhuang", index + 1), 2);
+        return profile;
+    }
+
+    private static TestRun OpenBag(PreferenceStore profile)
+    {
+        var run = TestRun.InMenus(profile, ScreenNames.Package);
+        run.Press("ButtonEquipment");
+        run.Step(3);
+        return run;
+    }
+
+    private static int[] Worn(TestRun run, string role = "xizhuang") => [.. FighterSheet.Of(run.Game, role).Worn.Select(item => item.Id)];
+
+    private static string[] Cells(TestRun run)
+    {
+        run.Step();
+        return [.. run.Find("Bag/View/Grid").Require<Grid>().Cells.Select(cell => cell.Name)];
+    }
+
+    /// <summary>What a gain of an item raises: the item-got counts of each grade, the new-item flag and the package's red point.</summary>
+    private static string Gains(TestRun run)
+    {
+        var game = run.Game;
+        return string.Join(' ', game.Level1PropertyGetNumberOfOneDay, game.Level1PropertyGetNumberLongTime, game.Level2PropertyGetNumberOfOneDay,
+            game.Level2PropertyGetNumberLongTime, game.Level3PropertyGetNumberOfOneDay, game.Level3PropertyGetNumberLongTime,
+            Game.HaveNewEquipment, MenuSignals.IsRedPointShow);
+    }
+
+    /// <summary>How many there are of each level and kind, in the bag and on all fighters together.</summary>
+    private static int[] AllItems(TestRun run)
+    {
+        var worn = run.Game.GetAllRoles().SelectMany(role => FighterSheet.Of(run.Game, role).Worn).ToList();
+        return [.. Enumerable.Range(1, 3).SelectMany(level =>
+            run.Game.GetPropertyNumber(level).Select((count, index) => count + worn.Count(item => item == new WornItem(index + 1, level))))];
+    }
+}
