@@ -1,6 +1,6 @@
 using System.CommandLine;
 using TripleBout.Desktop.Startup;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Playtest;
 
 var root = new RootCommand("Looks at Triple Bout, measures it and plays it.");

@@ -4,7 +4,7 @@ using TripleBout.Core.State;
 using TripleBout.Desktop.Host;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Input;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Startup;
 
 namespace TripleBout.Desktop.Tests.Host;

@@ -1,7 +1,7 @@
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Input;
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Shortcuts;
 
 namespace TripleBout.Desktop.Tests.Input;

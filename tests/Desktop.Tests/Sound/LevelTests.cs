@@ -1,7 +1,7 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Desktop.Sound;
 using TripleBout.Fight.Flow;
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 using Xunit.Abstractions;
 
 namespace TripleBout.Desktop.Tests.Sound;

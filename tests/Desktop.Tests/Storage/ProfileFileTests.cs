@@ -1,7 +1,7 @@
 using System.Text.Json;
 using TripleBout.Desktop.Storage;
 using TripleBout.Engine.Storage;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Desktop.Tests.Storage;
 

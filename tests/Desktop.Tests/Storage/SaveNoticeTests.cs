@@ -2,7 +2,7 @@ using TripleBout.Core.Host;
 using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Storage;
 using TripleBout.Engine.Storage;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Desktop.Tests.Storage;
 

@@ -1,6 +1,6 @@
-using TripleBout.Harness;
-using TripleBout.Harness.Careers;
-using TripleBout.Harness.Fights;
+using TripleBout.Bots.Careers;
+using TripleBout.Bots.Fights;
+using TripleBout.Headless;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Desktop.Tests.WholeGame;

@@ -1,9 +1,10 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Bundles;
 using TripleBout.Core.State.Profile;
 using TripleBout.Fight.Flow;
 using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 
 namespace TripleBout.Desktop.Tests.WholeGame;
 

@@ -1,9 +1,10 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Storage;
 using TripleBout.Fight.Flow;
 using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 using static TripleBout.Harness.DamagedContent.Damage;
 
 namespace TripleBout.Desktop.Tests.WholeGame;

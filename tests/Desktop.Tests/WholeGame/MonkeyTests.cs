@@ -1,5 +1,5 @@
+using TripleBout.Bots.Monkeys;
 using TripleBout.Core.Navigation;
-using TripleBout.Harness.Monkeys;
 
 namespace TripleBout.Desktop.Tests.WholeGame;
 

@@ -1,5 +1,5 @@
 using TripleBout.Engine.Storage;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Desktop.Tests.WholeGame;
 

@@ -4,7 +4,7 @@ using TripleBout.Core.State.Roster;
 using TripleBout.Desktop.Storage;
 using TripleBout.Engine.Storage;
 using TripleBout.Fight.Flow;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Desktop.Tests.Windowing;
 

@@ -2,7 +2,7 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Storage;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Desktop.Tests.Windowing;

@@ -1,4 +1,4 @@
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Desktop.Tests.Windowing;
 

@@ -7,7 +7,7 @@ using TripleBout.Engine.Clips;
 using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Models;
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Desktop.Tests.Windowing;
 

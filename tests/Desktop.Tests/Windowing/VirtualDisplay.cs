@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using SDL;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Desktop.Tests.Windowing;
 

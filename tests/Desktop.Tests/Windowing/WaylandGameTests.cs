@@ -1,6 +1,6 @@
 using StbImageSharp;
 using TripleBout.Desktop.Storage;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Desktop.Tests.Windowing;

@@ -5,7 +5,7 @@ using TripleBout.Desktop.Tests.Input;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Input;
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Shortcuts;
 
 namespace TripleBout.Desktop.Tests.Windowing;

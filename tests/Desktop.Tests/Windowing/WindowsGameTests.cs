@@ -1,5 +1,5 @@
 using TripleBout.Desktop.Storage;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Desktop.Tests.Windowing;

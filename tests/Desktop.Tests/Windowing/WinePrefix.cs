@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Desktop.Tests.Windowing;
 

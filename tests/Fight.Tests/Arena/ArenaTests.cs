@@ -1,8 +1,8 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Combat;
 using TripleBout.Fight.Fighters;
 using TripleBout.Fight.Tests.Combat;
-using TripleBout.Harness.Fights;
 
 namespace TripleBout.Fight.Tests.Arena;
 

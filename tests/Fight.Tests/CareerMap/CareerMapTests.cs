@@ -6,7 +6,7 @@ using TripleBout.Desktop.Input;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.CareerMap;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Fight.Tests.CareerMap;
 

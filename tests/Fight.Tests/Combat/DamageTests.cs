@@ -1,6 +1,6 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Fight.Combat;
 using TripleBout.Fight.MiniGames;
-using TripleBout.Harness.Fights;
 using static TripleBout.Core.State.Items.PropertyBase;
 using static TripleBout.Fight.Flow.GameStaticData;
 

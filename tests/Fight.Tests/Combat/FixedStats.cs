@@ -1,8 +1,8 @@
 using System.Text;
+using TripleBout.Bots.Fights;
 using TripleBout.Core.State;
 using TripleBout.Engine.Storage;
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 
 namespace TripleBout.Fight.Tests.Combat;
 

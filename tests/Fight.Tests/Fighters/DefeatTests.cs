@@ -1,7 +1,7 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.State.Items;
 using TripleBout.Fight.Fighters;
 using TripleBout.Fight.MiniGames;
-using TripleBout.Harness.Fights;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Tests.Fighters;

@@ -1,5 +1,5 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Fight.Flow;
-using TripleBout.Harness.Fights;
 using static TripleBout.Core.State.Items.PropertyBase;
 
 namespace TripleBout.Fight.Tests.Fighters;

@@ -1,7 +1,8 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.State.Roster;
 using TripleBout.Engine.Storage;
 using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 
 namespace TripleBout.Fight.Tests.Fighters;
 

@@ -1,5 +1,5 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Engine.Storage;
-using TripleBout.Harness.Fights;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Tests.Flow;

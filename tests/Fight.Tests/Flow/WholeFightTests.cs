@@ -1,4 +1,4 @@
-using TripleBout.Harness.Fights;
+using TripleBout.Bots.Fights;
 
 namespace TripleBout.Fight.Tests.Flow;
 

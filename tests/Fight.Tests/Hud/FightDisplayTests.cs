@@ -1,9 +1,9 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.State;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Hud;
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 using static TripleBout.Fight.Flow.GameStaticData;
 

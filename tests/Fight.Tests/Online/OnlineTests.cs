@@ -5,7 +5,7 @@ using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Combat;
 using TripleBout.Fight.Online;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Fight.Tests.Online;
 

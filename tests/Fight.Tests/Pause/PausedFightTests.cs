@@ -1,6 +1,6 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Pause;
-using TripleBout.Harness.Fights;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Tests.Pause;

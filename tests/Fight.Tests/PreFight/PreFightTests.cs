@@ -6,7 +6,7 @@ using TripleBout.Fight.Flow;
 using TripleBout.Fight.Input;
 using TripleBout.Fight.Tests.CareerMap;
 using TripleBout.Fight.Versus;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Fight.Tests.PreFight;

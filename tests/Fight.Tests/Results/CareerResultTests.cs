@@ -1,3 +1,4 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.Host;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
@@ -5,7 +6,6 @@ using TripleBout.Desktop.Host;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Results;
-using TripleBout.Harness.Fights;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Tests.Results;

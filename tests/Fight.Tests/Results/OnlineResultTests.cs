@@ -1,5 +1,5 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.Host;
-using TripleBout.Harness.Fights;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Tests.Results;

@@ -1,6 +1,6 @@
 using TripleBout.Engine.Cameras;
 using TripleBout.Engine.Models;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Layouts.Tests.Arena;
 

@@ -1,9 +1,9 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets.Atlases;
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Layouts.Tests.Content;

@@ -1,7 +1,7 @@
 using TripleBout.AnimDemo;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Clips;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Demo;
 
 namespace TripleBout.Layouts.Tests.Demo;

@@ -5,7 +5,7 @@ using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Layouts.Tests.MainMenu;

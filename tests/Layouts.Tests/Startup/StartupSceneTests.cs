@@ -3,7 +3,7 @@ using TripleBout.Core.Host;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Layouts.Tests.Startup;

@@ -1,6 +1,6 @@
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Layouts.Tests.Theme;

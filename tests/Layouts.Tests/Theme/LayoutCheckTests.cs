@@ -1,5 +1,5 @@
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Layouts.Tests.Theme;

@@ -1,10 +1,10 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Flow;
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 using TripleBout.Screens.Rewards.Achievements;
 using TripleBout.Screens.Rewards.Lottery;
 using TripleBout.Screens.Store.Sale;

@@ -1,7 +1,7 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Storage;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Screens.Tests.Store;
 

@@ -2,7 +2,7 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Roster;
 using TripleBout.Desktop.Windowing;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Screens.Tests.Store;

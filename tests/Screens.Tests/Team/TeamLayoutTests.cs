@@ -1,6 +1,6 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 using TripleBout.Screens.Team.Bag;
 using TripleBout.Screens.Team.Supplies;

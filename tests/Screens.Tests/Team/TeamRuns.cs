@@ -1,5 +1,5 @@
 using TripleBout.Core.State;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Screens.Tests.Team;
 

@@ -2,7 +2,7 @@ using TripleBout.Desktop.Rendering;
 using TripleBout.Desktop.Startup;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Drawing;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Playtest.Bench;
 

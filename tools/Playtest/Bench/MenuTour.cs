@@ -1,6 +1,6 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Desktop.Input;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Playtest.Bench;
 

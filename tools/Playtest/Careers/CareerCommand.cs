@@ -1,9 +1,9 @@
 using System.CommandLine;
+using TripleBout.Bots.Careers;
+using TripleBout.Bots.Fights;
 using TripleBout.Core.State;
 using TripleBout.Desktop.Startup;
-using TripleBout.Harness;
-using TripleBout.Harness.Careers;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 using static System.FormattableString;
 
 namespace TripleBout.Playtest.Careers;

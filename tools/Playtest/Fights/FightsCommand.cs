@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using TripleBout.Bots.Fights;
 using TripleBout.Fight.Combat;
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 using static System.FormattableString;
 
 namespace TripleBout.Playtest.Fights;

@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using TripleBout.Bots.Monkeys;
 using TripleBout.Desktop.Startup;
-using TripleBout.Harness;
-using TripleBout.Harness.Monkeys;
+using TripleBout.Headless;
 using static System.FormattableString;
 
 namespace TripleBout.Playtest.Monkeys;

@@ -1,4 +1,4 @@
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Playtest.Shots;

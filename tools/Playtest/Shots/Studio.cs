@@ -1,6 +1,6 @@
 using TripleBout.Desktop.Rendering;
 using TripleBout.Desktop.Windowing;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Playtest.Shots;

@@ -1,7 +1,7 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Screens.Rewards.Achievements;
 using TripleBout.Screens.Tests.Store;
 using static TripleBout.Core.State.Game;

@@ -1,7 +1,7 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State.Profile;
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 using TripleBout.Screens.Store.Fighters;
 using TripleBout.Screens.Tests.Store;
 using static TripleBout.Core.State.Game;

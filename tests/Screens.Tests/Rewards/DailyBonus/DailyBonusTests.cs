@@ -2,7 +2,7 @@ using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Host;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 using TripleBout.Screens.Rewards.DailyBonus;
 using TripleBout.Screens.Tests.Store;

@@ -1,3 +1,4 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
@@ -5,8 +6,7 @@ using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 using TripleBout.Screens.Rewards.Lottery;
 using TripleBout.Screens.Tests.Store;
 using static TripleBout.Screens.Rewards.Lottery.Choujiang;

@@ -1,10 +1,10 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Flow;
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 using TripleBout.Screens.Tests.Store;
 

@@ -1,6 +1,6 @@
 using TripleBout.Core.Host;
 using TripleBout.Core.State.Profile;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Screens.Tests.Store;
 
 namespace TripleBout.Screens.Tests.Rewards.Videos;

@@ -2,7 +2,7 @@ using System.Globalization;
 using TripleBout.Core.Navigation;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Screens.Store.Currency;
 
 namespace TripleBout.Screens.Tests.Store.Currency;

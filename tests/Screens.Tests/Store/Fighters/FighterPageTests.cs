@@ -2,7 +2,7 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Screens.Store.Currency;
 using TripleBout.Screens.Store.Fighters;
 

@@ -2,7 +2,7 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Input;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Screens.Store.Gifts;
 using TripleBout.Screens.Team.Bag;
 

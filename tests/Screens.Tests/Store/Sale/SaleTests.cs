@@ -1,11 +1,11 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Input;
 using TripleBout.Fight.Flow;
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 using TripleBout.Screens.Store.Sale;
 
 namespace TripleBout.Screens.Tests.Store.Sale;

@@ -4,7 +4,7 @@ using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Screens.Team.Bag;
 using TripleBout.Screens.Team.Fighters;
 

@@ -3,7 +3,7 @@ using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Screens.Team.Editor;
 
 namespace TripleBout.Screens.Tests.Team.Editor;

@@ -1,6 +1,6 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Screens.Team.Models;
 
 namespace TripleBout.Screens.Tests.Team.Models;

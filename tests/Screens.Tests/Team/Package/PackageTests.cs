@@ -5,7 +5,7 @@ using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Input;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 using TripleBout.Screens.Team.Package;
 using TripleBout.Screens.Tests.Store;

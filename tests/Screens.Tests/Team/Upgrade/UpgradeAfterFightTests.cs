@@ -1,9 +1,9 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Desktop.Input;
 using TripleBout.Fight.Flow;
-using TripleBout.Harness.Fights;
 
 namespace TripleBout.Screens.Tests.Team.Upgrade;
 

@@ -1,7 +1,7 @@
 using MirelInternal;
 using TripleBout.Anim.Controller;
 using TripleBout.Engine.Clips;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Playtest.Bench.Measurements;
 

@@ -1,5 +1,5 @@
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Bots.Fights;
+using TripleBout.Headless;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Playtest.Bench.Measurements;

@@ -1,7 +1,7 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.Startup;
 using TripleBout.Desktop.Startup;
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 
 namespace TripleBout.Playtest.Bench.Measurements;
 

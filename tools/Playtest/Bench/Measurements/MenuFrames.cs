@@ -1,5 +1,5 @@
 using TripleBout.Core.Startup;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Playtest.Bench.Measurements;
 

@@ -1,7 +1,7 @@
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Desktop.Startup;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Layouts;
 
 namespace TripleBout.Playtest.Bench.Measurements;

@@ -1,5 +1,5 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.State;
-using TripleBout.Harness.Fights;
 
 namespace TripleBout.Playtest.Shots.Sets;
 

@@ -1,5 +1,5 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Fight.Fighters;
-using TripleBout.Harness.Fights;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Playtest.Shots.Sets;

@@ -2,7 +2,7 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Fight.CareerMap;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Playtest.Shots.Sets;
 

@@ -1,6 +1,6 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Fight.Fighters;
 using TripleBout.Fight.MiniGames;
-using TripleBout.Harness.Fights;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Playtest.Shots.Sets;

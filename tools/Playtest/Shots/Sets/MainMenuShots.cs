@@ -1,5 +1,5 @@
 using TripleBout.Core.State.Profile;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Playtest.Shots.Sets;
 

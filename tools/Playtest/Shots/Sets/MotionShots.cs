@@ -4,7 +4,7 @@ using TripleBout.Engine.Clips;
 using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Models;
 using TripleBout.Engine.Storage;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Playtest.Shots.Sets;
 

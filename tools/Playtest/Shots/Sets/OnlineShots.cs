@@ -1,6 +1,6 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State.Profile;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Playtest.Shots.Sets;
 

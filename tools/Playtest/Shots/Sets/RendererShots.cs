@@ -3,7 +3,7 @@ using TripleBout.Engine.Clips;
 using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Models;
 using TripleBout.Engine.Particles;
-using TripleBout.Harness;
+using TripleBout.Headless;
 
 namespace TripleBout.Playtest.Shots.Sets;
 

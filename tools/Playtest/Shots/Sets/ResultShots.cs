@@ -1,4 +1,4 @@
-using TripleBout.Harness.Fights;
+using TripleBout.Bots.Fights;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Playtest.Shots.Sets;

@@ -1,7 +1,7 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.State.Profile;
 using TripleBout.Fight.Flow;
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 using TripleBout.Screens.Rewards.Lottery;
 
 namespace TripleBout.Playtest.Shots.Sets;

@@ -1,5 +1,5 @@
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Bots.Fights;
+using TripleBout.Headless;
 
 namespace TripleBout.Playtest.Shots.Sets;
 

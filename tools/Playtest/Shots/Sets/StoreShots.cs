@@ -1,6 +1,6 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Desktop.Input;
-using TripleBout.Harness;
+using TripleBout.Headless;
 using TripleBout.Screens.Store.Fighters;
 
 namespace TripleBout.Playtest.Shots.Sets;

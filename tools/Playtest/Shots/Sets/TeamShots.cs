@@ -1,11 +1,11 @@
+using TripleBout.Bots.Fights;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Core.State.Roster;
 using TripleBout.Engine.Storage;
 using TripleBout.Fight.Flow;
-using TripleBout.Harness;
-using TripleBout.Harness.Fights;
+using TripleBout.Headless;
 
 namespace TripleBout.Playtest.Shots.Sets;
 

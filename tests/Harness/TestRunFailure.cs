@@ -1,4 +1,0 @@
-namespace TripleBout.Harness;
-
-/// <summary>The game logged an error, or could not be played as a test asked.</summary>
-public sealed class TestRunFailure(string message) : Exception(message);

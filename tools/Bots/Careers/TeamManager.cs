@@ -1,0 +1,80 @@
+using TripleBout.Core.Navigation;
+using TripleBout.Core.State;
+using TripleBout.Screens.Store.Fighters;
+using TripleBout.Screens.Team.Editor;
+using TripleBout.Screens.Team.Package;
+using TripleBout.Screens.Team.Upgrade;
+
+namespace TripleBout.Bots.Careers;
+
+/// <summary>
+/// What a sensible player does between fights. It opens a screen only when there is something to do there.
+/// A frugal one buys nothing, and makes do with what the game gives away and what drops.
+/// </summary>
+internal sealed partial class TeamManager(MenuHand hand, bool isFrugal)
+{
+    public List<string> Team => [.. Enumerable.Range(0, Game.TEAM_PLAYER_NUMBER).Select(Game.GetTeamPlayerBase0)];
+
+    private Game Game => hand.Game;
+
+    public void TendTeam()
+    {
+        ClaimRewards();
+        if (!isFrugal)
+            BuyFighter();
+        FieldBestTeam();
+        if (!isFrugal)
+            BuyLevels();
+        DealItems();
+    }
+
+    private void BuyFighter()
+    {
+        var weakest = Team.Min(Promise);
+        var affordable = Game.GetAllRoles().Where(role => !Game.HaveRole(role) && Game.GetRolePrice1(role) <= Game.Money1);
+        if (affordable.Where(role => Promise(role) > weakest).MaxBy(Promise) is not { } wanted)
+            return;
+        hand.Open(ScreenNames.Store, "Store");
+        hand.Press("Button" + ScreenNames.StoreCharacters);
+        hand.Press(MenuHand.Shown<CharacterIcon>(icon => icon.roleName == wanted));
+        hand.Press("BuyForGold");
+        hand.CloseDialogs();
+    }
+
+    private void FieldBestTeam()
+    {
+        var best = Team.Union(Game.GetAllRoles().Where(Game.HaveRole)).OrderByDescending(Promise).Take(Game.TEAM_PLAYER_NUMBER).ToList();
+        foreach (var (newcomer, leaver) in best.Except(Team).Zip(Team.Except(best)).ToList())
+        {
+            hand.Open(ScreenNames.TeamEditor, "Team");
+            hand.Drag(MenuHand.Shown<RoleIcon>(icon => !icon.IsInTeam && icon.RoleName == newcomer), Seat(Team.IndexOf(leaver)));
+        }
+
+        static string Seat(int slot) => $"{ScreenNames.TeamEditor}/Seat{slot + 1}/player{slot + 1}";
+    }
+
+    /// <summary>The lowest level is the cheapest, and adds as much as any other.</summary>
+    private void BuyLevels()
+    {
+        while (Team.MinBy(Game.GetRoleLevel) is { } role && Game.GetRoleLevel(role) is < Game.RoleLevelMax and var level
+            && UpgradeFighterPanel.CostAt(level) <= Game.Money2)
+        {
+            hand.Open(ScreenNames.Package, "Fighters");
+            hand.Press("ButtonFighter");
+            hand.Press(MenuHand.Shown<PackageRoleIcon>(icon => icon.Owner.Name == role));
+            hand.Press("Upgrade");
+            hand.Press("Buy");
+            hand.CloseDialogs();
+            if (Game.GetRoleLevel(role) == level)
+                throw new TestRunFailure($"Paying for a level left {role} at level {level}.");
+        }
+    }
+
+    /// <summary>Life times attack in a few fights' time, when a newcomer is within a level of the team, since low levels come cheap.</summary>
+    private float Promise(string role)
+    {
+        var top = Team.Max(Game.GetRoleLevel);
+        var level = Team.Contains(role) ? top : Math.Max(Game.GetRoleLevel(role), Math.Max(1, top - 1));
+        return (float)Game.GetPlayerHp(role, level) * Game.GetPlayerAttack(role, level);
+    }
+}

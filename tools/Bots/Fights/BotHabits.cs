@@ -1,0 +1,32 @@
+namespace TripleBout.Bots.Fights;
+
+/// <summary>How a <see cref="FightBot"/> plays. The defaults are those of an attentive player.</summary>
+public sealed record BotHabits
+{
+    /// <summary>A player who only watches.</summary>
+    public static BotHabits Idle { get; } = new() { TapsPerSecond = 0, GuardChance = 0, UsesSpecials = false, ChangesBelowLife = 0, PlaysMiniGames = false };
+
+    /// <summary>An ordinary person, who needs a moment to answer whatever happens.</summary>
+    public static BotHabits Human { get; } = new() { ReactionSeconds = 0.25f };
+
+    public float TapsPerSecond { get; init; } = 5;
+
+    /// <summary>The time from seeing an attack, a ready special, a hurt fighter or a mini-game to acting on it.</summary>
+    public float ReactionSeconds { get; init; }
+
+    /// <summary>The chance of guarding when the opponent is seen to attack.</summary>
+    public float GuardChance { get; init; } = 0.5f;
+
+    public bool UsesSpecials { get; init; } = true;
+
+    /// <summary>Never spends the meter on the small special.</summary>
+    public bool SavesForBigSpecial { get; init; }
+
+    /// <summary>Calls a fitter reserve in when the active fighter's life falls below this fraction.</summary>
+    public float ChangesBelowLife { get; init; } = 0.25f;
+
+    public bool PlaysMiniGames { get; init; } = true;
+
+    /// <summary>The chance, at each move, of doing something at random instead: pausing, pressing any card or button, leaving the window.</summary>
+    public float Mischief { get; init; }
+}

@@ -1,0 +1,173 @@
+using TripleBout.Engine.Input;
+using TripleBout.Engine.Widgets;
+using TripleBout.Fight.Flow;
+using TripleBout.Fight.Input;
+using TripleBout.Fight.MiniGames;
+using TripleBout.Fight.Pause;
+using static TripleBout.Fight.Flow.GameStaticData;
+
+namespace TripleBout.Bots.Fights;
+
+/// <summary>Plays the open arena as a person would: it reads the fight, but acts only by putting fingers and keys into the input queue.</summary>
+public sealed class FightBot
+{
+    // The lengths of its gestures, in steps.
+    private const int TapSteps = 2;
+    private const int GuardSteps = 36;
+    private const int ReactionSteps = 12;
+    private const int LongestPause = 40;
+
+    private const float SwipePixels = GameSlide.MinDis * 2;
+
+    private readonly InputQueue input = Run.Current.Input;
+    private readonly GameStaticData fight = Find();
+    private readonly SceneObject touchArea = World.FindAll<TouchManager>().Single().Owner;
+    private readonly BotHabits habits;
+    private readonly Random whims;
+    private readonly IEnumerator<int> moves;
+    private int stepsToWait;
+    private GameStatus lastStatus;
+
+    /// <param name="seed">The bot draws apart from the game, so that it does not disturb the game's own draws.</param>
+    public FightBot(BotHabits habits, int seed)
+    {
+        this.habits = habits;
+        whims = new Random(seed);
+        moves = Play().GetEnumerator();
+    }
+
+    /// <summary>Call before each step. Once the fight is over it finishes its gesture and does no more.</summary>
+    public void Act()
+    {
+        if (--stepsToWait <= 0 && moves.MoveNext())
+            stepsToWait = moves.Current;
+    }
+
+    private static Vector2? PixelOf(SceneObject target) => target.Require<HitArea>().FindReachablePixel();
+
+    /// <summary>Each gesture yields the steps to wait before it goes on.</summary>
+    private IEnumerable<int> Play()
+    {
+        while (!fight.IsGameOver() || FightTime.IsPaused)
+        {
+            foreach (var wait in ChooseGesture())
+                yield return wait;
+        }
+    }
+
+    private IEnumerable<int> ChooseGesture()
+    {
+        if (FightTime.IsPaused)
+            return PressBack(ReactionSteps);
+        if (whims.NextSingle() < habits.Mischief)
+            return DoMischief();
+        var isNews = gameStatus != lastStatus;
+        lastStatus = gameStatus;
+        return gameStatus switch
+        {
+            GameStatus.Help => FollowTutorial(),
+            GameStatus.SmallGame when habits.PlaysMiniGames => isNews ? AfterReacting(PlayMiniGame()) : PlayMiniGame(),
+            GameStatus.Running => Fight(),
+            _ => [ReactionSteps],
+        };
+    }
+
+    private IEnumerable<int> Fight()
+    {
+        var own = fight.GetHero(PLAYER_INDEX);
+        if (own.dataRole.getLifePer() < habits.ChangesBelowLife && !fight.IsRoleChangePreparing[PLAYER_INDEX] && !own.IsDead()
+            && fight.PlayerTeam.MaxBy(fighter => fighter.dataRole.getLifePer()) is { } fittest && fittest.dataRole.getLifePer() >= habits.ChangesBelowLife)
+        {
+            return AfterReacting(Tap(fight.PlayerCards[fittest.originalIndex - 1].Owner));
+        }
+
+        if (habits.UsesSpecials && fight.xiaobisha.Enabled && !fight.IsPlaySkllAttack() && (fight.dabisha.Enabled || SettlesForSmallSpecial()))
+            return AfterReacting(Tap((fight.dabisha.Enabled ? fight.dabisha : fight.xiaobisha).Owner));
+        if (fight.GetHero(AI_INDEX).IsStriking && own.IsHuxiUpdate && whims.NextSingle() < habits.GuardChance)
+            return AfterReacting(Guard());
+
+        // A special waits for both fighters to stand idle, which they never do while the taps go on.
+        return habits.TapsPerSecond > 0 && !fight.IsPlaySkllAttack() ? Tap(touchArea) : [ReactionSteps];
+    }
+
+    private IEnumerable<int> AfterReacting(IEnumerable<int> gesture) =>
+        habits.ReactionSeconds > 0 ? gesture.Prepend((int)(habits.ReactionSeconds * Run.StepsPerSecond)) : gesture;
+
+    private bool SettlesForSmallSpecial() => !habits.SavesForBigSpecial && whims.Next(8) == 0;
+
+    private IEnumerable<int> FollowTutorial() => (fight.helpProcess switch
+    {
+        HelpProcess.Attack => Tap(touchArea),
+        HelpProcess.Defence => Guard(),
+        HelpProcess.Skill => Tap(fight.xiaobisha.Owner),
+        _ => Tap(fight.PlayerCards[1].Owner),
+    }).Prepend(Run.StepsPerSecond);
+
+    private IEnumerable<int> PlayMiniGame() =>
+        fight.touchGame.currentGame is GameSlide slide ? Swipe(slide.Owner, slide.curVec * SwipePixels) : Tap(fight.touchGame.gamePoint.Owner);
+
+    private IEnumerable<int> DoMischief() => whims.Next(6) switch
+    {
+        0 => PressBack(whims.Next(1, LongestPause)),
+        1 => LeaveWindow(),
+        2 => Tap(fight.PlayerCards[whims.Next(TeamSize)].Owner),
+        3 => Tap((whims.Next(2) == 0 ? fight.xiaobisha : fight.dabisha).Owner),
+        4 => Guard(),
+        _ => [whims.Next(1, Run.StepsPerSecond)],
+    };
+
+    private IEnumerable<int> Tap(SceneObject target)
+    {
+        if (PixelOf(target) is { } pixel)
+        {
+            input.FingerDown(0, pixel);
+            yield return TapSteps;
+            input.FingerUp(0, pixel);
+        }
+
+        // No hand keeps a perfect beat.
+        var beat = habits.TapsPerSecond > 0 ? Run.StepsPerSecond / habits.TapsPerSecond : ReactionSteps;
+        yield return Math.Max(1, (int)(beat * (0.7f + (0.6f * whims.NextSingle()))) - TapSteps);
+    }
+
+    private IEnumerable<int> Guard()
+    {
+        if (PixelOf(touchArea) is { } pixel)
+        {
+            input.FingerDown(0, pixel);
+            input.FingerDown(1, pixel);
+            yield return GuardSteps;
+            input.FingerUp(0, pixel);
+            input.FingerUp(1, pixel);
+        }
+
+        yield return TapSteps;
+    }
+
+    private IEnumerable<int> Swipe(SceneObject target, Vector2 way)
+    {
+        if (PixelOf(target) is { } pixel)
+        {
+            input.FingerDown(0, pixel);
+            yield return TapSteps;
+            input.FingerMove(0, pixel + way);
+            yield return TapSteps;
+            input.FingerUp(0, pixel + way);
+        }
+
+        yield return ReactionSteps;
+    }
+
+    private IEnumerable<int> PressBack(int stepsAfter)
+    {
+        input.ButtonDown(Controls.Back);
+        input.ButtonUp(Controls.Back);
+        yield return TapSteps + stepsAfter;
+    }
+
+    private IEnumerable<int> LeaveWindow()
+    {
+        input.LoseFocus();
+        yield return ReactionSteps;
+    }
+}
