@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using TripleBout.Engine.Input;
 using static SDL.SDL_EventType;
@@ -29,6 +30,7 @@ internal sealed unsafe class GamePads : IDisposable
     public GamePads(InputQueue queue, PlayerInput player)
     {
         (this.queue, this.player) = (queue, player);
+        KeepWindowsPadLibraryLoaded();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
             Log.Warning($"Game pads cannot be used: {SDL_GetError()}");
     }
@@ -54,4 +56,12 @@ internal sealed unsafe class GamePads : IDisposable
     }
 
     public void Dispose() => SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+
+    // Windows' pad library runs a thread of its own, which may still be waking when the pads are shut at the end
+    // and the library unloaded under it: the game then crashed after saving. Held once more, it stays until the process ends.
+    private static void KeepWindowsPadLibraryLoaded()
+    {
+        if (OperatingSystem.IsWindows())
+            NativeLibrary.TryLoad("XInput1_4.dll", out _);
+    }
 }
