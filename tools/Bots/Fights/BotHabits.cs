@@ -19,6 +19,9 @@ public sealed record BotHabits
 
     public bool UsesSpecials { get; init; } = true;
 
+    /// <summary>Guards whenever the computer's special is ready and its own fighter stands idle.</summary>
+    public bool BlocksSpecials { get; init; } = true;
+
     /// <summary>Never spends the meter on the small special.</summary>
     public bool SavesForBigSpecial { get; init; }
 

@@ -16,6 +16,7 @@ public sealed class FightBot
     private const int GuardSteps = 36;
     private const int ReactionSteps = 12;
     private const int LongestPause = 40;
+    private const int BlockSteps = 90;
 
     private const float SwipePixels = GameSlide.MinDis * 2;
 
@@ -83,11 +84,37 @@ public sealed class FightBot
 
         if (habits.UsesSpecials && fight.xiaobisha.Enabled && !fight.IsPlaySkllAttack() && (fight.dabisha.Enabled || SettlesForSmallSpecial()))
             return AfterReacting(Tap((fight.dabisha.Enabled ? fight.dabisha : fight.xiaobisha).Owner));
+        if (habits.GuardChance > 0 && habits.BlocksSpecials && IsComputerSpecialLit() && own.IsHuxiUpdate && own.AttackIndex == 0)
+            return BlockSpecial();
         if (fight.GetHero(AI_INDEX).IsStriking && own.IsHuxiUpdate && whims.NextSingle() < habits.GuardChance)
             return AfterReacting(Guard());
 
         // A special waits for both fighters to stand idle, which they never do while the taps go on.
         return habits.TapsPerSecond > 0 && !fight.IsPlaySkllAttack() ? Tap(touchArea) : [ReactionSteps];
+    }
+
+    private bool IsComputerSpecialLit() => fight.skill1AI.FillAmount >= 1;
+
+    /// <summary>
+    /// A lit special bar on the other side means a special as soon as both stand idle, and a guard is no idle:
+    /// it holds the guard until the computer has struck into it, then lets go and strikes back at once.
+    /// </summary>
+    private IEnumerable<int> BlockSpecial()
+    {
+        if (PixelOf(touchArea) is not { } pixel)
+            yield break;
+        input.FingerDown(0, pixel);
+        input.FingerDown(1, pixel);
+        yield return TapSteps;
+        var computer = fight.GetHero(AI_INDEX);
+        for (var held = 0; held < BlockSteps && !(computer.FreezeTime > 0 && !computer.IsStriking) && IsComputerSpecialLit(); held++)
+            yield return 1;
+        yield return (int)(habits.ReactionSeconds * Run.StepsPerSecond);
+        input.FingerUp(0, pixel);
+        input.FingerUp(1, pixel);
+        yield return 1;
+        foreach (var wait in fight.xiaobisha.Enabled ? Tap((fight.dabisha.Enabled ? fight.dabisha : fight.xiaobisha).Owner) : Tap(touchArea))
+            yield return wait;
     }
 
     private IEnumerable<int> AfterReacting(IEnumerable<int> gesture) =>
