@@ -37,7 +37,8 @@ public sealed class EarningTests
         FightFor(new FightPlan { Stage = 12, Level = 14 }, new BotHabits { SavesForBigSpecial = true }, Achievement_Type_Ultra_Skill);
 
     [Fact]
-    public void A_far_stronger_team_wins_without_a_scratch() => FightFor(new FightPlan { Level = 50 }, new BotHabits(), Achievement_Type_Perfect_Ko);
+    public void A_far_stronger_team_wins_without_a_scratch() =>
+        FightFor(new FightPlan { Stage = 2, Level = 50 }, new BotHabits(), Achievement_Type_Perfect_Ko);
 
     [Fact]
     public void An_online_win_starts_a_streak() =>
