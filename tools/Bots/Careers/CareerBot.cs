@@ -65,8 +65,7 @@ public sealed class CareerBot
 
     private bool Attempt(int stage)
     {
-        var isHard = DataRole.IsBossStage(stage) || fights.Exists(fight => fight.Stage == stage);
-        var fight = Play(stage, withSupplies: isHard);
+        var fight = Play(stage, withSupplies: true);
         for (var tries = 1; tries < TriesBeforeTraining && !fight.IsWon; tries++)
         {
             hand.Press("Lost/Retry");

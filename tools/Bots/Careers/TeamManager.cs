@@ -28,11 +28,12 @@ internal sealed partial class TeamManager(MenuHand hand, bool isFrugal)
         DealItems();
     }
 
+    /// <summary>Only a higher grade than the weakest in the team is worth its price: a fighter of the same grade starts again at level 1 for little gain.</summary>
     private void BuyFighter()
     {
-        var weakest = Team.Min(Promise);
+        var weakest = Team.MinBy(Promise);
         var affordable = Game.GetAllRoles().Where(role => !Game.HaveRole(role) && Game.GetRolePrice1(role) <= Game.Money1);
-        if (affordable.Where(role => Promise(role) > weakest).MaxBy(Promise) is not { } wanted)
+        if (affordable.Where(role => Game.GetRoleColorLevel(role) > Game.GetRoleColorLevel(weakest)).MaxBy(Promise) is not { } wanted)
             return;
         hand.Open(ScreenNames.Store, "Store");
         hand.Press("Button" + ScreenNames.StoreCharacters);
