@@ -21,7 +21,11 @@ internal sealed partial class TeamManager(MenuHand hand, bool isFrugal)
     {
         ClaimRewards();
         if (!isFrugal)
+        {
+            BuyBundles();
             BuyFighter();
+        }
+
         FieldBestTeam();
         if (!isFrugal)
             BuyLevels();
@@ -58,7 +62,7 @@ internal sealed partial class TeamManager(MenuHand hand, bool isFrugal)
     private void BuyLevels()
     {
         while (Team.MinBy(Game.GetRoleLevel) is { } role && Game.GetRoleLevel(role) is < Game.RoleLevelMax and var level
-            && UpgradeFighterPanel.CostAt(level) <= Game.Money2)
+            && UpgradeFighterPanel.CostAt(level) is var cost && cost <= Game.Money2 && !IsSavingForBundle(cost))
         {
             hand.Open(ScreenNames.Package, "Fighters");
             hand.Press("ButtonFighter");

@@ -71,7 +71,7 @@ public sealed class CareerCommand : IPlaytestCommand
         var team = string.Join(", ", bot.Fights[^1].Team.Select(fighter => Invariant($"{fighter.Role} {fighter.Level}")));
         return (bot.Fights, true, Invariant($"Seed {seed}: {bot.Fights.Count} fights, {losses.Count} lost (at most {hardest} on one stage), ")
             + Invariant($"most tries {toughest.Value} at stage {toughest.Key}, ")
-            + Invariant($"{(run.Time.GetUtcNow() - began).TotalHours:0.0} hours; ends with {team} and {run.Game.Money1} gold."));
+            + Invariant($"{(run.Time.GetUtcNow() - began).TotalHours:0.0} hours; ends with {team} and {run.Game.Money1} gold, {run.Game.Money2} gems."));
     }
 
     private static void PrintStages(IEnumerable<CareerFight> fights)
