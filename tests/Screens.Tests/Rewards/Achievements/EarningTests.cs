@@ -38,7 +38,7 @@ public sealed class EarningTests
 
     [Fact]
     public void A_far_stronger_team_wins_without_a_scratch() =>
-        FightFor(new FightPlan { Stage = 2, Level = 50 }, new BotHabits(), Achievement_Type_Perfect_Ko);
+        FightFor(new FightPlan { Stage = 2, Level = 50 }, new BotHabits { TapsPerSecond = 12 }, Achievement_Type_Perfect_Ko);
 
     [Fact]
     public void An_online_win_starts_a_streak() =>
