@@ -27,6 +27,10 @@ public sealed class MainMenuShots : IShotSet
             studio.SaveShapes(run, "main-menu-download");
         }
 
+        // Won an item and a fighter, as after the first fight: the fighters' and the team's hints at once.
+        using (var run = TestRun.InMenus(SampleProfiles.Newcomer().With(ProfileKeys.EquipmentCount(1, 3), 1).With(ProfileKeys.RoleLevel("renzhe"), 1)))
+            studio.SaveShapes(run, "main-menu-two-hints");
+
         using (var run = TestRun.InMenus(SampleProfiles.Newcomer().With(ProfileKeys.FightersHintSeen, 1)))
             studio.SaveShapes(run, "main-menu-store-hint");
     }
