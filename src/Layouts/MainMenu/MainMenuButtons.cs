@@ -64,7 +64,7 @@ public sealed class MainMenuButtons
         // One low line, which leaves the podiums above it clear. The team's hint reaches back over the row towards the fighters' one, so
         // it stands a line higher: when both are shown, neither covers the other.
         var isTeam = button == Team;
-        place.AddBubble("Bubble", text, x: 14, y: isTeam ? 74 : 40, width: 290, height: 28, tail: isTeam ? Anchor.BottomRight : Anchor.BottomLeft);
+        place.AddBubble("Bubble", text, x: 14, y: isTeam ? 70 : 40, width: 290, height: 28, tail: isTeam ? Anchor.BottomRight : Anchor.BottomLeft);
 
         // Small enough to leave the captions of the row readable.
         place.AddHand(22, 36).Owner.Parent!.LocalScale = new Vector3(0.72f);

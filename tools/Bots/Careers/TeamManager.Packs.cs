@@ -10,9 +10,10 @@ internal sealed partial class TeamManager
     /// <summary>Levels dearer than this wait while a bundle is still for sale, since a bundle's gold and items help the whole team.</summary>
     private const int DearLevel = 10;
 
-    private int? NextBundle => Enumerable.Range(1, GiftBundle.Count).Cast<int?>().FirstOrDefault(pack => !Saved.Flag(ProfileKeys.GiftPackBought(pack!.Value)));
+    private static int? NextBundle =>
+        Enumerable.Range(1, GiftBundle.Count).Where(pack => !Saved.Flag(ProfileKeys.GiftPackBought(pack))).Select(pack => (int?)pack).FirstOrDefault();
 
-    private bool IsSavingForBundle(int levelCost) => levelCost >= DearLevel && NextBundle is not null;
+    private static bool IsSavingForBundle(int levelCost) => levelCost >= DearLevel && NextBundle is not null;
 
     private void BuyBundles()
     {
