@@ -75,11 +75,15 @@ internal sealed partial class TeamManager(MenuHand hand, bool isFrugal)
         }
     }
 
-    /// <summary>Life times attack in a few fights' time, when a newcomer is within a level of the team, since low levels come cheap.</summary>
+    /// <summary>
+    /// Life times attack in a few fights' time, when a newcomer of a higher grade than the team's lowest is within a level of
+    /// it, since low levels come cheap. One of no higher grade would have to make up every level for nothing.
+    /// </summary>
     private float Promise(string role)
     {
         var top = Team.Max(Game.GetRoleLevel);
-        var level = Team.Contains(role) ? top : Math.Max(Game.GetRoleLevel(role), Math.Max(1, top - 1));
+        var isStepUp = Game.GetRoleColorLevel(role) > Team.Min(Game.GetRoleColorLevel);
+        var level = Team.Contains(role) ? top : isStepUp ? Math.Max(Game.GetRoleLevel(role), top - 1) : Game.GetRoleLevel(role);
         return (float)Game.GetPlayerHp(role, level) * Game.GetPlayerAttack(role, level);
     }
 }
