@@ -49,7 +49,7 @@ internal static partial class ProfileJson
         }
         catch (DecoderFallbackException error)
         {
-            throw new JsonException($"It is not UTF-8 text: the bytes at {start + error.Index} are not.", error);
+            throw new JsonException("It is not UTF-8 text.", error);
         }
     }
 
