@@ -9,6 +9,9 @@ public sealed partial class Game
 {
     public const string StageEnemyFileName = "GameData/StageEnemy";
 
+    /// <summary>How many skills the computer has, from 0: the fight's tables of its timing and wariness hold one entry for each.</summary>
+    public const int AILevelNumber = 20;
+
     private readonly Dictionary<int, AIDataCell> aiData = [];
     private AIDataCell currentDataCell;
 

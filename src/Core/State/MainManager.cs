@@ -32,7 +32,11 @@ public sealed class MainManager : Component
         if (singletonMap.TryGetValue(Name, out var known))
             return known;
         if (Factories.TryGetValue(Name, out var create))
-            return holder.Add(singletonMap[Name] = create());
+        {
+            // Registered only once its creation has run, which may fail.
+            var component = holder.Add(create());
+            return singletonMap[Name] = component;
+        }
 
         Log.Error("singleton name error");
         return null;

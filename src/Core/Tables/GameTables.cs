@@ -46,7 +46,11 @@ public sealed class GameTables
         if (rows.Select(row => row[0]).Distinct().Count() != Game.ROLE_TOTAL_NUMBER || rows.Length != Game.ROLE_TOTAL_NUMBER)
             throw new InvalidDataException($"It names {rows.Length} fighters instead of {Game.ROLE_TOTAL_NUMBER} different ones.");
         foreach (var row in rows)
-            int.Parse(row[1], CultureInfo.InvariantCulture);
+        {
+            if (int.Parse(row[1], CultureInfo.InvariantCulture) is not (>= 1 and <= Game.RoleColorLevelNumber))
+                throw new InvalidDataException($"{row[0]} has the grade {row[1]}, which is not 1 to {Game.RoleColorLevelNumber}.");
+        }
+
         return rows;
     }
 
@@ -63,6 +67,8 @@ public sealed class GameTables
         var stages = TableResource.ReadRows(path, StageFields).Select(row =>
         {
             var cell = new Game.AIDataCell(Number(0), Number(1), Number(2), row[3], row[5], row[7], Number(4), Number(6), Number(8));
+            if (cell.AI1 is < 0 or >= Game.AILevelNumber)
+                throw new InvalidDataException($"Stage {cell.SceneIndex} has the difficulty {cell.AI1}, which is not 0 to {Game.AILevelNumber - 1}.");
             return new[] { cell.Role1, cell.Role2, cell.Role3 }.Except(roles).FirstOrDefault() is { } stranger
                 ? throw new InvalidDataException($"Stage {cell.SceneIndex} names \"{stranger}\", who is not a fighter.")
                 : cell;

@@ -21,7 +21,7 @@ public static class CommandLine
             Description = "The folder for the saved game and the log.",
             DefaultValueFactory = _ => DefaultProfileFolder(),
         };
-        profile.Validators.Add(result => Require(result, result.Tokens.All(token => token.Value.Length > 0), "--profile needs a folder."));
+        profile.Validators.Add(result => Require(result, result.Tokens.All(token => CanBeFolder(token.Value)), "--profile needs a folder."));
         var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Seeds every random draw.", CustomParser = result => ParseNumber(result, int.MinValue, int.MaxValue) };
         var size = SizeOption();
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Starts in that scene." };
@@ -88,6 +88,20 @@ public static class CommandLine
     {
         if (!holds)
             result.AddError(complaint);
+    }
+
+    /// <summary>Whether the path names a folder, or one that can be made: no file stands in its place or in that of a folder above it.</summary>
+    private static bool CanBeFolder(string path)
+    {
+        if (path.Length == 0)
+            return false;
+        for (var at = Path.GetFullPath(path); at is not null; at = Path.GetDirectoryName(at))
+        {
+            if (Path.Exists(at))
+                return Directory.Exists(at);
+        }
+
+        return true;
     }
 
     private static string DefaultProfileFolder() => Path.Combine(

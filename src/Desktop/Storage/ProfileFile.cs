@@ -62,7 +62,7 @@ public sealed class ProfileFile(string folder, Action<LogLevel, string> log)
             return null;
         try
         {
-            return ProfileJson.Read(File.ReadAllText(path), complaint => log(LogLevel.Warning, complaint));
+            return ProfileJson.Read(File.ReadAllBytes(path), complaint => log(LogLevel.Warning, complaint));
         }
         catch (JsonException error)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using TripleBout.Core.State.Profile;
@@ -6,20 +7,30 @@ using TripleBout.Engine.Storage;
 
 namespace TripleBout.Desktop.Storage;
 
-/// <summary>The profile's format: an object with the three maps "ints", "floats" and "strings".</summary>
+/// <summary>The profile's format: an object with the three maps "ints", "floats" and "strings", in UTF-8.</summary>
 internal static partial class ProfileJson
 {
+    private static readonly string[] MapNames = ["ints", "floats", "strings"];
+
+    // Bytes that are not UTF-8 would otherwise be read as replacement characters, and saved so.
+    private static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private delegate bool Reader<T>(JsonElement value, out T read);
 
     public static void Write(Stream file, PreferenceStore profile) => JsonSerializer.Serialize(
         file, new Maps(Sorted(profile.Ints), Sorted(profile.Floats), Sorted(profile.Strings)), Format.Default.Maps);
 
-    /// <summary>Reads a profile. A value of the wrong kind or size is left out, so that it gives way to its default, and is complained of.</summary>
-    /// <exception cref="JsonException">The text is not a profile at all.</exception>
-    public static PreferenceStore Read(string text, Action<string> complain)
+    /// <summary>
+    /// Reads a profile. A value of the wrong kind or size is left out, so that it gives way to its default, and a missing map is
+    /// an empty one; each is complained of.
+    /// </summary>
+    /// <exception cref="JsonException">The file is not a profile at all, or not UTF-8.</exception>
+    public static PreferenceStore Read(byte[] file, Action<string> complain)
     {
-        using var document = JsonDocument.Parse(text);
+        using var document = JsonDocument.Parse(Text(file));
         var profile = document.RootElement;
+        if (profile.ValueKind != JsonValueKind.Object || !MapNames.Any(name => profile.TryGetProperty(name, out _)))
+            throw new JsonException("It holds none of the maps of a profile.");
         return new PreferenceStore
         {
             Ints = Map<int>(profile, "ints", complain, ReadInt),
@@ -28,12 +39,32 @@ internal static partial class ProfileJson
         };
     }
 
+    private static string Text(byte[] file)
+    {
+        // An editor may have put a byte order mark in front.
+        var start = file.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        try
+        {
+            return Strict.GetString(file, start, file.Length - start);
+        }
+        catch (DecoderFallbackException error)
+        {
+            throw new JsonException("It is not UTF-8 text.", error);
+        }
+    }
+
     private static Dictionary<string, T> Map<T>(JsonElement profile, string name, Action<string> complain, Reader<T> read)
     {
-        if (profile.ValueKind != JsonValueKind.Object || !profile.TryGetProperty(name, out var map) || map.ValueKind != JsonValueKind.Object)
-            throw new JsonException($"The map \"{name}\" is missing.");
-
         var values = new Dictionary<string, T>();
+        if (!profile.TryGetProperty(name, out var map))
+        {
+            complain($"The profile has no map \"{name}\"; its values are the defaults.");
+            return values;
+        }
+
+        if (map.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"The map \"{name}\" is not a map.");
+
         foreach (var entry in map.EnumerateObject())
         {
             if (read(entry.Value, out var value))

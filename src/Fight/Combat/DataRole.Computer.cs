@@ -30,7 +30,7 @@ public sealed partial class DataRole
     /// <summary>The chance, in percent, of guarding a combo's first hit, by <see cref="AILevel"/>.</summary>
     public static readonly ImmutableArray<float> YufangyuGailv = [0, 5, 5, 5, 10, 10, 10, 15, 15, 15, 20, 20, 20, 25, 25, 25, 25, 30, 30, 30, 30];
 
-    /// <summary>The computer's skill, 0 to 19.</summary>
+    /// <summary>The computer's skill, from 0 to one below <see cref="Game.AILevelNumber"/>.</summary>
     public int AILevel;
 
     public static bool IsBossStage(int stage) => stage is 10 or 20 or 30 or 48;

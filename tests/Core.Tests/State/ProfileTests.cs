@@ -116,6 +116,21 @@ public class ProfileTests
         Assert.Contains(run.Log, entry => entry.Level == LogLevel.Warning && entry.Line.Contains("team_online3"));
     }
 
+    [Theory]
+    [InlineData("money1", -5)]
+    [InlineData("money2", -1)]
+    [InlineData("money2", int.MinValue)]
+    public void A_negative_balance_is_read_as_0_with_a_warning_and_stays_saved_until_it_changes(string key, int balance)
+    {
+        var run = new CoreRun(CoreRun.Veteran((key, balance)));
+
+        var game = run.Game;
+
+        Assert.Equal(0, key == "money1" ? game.Money1 : game.Money2);
+        Assert.Equal(balance, run.Profile.Ints[key]);
+        Assert.Contains(run.Log, entry => entry.Level == LogLevel.Warning && entry.Line.Contains($"\"{key}\"", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_long_saved_text_is_logged_cut_short()
     {

@@ -1,4 +1,6 @@
 using TripleBout.Core.State;
+using TripleBout.Engine.Storage;
+using TripleBout.Harness;
 
 namespace TripleBout.Core.Tests.State;
 
@@ -23,6 +25,16 @@ public class RegistryTests
         run.Run.Quit();
         Assert.True(MainManager.IsDestorying);
         Assert.Same(game, MainManager.GetGame());
+    }
+
+    [Fact]
+    public void A_game_whose_creation_fails_is_not_handed_out_to_a_later_request()
+    {
+        _ = new CoreRun(CoreRun.Veteran(), content: new DamagedContent("resources/GameData/StageEnemy.txt"));
+
+        Assert.Throws<DamagedContentException>(MainManager.GetGame);
+        Assert.Throws<DamagedContentException>(MainManager.GetGame);
+        Assert.False(MainManager.IsCreatedInstance("Game"));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using TripleBout.Desktop.Startup;
 using TripleBout.Desktop.Windowing;
+using TripleBout.Headless;
 using TripleBout.Layouts;
 
 namespace TripleBout.Desktop.Tests.Startup;
@@ -33,6 +34,22 @@ public sealed class CommandLineTests
 
         Assert.Equal((2, "", null), (code, output, options));
         Assert.Contains(mention, Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("taken")]
+    [InlineData("taken/saves")]
+    [InlineData("taken/saves/deeper")]
+    [InlineData("/dev/null")]
+    public void A_profile_folder_where_a_file_stands_gets_one_line_and_exit_code_2(string name)
+    {
+        using var scratch = new ScratchFolder();
+        File.WriteAllText(scratch.File("taken"), "not a folder");
+
+        var (code, output, errors, options) = Launch($"--profile {scratch.File(name)}");
+
+        Assert.Equal((2, "", null), (code, output, options));
+        Assert.Contains("--profile needs a folder", Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
     }
 
     [Theory]

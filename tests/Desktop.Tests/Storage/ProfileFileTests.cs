@@ -43,7 +43,6 @@ public sealed class ProfileFileTests : IDisposable
     [InlineData("{}")]
     [InlineData("[1, 2, 3]")]
     [InlineData("{\"ints\": {}, \"floats\": [], \"strings\": {}}")]
-    [InlineData("{\"ints\": {}, \"floats\": {}}")]
     public void A_damaged_profile_is_set_aside_and_the_backup_is_used(string damage)
     {
         file.Save(WithGold(1));
@@ -57,6 +56,64 @@ public sealed class ProfileFileTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(file.MainPath + ".damaged-1"));
         Assert.Equal(File.ReadAllText(file.MainPath), File.ReadAllText(file.BackupPath));
         Assert.Contains(log, message => message.Contains("backup", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("floats")]
+    [InlineData("ints")]
+    [InlineData("strings")]
+    public void A_missing_map_is_an_empty_one_and_the_rest_of_the_profile_is_kept(string missing)
+    {
+        file.Save(WithGold(1));
+        file.Save(WithGold(2));
+        var maps = new Dictionary<string, string> { ["ints"] = "\"money2\": 77", ["floats"] = "\"spin\": 0.5", ["strings"] = "\"name\": \"Ömer\"" };
+        maps.Remove(missing);
+        File.WriteAllText(file.MainPath, "{" + string.Join(", ", maps.Select(pair => $"\"{pair.Key}\": {{{pair.Value}}}")) + "}");
+
+        var loaded = file.Load();
+
+        var counts = new Dictionary<string, int> { ["ints"] = loaded.Ints.Count, ["floats"] = loaded.Floats.Count, ["strings"] = loaded.Strings.Count };
+        Assert.Equal(counts.Keys.ToDictionary(map => map, map => map == missing ? 0 : 1), counts);
+        Assert.Equal([file.MainPath, file.BackupPath], Directory.GetFiles(folder.Path).Order(StringComparer.Ordinal));
+        Assert.Contains($"\"{missing}\"", Assert.Single(log), StringComparison.Ordinal);
+    }
+
+    // Text that is not UTF-8 would be read with its bytes replaced, and the next save would make the backup from it.
+    [Theory]
+    [InlineData(0xFF, "ey2")]
+    [InlineData(0x80, "ey2")]
+    [InlineData(0xC3, "")]
+    [InlineData(0xC0, "\u00AFey2")]
+    [InlineData(0xED, "\u00A0\u0080ey2")]
+    public void A_profile_that_is_not_UTF_8_is_set_aside_and_the_backup_is_used(int damage, string after)
+    {
+        var saved = new PreferenceStore { Ints = { ["money2"] = 77 } };
+        file.Save(saved);
+        file.Save(saved);
+        byte[] bytes =
+        [
+            .. "{\"ints\": {\"mon"u8, (byte)damage, .. Latin1(after), .. "\": 5}, \"floats\": {}, \"strings\": {}}"u8,
+        ];
+        File.WriteAllBytes(file.MainPath, bytes);
+
+        var loaded = file.Load();
+        file.Save(loaded);
+
+        Assert.Equal(saved.Ints, loaded.Ints);
+        Assert.Equal(bytes, File.ReadAllBytes(file.MainPath + ".damaged-1"));
+        Assert.Equal(File.ReadAllText(file.MainPath), File.ReadAllText(file.BackupPath));
+        Assert.Contains(log, message => message.Contains("backup", StringComparison.Ordinal));
+
+        static byte[] Latin1(string text) => System.Text.Encoding.Latin1.GetBytes(text);
+    }
+
+    [Fact]
+    public void A_profile_that_starts_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllBytes(file.MainPath, [.. System.Text.Encoding.UTF8.Preamble, .. "{\"ints\": {\"money2\": 77}, \"floats\": {}, \"strings\": {}}"u8]);
+
+        Assert.Equal(77, file.Load().Ints["money2"]);
+        Assert.Empty(log);
     }
 
     [Theory]

@@ -83,11 +83,23 @@ public sealed class GameProcessTests(VirtualDisplay display) : IDisposable
     [InlineData(false)]
     public void A_profile_folder_that_cannot_be_used_is_refused(bool onDisplay)
     {
+        Directory.CreateDirectory(profile.File("profile.lock"));
+        using var game = new GameProcess(profile.Path, onDisplay ? display.Environment() : NoDisplay);
+
+        AssertRefused(game, $"The profile folder {profile.Path} cannot be used", inBox: onDisplay);
+    }
+
+    // A file where the folder should be is a bad argument like any other, told before the game starts.
+    [Fact]
+    public void A_profile_folder_that_is_a_file_gets_one_line_and_exit_code_2()
+    {
         var taken = profile.File("a file");
         File.WriteAllText(taken, "");
-        using var game = new GameProcess(taken, onDisplay ? display.Environment() : NoDisplay);
+        using var game = new GameProcess(taken, display.Environment());
 
-        AssertRefused(game, $"The profile folder {taken} cannot be used", inBox: onDisplay);
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(2, code);
+        Assert.StartsWith("--profile needs a folder.", Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
     }
 
     // A library may print lines of its own before it gives up on a display; the reason is the last line, and a line to itself.

@@ -1,12 +1,15 @@
+using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Storage;
+using TripleBout.Engine.Storage;
 using TripleBout.Headless;
+using Xunit.Abstractions;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Desktop.Tests.Windowing;
 
 /// <summary>The published Windows game under Wine, played from outside as the Linux game is.</summary>
 [Collection(nameof(VirtualDisplay))]
-public sealed class WindowsGameTests(VirtualDisplay display, WinePrefix wine) : IClassFixture<WinePrefix>, IDisposable
+public sealed class WindowsGameTests(VirtualDisplay display, WinePrefix wine, ITestOutputHelper output) : IClassFixture<WinePrefix>, IDisposable
 {
     private readonly ScratchFolder profile = new();
 
@@ -47,24 +50,51 @@ public sealed class WindowsGameTests(VirtualDisplay display, WinePrefix wine) : 
     [Fact]
     public void Killed_at_random_moments_of_play_it_finds_its_profile_whole_at_each_start()
     {
-        var random = new Random();
+        var seed = Random.Shared.Next();
+        output.WriteLine($"The kills are drawn with the seed {seed}.");
+        var random = new Random(seed);
+        PreferenceStore? found = null;
         for (var start = 0; start < 4; start++)
         {
             var logged = File.Exists(profile.File("game.log")) ? File.ReadAllText(profile.File("game.log")).Length : 0;
-            using var game = wine.Start(display, profile.Path, "--size", "640x384");
-            game.WaitForFirstFrame();
-            Focus();
+            PreferenceStore saved;
+            DateTime savedAt;
+            using (var game = wine.Start(display, profile.Path, "--size", "640x384"))
+            {
+                game.WaitForFirstFrame();
+                Focus();
 
-            // A backup taken or a damaged file set aside would be logged as a warning.
-            Assert.DoesNotMatch(" (ERROR|WARNING) ", game.Log[logged..]);
-            var playing = TimeSpan.FromSeconds(random.NextDouble() * 4);
-            for (var watch = System.Diagnostics.Stopwatch.StartNew(); watch.Elapsed < playing;)
-                display.Execute("xdotool", "key space sleep 0.05");
+                // A backup taken or a damaged file set aside would be logged as a warning.
+                Assert.DoesNotMatch(" (ERROR|WARNING) ", game.Log[logged..]);
+                var playing = TimeSpan.FromSeconds(random.NextDouble() * 4);
+                for (var watch = System.Diagnostics.Stopwatch.StartNew(); watch.Elapsed < playing;)
+                    display.Execute("xdotool", "key space sleep 0.05");
 
-            // Leaving the loop kills the game at once, as a crash or a power cut would.
+                saved = WaitForSaved(game);
+                savedAt = File.GetLastWriteTimeUtc(profile.File("profile.json"));
+
+                // Leaving the block kills the game at once, as a crash or a power cut would.
+            }
+
+            // A game that started afresh would have drawn a player number of its own.
+            if (found is not null)
+                Assert.Equal(found.Ints[ProfileKeys.OnlineId], saved.Ints[ProfileKeys.OnlineId]);
+
+            found = LoadWhole();
+            if (File.GetLastWriteTimeUtc(profile.File("profile.json")) == savedAt)
+            {
+                Assert.Equal(saved.Ints, found.Ints);
+                Assert.Equal(saved.Floats, found.Floats);
+                Assert.Equal(saved.Strings, found.Strings);
+            }
+            else
+            {
+                // The kill came during a save, and it is the newer profile that is found.
+                output.WriteLine($"Kill {start + 1} came during a save.");
+                Assert.Empty(saved.Ints.Keys.Concat(saved.Floats.Keys).Concat(saved.Strings.Keys)
+                    .Except(found.Ints.Keys.Concat(found.Floats.Keys).Concat(found.Strings.Keys)));
+            }
         }
-
-        Assert.NotEmpty(LoadWhole().Ints);
     }
 
     private void Focus()
@@ -73,5 +103,18 @@ public sealed class WindowsGameTests(VirtualDisplay display, WinePrefix wine) : 
         display.Execute("xdotool", $"windowfocus --sync {window} mousemove --window {window} 320 192");
     }
 
-    private Engine.Storage.PreferenceStore LoadWhole() => new ProfileFile(profile.Path, (_, complaint) => Assert.Fail(complaint)).Load();
+    /// <summary>The profile on disk, once the game has saved its player number there.</summary>
+    private PreferenceStore WaitForSaved(GameProcess game)
+    {
+        var saved = LoadWhole();
+        for (var watch = System.Diagnostics.Stopwatch.StartNew(); !saved.Ints.ContainsKey(ProfileKeys.OnlineId); saved = LoadWhole())
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromMinutes(1) && !game.HasExited, $"The game saved no profile.\n{game.Log}");
+            Thread.Sleep(20);
+        }
+
+        return saved;
+    }
+
+    private PreferenceStore LoadWhole() => new ProfileFile(profile.Path, (_, complaint) => Assert.Fail(complaint)).Load();
 }

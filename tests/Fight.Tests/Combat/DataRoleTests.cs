@@ -1,9 +1,21 @@
+using System.Collections.Immutable;
 using TripleBout.Bots.Fights;
+using TripleBout.Core.State;
+using TripleBout.Fight.Combat;
 
 namespace TripleBout.Fight.Tests.Combat;
 
 public sealed class DataRoleTests
 {
+    // The tables' checks let a stage ask for any of these skills.
+    [Fact]
+    public void The_computer_has_a_timing_and_a_wariness_for_every_skill()
+    {
+        ImmutableArray<float>[] bySkill = [DataRole.AttackTimeMin, DataRole.AttackTimeMax, DataRole.LianxuAttackPro, DataRole.YufangyuGailv];
+
+        Assert.All(bySkill, table => Assert.InRange(Game.AILevelNumber, 1, table.Length));
+    }
+
     // The leader at level 50 has life 6000, attack 480 and defence 170, and regains 0.5% of its life a second.
     [Theory]
     [InlineData(new int[0], new int[0], 6000, 480, 170, 30, 0)]

@@ -8,7 +8,7 @@ namespace TripleBout.ContentBuilder.Tables;
 /// <summary>What the game's code takes for granted about its tables. Each broken rule is named in one line.</summary>
 internal static class TableRules
 {
-    private const int HardestDifficulty = 19;
+    private const int HardestDifficulty = Game.AILevelNumber - 1;
     private const int FullMeter = 100;
 
     public static IEnumerable<string> Broken(IReadOnlyDictionary<string, FighterSource> fighters) =>

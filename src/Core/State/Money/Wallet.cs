@@ -30,8 +30,9 @@ public sealed class Wallet
 
     public void LoadMoney()
     {
-        Money1 = Math.Max(0, Preferences.ReadInt(MONEY_STR_1, InitMoney1));
-        Money2 = Math.Max(0, Preferences.ReadInt(MONEY_STR_2, InitMoney2));
+        // A negative balance is read as spent down to 0, and stays in the profile until the balance next changes.
+        Money1 = Saved.Floored(MONEY_STR_1, InitMoney1);
+        Money2 = Saved.Floored(MONEY_STR_2, InitMoney2);
 
         // A new profile shows its opening balance from the start, not only after the first change.
         if (!Preferences.Contains(MONEY_STR_1))

@@ -27,6 +27,16 @@ public static class Saved
         return value == fallback || (value >= least && value <= most) ? value : Reject(key, value, fallback);
     }
 
+    /// <summary>A value that cannot go below <paramref name="least"/>, such as a balance: one below it is read as <paramref name="least"/>.</summary>
+    public static int Floored(string key, int fallback, int least = 0)
+    {
+        var value = Preferences.ReadInt(key, fallback);
+        if (value >= least)
+            return value;
+        Log.Warning(Complaint(key, value, least.ToString(CultureInfo.InvariantCulture)));
+        return least;
+    }
+
     public static bool Flag(string key) => Preferences.ReadInt(key) != 0;
 
     public static void SetFlag(string key, bool value = true) => Preferences.Write(key, value ? 1 : 0);
@@ -81,8 +91,10 @@ public static class Saved
     }
 
     /// <summary>What the log says of a saved value that makes no sense.</summary>
-    public static string Complaint(string key, object? value) =>
-        $"The saved value {Quoted(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "")} of {Quoted(key)} makes no sense; its default is used.";
+    public static string Complaint(string key, object? value) => Complaint(key, value, "its default");
+
+    private static string Complaint(string key, object? value, string used) =>
+        $"The saved value {Quoted(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "")} of {Quoted(key)} makes no sense; {used} is used.";
 
     private static string Quoted(string text)
     {
