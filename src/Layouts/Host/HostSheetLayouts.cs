@@ -52,13 +52,14 @@ public static class HostSheetLayouts
         window.AddButton("Skip", "SKIP", Look.Quiet, x: 180, y: row, width: 116, height: 38, icon: "glyph_skip").OnClick(sheet.Dismiss);
     }
 
-    /// <summary>A slim card over the band at the top, clear of the ribbon that crowns a dialog, since a notice often comes with one.</summary>
+    /// <summary>A slim card at the top, clear of the ribbon that crowns a dialog, since a notice often comes with one.</summary>
     public static void BuildNotice(SceneObject root)
     {
         const float Height = 48;
         root.Add(new Canvas { Order = NoticeOrder });
         var layer = root.Edge(Anchor.Top).AddGroup("Layer").Add(new Panel { Depth = Look.HintDepth }).Owner;
-        var card = layer.AddPanel("Card", Look.Card, x: 0, y: -2 - (Height / 2), width: 540, height: Height).Owner;
+        var card = layer.AddPanel("Card", Look.Card, x: 0, y: 0, width: 540, height: Height).Owner;
+        card.Add(new NoticePlacement { Height = Height });
         card.Add(new PopIn());
         card.AddPicture("Badge", "disc", -244, 0, 34).Tinted(Look.Gold).Owner.AddPicture("Icon", "glyph_info", 0, 0, 22).Tinted(Look.Bronze);
         root.Add(new HostSheet
