@@ -17,6 +17,9 @@ public sealed class FigureTween : Tween
 
     private static readonly Vector2 Flight = new(16, 34);
 
+    /// <summary>How far the shade reaches beyond the figure, by its width and height.</summary>
+    private static readonly Vector2 ShadeReach = new(2.4f, 2.6f);
+
     private Vector2 start;
     private float outward;
     private float size;
@@ -27,6 +30,9 @@ public sealed class FigureTween : Tween
     public required Func<Style> Choose { get; init; }
 
     public required float Height { get; init; }
+
+    /// <summary>A soft shade under the figure, so that its pale colours read over the brightest scenery.</summary>
+    public required Sprite Shade { get; init; }
 
     private Label Figure => field ??= Owner.Require<Label>();
 
@@ -44,6 +50,8 @@ public sealed class FigureTween : Tween
     {
         (Figure.Color, Figure.BottomColor, size) = (style.Top, style.Bottom, style.Scale);
         outward = style.Side == GameStaticData.AI_INDEX ? 1 : -1;
+        Shade.Owner.LocalPosition = new Vector3(Figure.TextBounds.Center, 0);
+        Shade.Size = Figure.TextSize * ShadeReach;
         var pixel = Camera.Main?.ToDisplay(Fight.GetHero(style.Side).Owner.WorldPosition) ?? Display.Size / 2;
         var x = (pixel.X - (Display.Width / 2f)) / Canvas.PixelsPerUnit;
         var reach = (Canvas.Size.X / 2) - ClearOfCards;

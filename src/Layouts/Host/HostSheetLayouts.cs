@@ -52,16 +52,20 @@ public static class HostSheetLayouts
         window.AddButton("Skip", "SKIP", Look.Quiet, x: 180, y: row, width: 116, height: 38, icon: "glyph_skip").OnClick(sheet.Dismiss);
     }
 
+    /// <summary>A slim card at the top, clear of the ribbon that crowns a dialog, since a notice often comes with one.</summary>
     public static void BuildNotice(SceneObject root)
     {
+        const float Height = 48;
         root.Add(new Canvas { Order = NoticeOrder });
-        var card = root.Edge(Anchor.Top).AddPanel("Card", Look.Card, x: 0, y: -Look.HeaderHeight - 48, width: 460, height: 80).Owner;
+        var layer = root.Edge(Anchor.Top).AddGroup("Layer").Add(new Panel { Depth = Look.HintDepth }).Owner;
+        var card = layer.AddPanel("Card", Look.Card, x: 0, y: 0, width: 540, height: Height).Owner;
+        card.Add(new NoticePlacement { Height = Height });
         card.Add(new PopIn());
-        card.AddPicture("Badge", "disc", -192, 0, 44).Tinted(Look.Gold).Owner.AddPicture("Icon", "glyph_info", 0, 0, 28).Tinted(Look.Bronze);
+        card.AddPicture("Badge", "disc", -244, 0, 34).Tinted(Look.Gold).Owner.AddPicture("Icon", "glyph_info", 0, 0, 22).Tinted(Look.Bronze);
         root.Add(new HostSheet
         {
-            Title = card.AddText("Title", "", Look.Heading, x: -158, y: 20, width: 370, align: Anchor.Left),
-            Body = card.AddParagraph("Body", "", Look.Body with { Size = 14 }, x: -158, y: 6, width: 374, height: 38, align: Anchor.TopLeft),
+            Title = card.AddText("Title", "", Look.Heading with { Size = 16 }, x: -218, y: 10, width: 478, align: Anchor.Left),
+            Body = card.AddText("Body", "", Look.Body with { Size = Look.SmallestText }, x: -218, y: -10, width: 478, align: Anchor.Left),
         });
     }
 }

@@ -9,6 +9,7 @@ internal static class CallsLayout
 {
     private const float HeavyBlow = 1.45f;
     private const float GuardedBlow = 0.7f;
+    private const float ShadeDarkness = 1;
 
     private static readonly Color Wine = Color.FromHex("#b3153e");
     private static readonly Color Navy = Color.FromHex("#1f4fd0");
@@ -50,7 +51,7 @@ internal static class CallsLayout
 
     private static (Label Damage, Tween DamageTween, Label LifeSteal, Tween LifeStealTween) AddFigures(SceneObject calls, GameStaticData fight)
     {
-        var damage = calls.AddText("Damage", "", Look.Banner with { Size = 38 });
+        var damage = calls.AddText("Damage", "", Look.Banner with { Size = 38, Outline = 6 });
         var damageTween = Throw(damage, 70, () => DamageStyle(fight), fight.AttackTweenOver);
 
         var lifeSteal = calls.AddText("LifeSteal", "", Look.Title, align: Anchor.Left);
@@ -61,11 +62,14 @@ internal static class CallsLayout
         Tween Throw(Label figure, float height, Func<FigureTween.Style> choose, Action finished)
         {
             figure.Alpha = 0;
+            var shade = figure.Owner.AddPanel("Shade", "glow", x: 0, y: 0, width: 0, height: 0).Tinted(Look.Ink.WithAlpha(ShadeDarkness));
+            shade.Depth = -1;
             return figure.Owner.Add(new FigureTween
             {
                 Fight = fight,
                 Choose = choose,
                 Height = height,
+                Shade = shade,
                 Duration = 0.7f,
                 Enabled = false,
                 Finished = finished,

@@ -2,6 +2,7 @@ using TripleBout.Core.State;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Input;
 using TripleBout.Fight.Specials;
+using TripleBout.Layouts.Host;
 using TripleBout.Layouts.Hud.Results;
 using TripleBout.Layouts.Shortcuts;
 using TripleBout.Layouts.Store;
@@ -15,6 +16,9 @@ namespace TripleBout.Layouts.Hud;
 public static class FightDisplayLayout
 {
     public const int CanvasOrder = 10;
+
+    /// <summary>Below the life bars and the stage's crest, which a notice must not hide in the middle of a fight.</summary>
+    private const float NoticeTop = 66;
 
     /// <summary>Builds the display and hands its widgets to the controller, whose creation handler runs once the scene is complete.</summary>
     public static void Build(GameStaticData fight)
@@ -30,6 +34,7 @@ public static class FightDisplayLayout
         area.Add(new TouchManager { gameStaticData = fight });
 
         var hud = root.AddGroup("Hud").ShownWhile(() => !(Game.IsNormalMode ? fight.gameOver : fight.gameOverOnline).Active);
+        hud.Add(new NoticeRoom { Top = NoticeTop });
         var (small, big, meters) = SpecialsLayout.Build(hud, fight);
         var aiMeters = LifeBarsLayout.Build(hud, fight, meters);
         CardsLayout.Build(hud, fight);

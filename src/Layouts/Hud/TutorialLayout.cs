@@ -17,7 +17,8 @@ internal static class TutorialLayout
         ("Press [Space] or click [mouse_left] anywhere", new(Anchor.Center, default, 0)),
         ("Hold [K] or hold the right mouse button [mouse_right]", new(Anchor.Center, default, 0)),
         ("Press [U] or [I] or click [mouse_left] a glowing button", new(Anchor.BottomLeft, new(58, 18), 120)),
-        ("Press [2] or [3] or click [mouse_left] a waiting fighter", new(Anchor.TopLeft, new(-26, 70), 100)),
+        // The hand points at the last waiting fighter, below the name of the special that has just been called out.
+        ("Press [2] or [3] or click [mouse_left] a waiting fighter", new(Anchor.TopLeft, new(-26, -10), 100)),
     ];
 
     public static TutorialWidgets Build(SceneObject hud, GameStaticData fight)

@@ -29,9 +29,21 @@ public sealed class FightDisplayTests
                 Guard(bout, seconds: 1);
             else
                 bout.Run.PressAt(bout.Run.Find("HandLeft/Touch").Require<Widget>().ScreenBox.Center);
+            if (step == HelpProcess.Skill)
+                AssertTheHandClearsTheSpecialsName(bout);
         }
 
         bout.Until(() => gameStatus == GameStatus.Running);
+    }
+
+    /// <summary>The special's name is called out just as the hand moves on to the waiting fighters.</summary>
+    private static void AssertTheHandClearsTheSpecialsName(Bout bout)
+    {
+        var call = World.FindAll<Announcer>().Single(announcer => announcer.Side == PLAYER_INDEX).SpecialName.Owner.Parent!;
+        bout.Until(() => bout.Fight.helpProcess == HelpProcess.ChangeRole && call.Find("Band")!.Require<Widget>().IsVisible, seconds: 2);
+        bout.Advance(0.5f);
+        var hand = bout.Run.Find("HandLeft").Require<Widget>().ScreenBox;
+        Assert.False(hand.Overlaps(call.Find("Band")!.Require<Widget>().ScreenBox), "The hand covers the name of the special.");
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class BoutShots : IShotSet
         ("guard", new() { Stage = 8 }, 3, GuardAnAttack),
         ("fireball", new() { Stage = 7, Team = ["xiaochou", "mengnan", "renzhe"] }, 9, bout => FireSpecial(bout, bout.Fight.PlayXiao)),
         ("big-special", new() { Stage = 8, Team = ["gunbang", "mengnan", "renzhe"] }, 16, bout => FireSpecial(bout, bout.Fight.PlayDa)),
+        ("body-splash", new() { Stage = 9, Team = ["xiangpushou", "mengnan", "renzhe"] }, 8, bout => FireSpecial(bout, bout.Fight.PlayXiao)),
         ("change", new(), 4, bout => bout.AgainstADummy().Tap(bout.Fight.PlayerCards[1])),
         ("defeat", new() { Stage = 7 }, 7, bout => Fell(bout.AgainstADummy(), AI_INDEX)),
         ("revival", new() { Stage = 8 }, 10, FellWithARevival),
@@ -34,7 +35,8 @@ public sealed class BoutShots : IShotSet
             studio.SaveStrip(bout.Run, $"bout-{name}", Frames, pace);
         }
 
-        TakeCombo(studio);
+        TakeCombo(studio, "bout-combo", new() { Stage = 9 });
+        TakeCombo(studio, "bout-combo-heavy", new() { Stage = 9, Team = ["xiangpushou", "mengnan", "renzhe"] });
         studio.SaveSheet("bout-edges", [.. Enumerable.Range(6, 3).SelectMany(stage => TakeEdges(studio, stage))], columns: 2);
     }
 
@@ -50,19 +52,20 @@ public sealed class BoutShots : IShotSet
         }
     }
 
-    private static void TakeCombo(Studio studio)
+    /// <summary>A whole combo at close range, where the bodies of the bulkiest builds come nearest.</summary>
+    private static void TakeCombo(Studio studio, string name, FightPlan plan)
     {
-        using var bout = Bout.Open(new() { Stage = 9 }, studio.Options).AgainstADummy();
+        using var bout = Bout.Open(plan, studio.Options).AgainstADummy();
         bout.Player.dataRole.ExtraRate = 100;
         var bot = new FightBot(new() { TapsPerSecond = 8 }, seed: 0);
         List<Picture> pictures = [];
         while (pictures.Count < Frames)
         {
-            bout.Step(6, bot);
-            pictures.Add(studio.Capture(bout.Run));
+            bout.Step(4, bot);
+            pictures.Add(studio.Capture(bout.Run).Middle(0.4f));
         }
 
-        studio.SaveSheet("bout-combo", pictures, columns: 4);
+        studio.SaveSheet(name, pictures, columns: 4);
     }
 
     private static void TapToTheFinisher(Bout bout)

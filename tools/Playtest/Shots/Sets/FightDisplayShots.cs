@@ -14,6 +14,7 @@ public sealed class FightDisplayShots : IShotSet
     {
         TakeTutorial(studio);
         TakeFight(studio);
+        TakeGuardedBlows(studio);
         TakeBoss(studio);
         TakeMiniGames(studio);
     }
@@ -60,6 +61,24 @@ public sealed class FightDisplayShots : IShotSet
         studio.SaveShapes(bout.Run, "hud-knock-out");
         bout.Until(() => !bout.Player.IsDead());
         studio.SaveShapes(bout.Run, "hud-revival");
+    }
+
+    /// <summary>The dim figure of a guarded blow, thrown behind each fighter in turn, over the brightest scenery.</summary>
+    private static void TakeGuardedBlows(Studio studio)
+    {
+        using var bout = Bout.Open(new() { Stage = 8 }, studio.Options).AgainstADummy();
+        bout.PutDown(0, 1);
+        bout.Touches.TryAttack(bout.Computer);
+        bout.Until(() => bout.Fight.attackValue.Alpha > 0);
+        studio.SaveShapes(bout.Run, "hud-guarded-by-player", settle: 0.1f);
+        bout.Lift(0, 1);
+
+        bout.Until(() => bout.Fight.attackValue.Alpha <= 0 && bout.Player.IsHuxiUpdate && bout.Computer.IsHuxiUpdate);
+        bout.Tap();
+        bout.Step(2);
+        bout.Computer.FingerNumber = 2;
+        bout.Until(() => bout.Fight.attackValue.Alpha > 0);
+        studio.SaveShapes(bout.Run, "hud-guarded-by-computer", settle: 0.1f);
     }
 
     private static void TakeBoss(Studio studio)

@@ -49,6 +49,8 @@ public sealed class RewardShots : IShotSet
         studio.SaveShapes(run, "achievements");
         run.Press("Get");
         studio.SaveShapes(run, "achievements-prize");
+        SaveNotice.Tell(isSaving: false);
+        studio.SaveShapes(run, "achievements-prize-not-saved");
         run.Press("Ok");
         for (var page = 1; page <= 3; page++)
         {

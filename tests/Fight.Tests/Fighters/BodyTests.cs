@@ -1,0 +1,72 @@
+using TripleBout.Bots.Fights;
+using TripleBout.Fight.Fighters;
+using static TripleBout.Fight.Flow.GameStaticData;
+
+namespace TripleBout.Fight.Tests.Fighters;
+
+/// <summary>The fighters keep the fighting distance, and blows may touch, but no body may sink into the other, with every fighter's moves.</summary>
+public sealed class BodyTests
+{
+    /// <summary>How far one trunk may press into the other: the give of skin and clothes.</summary>
+    private const float DeepestPress = 0.03f;
+
+    private const float Rounding = 0.001f;
+
+    private const int Steps = 60 * 8;
+
+    /// <summary>A middling trunk as balls on its bones: the bone, the lift of the ball's centre above it, and its radius.</summary>
+    private static readonly (string Bone, float Lift, float Radius)[] Trunk =
+        [("Hips", 0, 0.17f), ("Spine", 0, 0.17f), ("Chest", 0.08f, 0.18f), ("Head", 0.15f, 0.17f)];
+
+    /// <summary>A combo of taps that reaches the extra hit and the finisher, and each of the two specials.</summary>
+    private static readonly (string Name, Action<Bout> Start)[] Moves =
+    [
+        ("combo", bout => bout.Player.dataRole.ExtraRate = 100),
+        ("small special", bout => bout.Fight.PlayXiao()),
+        ("big special", bout => bout.Fight.PlayDa()),
+    ];
+
+    [Fact]
+    public void No_fighter_passes_through_its_opponent_in_a_combo_or_a_special()
+    {
+        string[] roles;
+        using (var first = Bout.Open(new()))
+            roles = [.. first.Game.GetAllRoles()];
+
+        List<string> faults = [];
+        foreach (var role in roles)
+        {
+            foreach (var (name, start) in Moves)
+            {
+                using var bout = Bout.Open(new() { Stage = 9, Team = [role, "mengnan", "renzhe"] }).AgainstADummy();
+                (bout.Player.dataRole.SkillValue, bout.Computer.dataRole.Hp) = (100, int.MaxValue / 2);
+                start(bout);
+                var (least, when, nearest) = (float.MaxValue, "", float.MaxValue);
+                for (var step = 0; step < Steps; step++)
+                {
+                    if (name == "combo" && step % 8 == 0)
+                        bout.Tap();
+                    else
+                        bout.Step();
+                    nearest = Math.Min(nearest, Distance);
+                    var gap = Gap(bout.Player, bout.Computer);
+                    if (gap < least)
+                        (least, when) = (gap, $"{bout.Player.CurrentState} after {step} steps");
+                }
+
+                if (least < -DeepestPress)
+                    faults.Add(FormattableString.Invariant($"{role}'s {name}: {-least:0.000} deep in {when}"));
+                if (nearest < DefaultDistance - Rounding)
+                    faults.Add(FormattableString.Invariant($"{role}'s {name}: {nearest:0.000} apart"));
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    private static float Gap(NewAnimationsMirel_GameController one, NewAnimationsMirel_GameController other) =>
+        Trunk.Min(own => Trunk.Min(theirs => Vector3.Distance(Centre(one, own), Centre(other, theirs)) - own.Radius - theirs.Radius));
+
+    private static Vector3 Centre(NewAnimationsMirel_GameController fighter, (string Bone, float Lift, float Radius) ball) =>
+        fighter.hitPoints[ball.Bone].WorldPosition + (Vector3.UnitY * ball.Lift);
+}
