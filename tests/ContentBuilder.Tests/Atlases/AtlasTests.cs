@@ -21,6 +21,7 @@ public sealed class AtlasTests : IDisposable
     {
         var flag = Draw("flag", """width="20" height="10" data-slice="1 2 3 4" """, """<rect width="20" height="5" fill="red" opacity=".5"/>""");
         AtlasWriter.Write(new JobOutput(folder), "test", [Draw("wall", """width="1200" height="600" """), Draw("tile", """width="30" height="30" """), flag]);
+        AtlasWriter.WriteList(new JobOutput(folder), ["test"]);
         StartRun();
 
         var picture = AtlasLibrary.Find("flag")!;
