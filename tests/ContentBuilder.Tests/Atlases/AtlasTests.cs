@@ -81,6 +81,17 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void An_atlas_that_the_list_leaves_out_or_names_without_its_index_fails_the_build()
+    {
+        AtlasWriter.Write(new JobOutput(folder), "built", [Draw("dot", """width="4" height="4" """)]);
+        AtlasWriter.WriteList(new JobOutput(folder), ["listed"]);
+
+        var faults = new ShippedAtlases().Check(new SourceTree(folder), folder).Select(fault => fault.Message);
+
+        Assert.Equal(["The atlas \"built\" is built but not listed.", "The atlas \"listed\" is listed but not built."], faults);
+    }
+
+    [Fact]
     public void The_baked_font_is_kerned_and_each_weight_is_wider_than_the_last()
     {
         new FontStep().Plan(new SourceTree(folder)).Single().Build(new JobOutput(folder));
