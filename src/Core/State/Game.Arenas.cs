@@ -25,10 +25,12 @@ public sealed partial class Game
     /// <summary>The scenery of an arena that is not built in; null while it is not loaded.</summary>
     public Model? GetArenaBundle(int index) => GameScenes.GetValueOrDefault(index);
 
-    private static void ReportArenaError(int index, string error)
+    private static void ReportArenaError(int index, BundleRequest request)
     {
-        var failure = $"index = {index}{error}";
-        Log.Warning($"Arena {index} failed to load: {error}");
+        var failure = $"index = {index}{request.Error}";
+        if (request.Damage is { } damage)
+            ContentLosses.Report(damage.File, damage.Fault);
+        Log.Info($"Arena {index} failed to load: {request.Error}");
         Platform.FlurryLog("DownloadSceneError", "Scene", failure);
         if (Saved.FirstTime(ProfileKeys.ArenaErrorReported))
             Platform.FlurryLog("DownloadSceneErrorUnique", "Scene", failure);
@@ -50,8 +52,8 @@ public sealed partial class Game
             while (!request.IsDone)
                 yield return Wait.NextFrame;
             GameScenes[index] = request.Bundle;
-            if (request.Error is { } error)
-                ReportArenaError(index, error);
+            if (request.Error is not null)
+                ReportArenaError(index, request);
         }
     }
 }

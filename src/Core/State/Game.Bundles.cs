@@ -84,7 +84,12 @@ public sealed partial class Game
             return BuiltInModels.Load(name);
         if (GetRoleGameObejct(name) is { } model)
             return model;
-        Log.Warning($"The model of \"{name}\" is not loaded; \"{BuiltInModels.StandInRole}\" stands in for it.");
+        // Once loading is over, its damaged file has been named; before, a caller did not wait for it.
+        var standingIn = $"The model of \"{name}\" is not loaded; \"{BuiltInModels.StandInRole}\" stands in for it.";
+        if (IsRoleModelLoadOver())
+            Log.Info(standingIn);
+        else
+            Log.Warning(standingIn);
         return BuiltInModels.StandIn();
     }
 

@@ -6,7 +6,7 @@ namespace TripleBout.Engine.Storage;
 public sealed class BundleRequest
 {
     private readonly long startedInStep = Clock.StepNumber;
-    private readonly Task<(Model? Bundle, string? Error)> outcome;
+    private readonly Task<(Model? Bundle, string? Error, DamagedContentException? Damage)> outcome;
 
     /// <param name="url">"jar:file://" + <see cref="DataPath"/> + "!/assets/" + name, or "file://" + <see cref="BundleFolder"/> + "/" + name.</param>
     public BundleRequest(string url)
@@ -32,6 +32,9 @@ public sealed class BundleRequest
     /// <summary>Why the finished request failed, or null.</summary>
     public string? Error => IsDone ? outcome.Result.Error : null;
 
+    /// <summary>The bundle's file, when the finished request failed because that is missing or damaged.</summary>
+    public DamagedContentException? Damage => IsDone ? outcome.Result.Damage : null;
+
     private static string? NameIn(string url)
     {
         string[] prefixes = [$"jar:file://{DataPath}!/assets/", $"file://{BundleFolder}/"];
@@ -39,17 +42,17 @@ public sealed class BundleRequest
         return name is null || name.Split('/', '\\').Contains("..") ? null : name;
     }
 
-    private static (Model? Bundle, string? Error) Load(ContentFolder content, string? name)
+    private static (Model? Bundle, string? Error, DamagedContentException? Damage) Load(ContentFolder content, string? name)
     {
         if (name is null)
-            return (null, "The URL is outside the installed game.");
+            return (null, "The URL is outside the installed game.", null);
         try
         {
-            return (content.Load($"assets/{name}", GlbReader.Read), null);
+            return (ResourceStore.Decode(content, $"assets/{name}", GlbReader.Read), null, null);
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (DamagedContentException damage)
         {
-            return (null, error.Message);
+            return (null, damage.InnerException?.Message ?? damage.Fault, damage);
         }
     }
 }

@@ -6,15 +6,17 @@ namespace TripleBout.Engine.Storage;
 public class ContentFolder(string root)
 {
     private readonly ConcurrentDictionary<(string File, Type Type), object> decoded = new();
-    private readonly Lazy<string[]> resourceFiles = new(() => ListResources(root));
+    private string[]? resourceFiles;
 
     /// <summary>The folder that holds "resources" and "assets".</summary>
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     /// <summary>Every file under "resources", by its path from there, in a fixed order.</summary>
-    public IReadOnlyList<string> ResourceFiles => resourceFiles.Value;
+    public IReadOnlyList<string> ResourceFiles => Listed;
 
-    public bool HasResource(string file) => Array.BinarySearch(resourceFiles.Value, file, StringComparer.Ordinal) >= 0;
+    private string[] Listed => LazyInitializer.EnsureInitialized(ref resourceFiles, () => [.. ListResources(Root).Where(IsInstalled)]);
+
+    public bool HasResource(string file) => Array.BinarySearch(Listed, file, StringComparer.Ordinal) >= 0;
 
     /// <summary>Decodes a file, named from the root, once. A failure is not remembered.</summary>
     public T Load<T>(string file, Func<byte[], T> decode)
@@ -23,6 +25,9 @@ public class ContentFolder(string root)
 
     /// <summary>The bytes of a file, named from the root.</summary>
     public virtual byte[] Read(string file) => File.ReadAllBytes(Path.Combine(Root, file));
+
+    /// <summary>Whether a file that is under "resources" is part of the game, for a folder that leaves some out.</summary>
+    protected virtual bool IsInstalled(string resource) => true;
 
     private static string[] ListResources(string root)
     {

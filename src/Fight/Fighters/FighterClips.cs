@@ -38,8 +38,9 @@ public static class FighterClips
             player.AddClip(Require(path), key);
     }
 
-    /// <summary>A clip of the resource folder, or null when its file is missing or damaged; damage is reported.</summary>
-    public static Clip? Find(string path) => ResourceStore.Undamaged(() => ResourceStore.Clip(path));
+    /// <summary>A clip that a clip list names, or null when its file is missing or damaged, which is reported.</summary>
+    public static Clip? Find(string path) =>
+        ResourceStore.Undamaged(() => ResourceStore.Clip(path) ?? throw new DamagedContentException($"resources/{path}.glb", "is missing"));
 
     /// <summary>A clip that the fighter library plays. When it cannot be loaded, a still pose of the same length stands in.</summary>
     private static Clip Require(string path) => StandInClips.Load(path);

@@ -165,7 +165,12 @@ public sealed partial class NewAnimationsMirel_GameController
     {
         if (load(name) is { } move && load(gameStaticData.GetBeAttack(name)) is { } reaction)
             return (name, move, reaction);
-        Log.Warning($"The move \"{name}\" of {role} could not be loaded; \"{standIn}\" is played instead.");
+        // A missing or damaged file has been named already; a bundle that is still loading has not.
+        var playedInstead = $"The move \"{name}\" of {role} could not be loaded; \"{standIn}\" is played instead.";
+        if (game.IsAnimationAssetBundleExist(name) && !game.IsAnimationLoadOver())
+            Log.Warning(playedInstead);
+        else
+            Log.Info(playedInstead);
         return (standIn, FighterClips.Attack(standIn), FighterClips.Attack(gameStaticData.GetBeAttack(standIn)));
     }
 

@@ -20,7 +20,9 @@ public static class InstalledContent
         var tables = GameTables.Read();
         GameStaticData.ReadAttackTable(new CVSReader(), tables.Grades.Select(grade => grade[0]));
         WidgetContent.Verify();
-        if (MirelLibraryAsset.Load(SideLayout.Library) is null)
-            throw new DamagedContentException($"resources/{MirelLibraryAsset.Folder}/{SideLayout.Library}{LibraryFile.Extension}", "cannot be read");
+        if (MirelLibraryAsset.Load(SideLayout.Library) is not null)
+            return;
+        var library = $"{MirelLibraryAsset.Folder}/{SideLayout.Library}{LibraryFile.Extension}";
+        throw new DamagedContentException($"resources/{library}", Run.Current.Options.Content.HasResource(library) ? "cannot be read" : "is missing");
     }
 }

@@ -21,6 +21,7 @@ public sealed class AtlasTests : IDisposable
     {
         var flag = Draw("flag", """width="20" height="10" data-slice="1 2 3 4" """, """<rect width="20" height="5" fill="red" opacity=".5"/>""");
         AtlasWriter.Write(new JobOutput(folder), "test", [Draw("wall", """width="1200" height="600" """), Draw("tile", """width="30" height="30" """), flag]);
+        AtlasWriter.WriteList(new JobOutput(folder), ["test"]);
         StartRun();
 
         var picture = AtlasLibrary.Find("flag")!;
@@ -77,6 +78,17 @@ public sealed class AtlasTests : IDisposable
         AtlasWriter.Write(new JobOutput(folder), "second", [image]);
 
         Assert.Contains("first, second", Assert.Single(new UniqueSpriteNames().Check(new SourceTree(folder), folder)).Message);
+    }
+
+    [Fact]
+    public void An_atlas_that_the_list_leaves_out_or_names_without_its_index_fails_the_build()
+    {
+        AtlasWriter.Write(new JobOutput(folder), "built", [Draw("dot", """width="4" height="4" """)]);
+        AtlasWriter.WriteList(new JobOutput(folder), ["listed"]);
+
+        var faults = new ShippedAtlases().Check(new SourceTree(folder), folder).Select(fault => fault.Message);
+
+        Assert.Equal(["The atlas \"built\" is built but not listed.", "The atlas \"listed\" is listed but not built."], faults);
     }
 
     [Fact]

@@ -1,11 +1,16 @@
+using System.Buffers.Binary;
 using StbImageSharp;
 using TripleBout.Desktop.Rendering.Sprites;
 using TripleBout.Engine.Storage;
+using TripleBout.Harness;
+using static TripleBout.Harness.DamagedContent.Damage;
 
 namespace TripleBout.Desktop.Tests.Rendering;
 
 public sealed class PagePngTests
 {
+    private const string FontPage = "resources/Fonts/Glyphs.png";
+
     [Theory]
     [InlineData("Fonts/Glyphs", ColorComponents.Grey)]
     [InlineData("AtlasPages/sprites-menus-0", ColorComponents.RedGreenBlueAlpha)]
@@ -18,5 +23,34 @@ public sealed class PagePngTests
 
         Assert.Equal((expected.Width, expected.Height), (page.Width, page.Height));
         Assert.True(expected.Data.AsSpan().SequenceEqual(page.Bytes));
+    }
+
+    /// <summary>A page is read where the game can go on without it, so its damage must be told as such, never run out of memory.</summary>
+    [Theory]
+    [InlineData(FontPage, RandomBytes)]
+    [InlineData(FontPage, LyingHeader)]
+    [InlineData(FontPage, CutShort)]
+    [InlineData("resources/AtlasPages/sprites-menus-0.png", LyingHeader)]
+    [InlineData("resources/AtlasPages/Paintings/sprites-backdrops-0.png", RandomBytes)]
+    public void A_damaged_page_is_told_as_damaged(string file, DamagedContent.Damage damage)
+    {
+        var content = new DamagedContent((file, damage));
+
+        var refusal = Assert.Throws<DamagedContentException>(() => ResourceStore.DecodeUncached(content, file, PagePng.Read));
+
+        Assert.Equal((file, "cannot be read"), (refusal.File, refusal.Fault));
+    }
+
+    [Fact]
+    public async Task A_chunk_that_claims_a_negative_length_is_refused_rather_than_read_for_ever()
+    {
+        var png = new ContentFolder(AppContext.BaseDirectory).Read(FontPage);
+        const int ChunkAfterHeader = 33;
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(ChunkAfterHeader), -12);
+
+        var reading = Task.Run(() => PagePng.Read(png));
+
+        Assert.Same(reading, await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(30))));
+        await Assert.ThrowsAsync<InvalidDataException>(() => reading);
     }
 }

@@ -1,6 +1,5 @@
 using TripleBout.Bots.Fights;
 using TripleBout.Core.State;
-using TripleBout.Core.State.Bundles;
 using TripleBout.Core.State.Profile;
 using TripleBout.Fight.Flow;
 using TripleBout.Harness;
@@ -36,8 +35,9 @@ public class DamagedBundleTests
         var bout = new Bout(run);
         Assert.Equal((role, stage), (bout.Player.role, Game.NormalGameLevel));
         PlayBothSpecialsAndWin(bout);
-        var name = bundle.StartsWith(BundleCatalog.ArenaFolder, StringComparison.Ordinal) ? $"Arena {bundle[^1]}" : Path.GetFileName(bundle);
-        Assert.Contains(run.Warnings, warning => warning.Contains(name, StringComparison.Ordinal));
+        var fault = truncated ? "cannot be read" : "is missing";
+        var damaged = $"The installed file \"assets/{bundle}.assetbundle\" {fault}; the game plays on with a stand-in. Reinstalling the game mends it.";
+        Assert.Equal([damaged], run.Warnings);
     }
 
     internal static void PlayBothSpecialsAndWin(Bout bout)

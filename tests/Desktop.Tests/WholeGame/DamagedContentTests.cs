@@ -23,8 +23,12 @@ public class DamagedContentTests
     [InlineData("Animations/animation.txt", Deleted)]
     [InlineData("Fonts/Metrics.csv", CutShort)]
     [InlineData("Fonts/Glyphs.png", CutShort)]
+    [InlineData("Fonts/Glyphs.png", RandomBytes)]
+    [InlineData("Fonts/Glyphs.png", LyingHeader)]
     [InlineData("Atlases/sprites-theme.csv", Deleted)]
+    [InlineData("Atlases/sprites-menus.csv", Emptied)]
     [InlineData("Atlases/sprites-icons.csv", ShortRow)]
+    [InlineData("Atlases/Shipped.txt", Deleted)]
     [InlineData("Libraries/NewAnimationsMirel.animlib", CutShort)]
     [InlineData("Libraries/NewAnimationsMirel.animlib", Deleted)]
     public void A_file_that_the_game_needs_stops_it_before_its_first_scene_with_one_plain_message(string file, DamagedContent.Damage damage)

@@ -4,7 +4,9 @@ using TripleBout.Core.State.Roster;
 using TripleBout.Desktop.Storage;
 using TripleBout.Engine.Storage;
 using TripleBout.Fight.Flow;
+using TripleBout.Harness;
 using TripleBout.Headless;
+using static TripleBout.Harness.DamagedContent.Damage;
 
 namespace TripleBout.Desktop.Tests.Windowing;
 
@@ -23,12 +25,14 @@ public sealed class DamagedInstallTests(VirtualDisplay display)
     [Fact]
     public void Each_damaged_file_that_the_game_needs_stops_it_with_one_plain_line_and_leaves_the_profile_as_it_was()
     {
-        (string File, bool CutShort)[] cases =
+        (string File, DamagedContent.Damage How)[] cases =
         [
-            ("resources/GameData/SkillName.txt", true),
-            ("resources/GameData/StageEnemy.txt", false),
-            ("resources/Fonts/Metrics.csv", true),
-            ("resources/Libraries/NewAnimationsMirel.animlib", true),
+            ("resources/GameData/SkillName.txt", CutShort),
+            ("resources/GameData/StageEnemy.txt", Deleted),
+            ("resources/Fonts/Metrics.csv", CutShort),
+            ("resources/Fonts/Glyphs.png", RandomBytes),
+            ("resources/Atlases/sprites-menus.csv", Deleted),
+            ("resources/Libraries/NewAnimationsMirel.animlib", CutShort),
         ];
 
         // One after another, since each answers its own message box on the shared display.
@@ -44,7 +48,7 @@ public sealed class DamagedInstallTests(VirtualDisplay display)
             var (code, errors) = game.WaitForExit();
 
             // The display's own libraries may complain first; the game's word is the last line.
-            var fault = each.CutShort ? "cannot be read" : "is missing";
+            var fault = each.How == Deleted ? "is missing" : "cannot be read";
             var message = $"The game's installed files are damaged: \"{each.File}\" {fault}. Reinstalling the game mends it.";
             Assert.Equal((1, message), (code, errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)[^1]));
             Assert.Single(errors.Split('\n'), line => line.Contains("damaged", StringComparison.Ordinal));
@@ -52,13 +56,16 @@ public sealed class DamagedInstallTests(VirtualDisplay display)
         }
     }
 
-    /// <summary>The menus, and then a fight, with one file of each kind that they read damaged: cut short when marked with a *, else deleted.</summary>
+    /// <summary>
+    /// The menus, and then a fight, with one file of each kind that they read damaged: cut short when marked with a *, its bytes
+    /// random when marked with a ?, its picture's header lying when marked with a !, else deleted.
+    /// </summary>
     [Theory]
     [InlineData(
         "Intro",
         "resources/Sound/s_fightstart.wav*", "resources/Audio/b_mainmenu.wav", "resources/AtlasPages/sprites-theme-0.png*",
         "resources/AtlasPages/Paintings/sprites-backdrops-0.png", "resources/Bips/xizhuang/Bip001.glb*", "resources/Animations/Common/huxi.glb",
-        "resources/WindowIcon.png*")]
+        "resources/WindowIcon.png*", "resources/AtlasPages/sprites-menus-0.png!", "resources/AtlasPages/sprites-icons-0.png?")]
     [InlineData(
         "Game2",
         "resources/Arenas/Game2.glb", "resources/AnimationData/xizhuang.txt*", "resources/Animations/AllAnimations/AttackAnimations/jifeidaodi01.glb*",
@@ -67,7 +74,7 @@ public sealed class DamagedInstallTests(VirtualDisplay display)
     {
         using var install = new ScratchFolder();
         using var profile = new ScratchFolder();
-        (string File, bool CutShort)[] damages = [.. damaged.Select(file => (file.TrimEnd('*'), file.EndsWith('*')))];
+        (string File, DamagedContent.Damage How)[] damages = [.. damaged.Select(Marked)];
         Install(install.Path, damages);
         SaveVeteran(profile.Path);
 
@@ -97,8 +104,16 @@ public sealed class DamagedInstallTests(VirtualDisplay display)
 
     private static PreferenceStore Veteran() => SampleProfiles.Veteran().With(ProfileKeys.TutorialDone, Game.NOT_FIRST_OPEN_GAME).With(GameStaticData.HELP_STR, 1);
 
-    /// <summary>Makes another install of the game, with the damaged files missing or cut short.</summary>
-    private static void Install(string to, (string File, bool CutShort)[] damaged)
+    private static (string File, DamagedContent.Damage How) Marked(string file) => file[^1] switch
+    {
+        '*' => (file[..^1], CutShort),
+        '?' => (file[..^1], RandomBytes),
+        '!' => (file[..^1], LyingHeader),
+        _ => (file, Deleted),
+    };
+
+    /// <summary>Makes another install of the game, with the damaged files missing or changed.</summary>
+    private static void Install(string to, (string File, DamagedContent.Damage How)[] damaged)
     {
         var from = Environment.GetEnvironmentVariable("TRIPLE_BOUT_PUBLISHED") is { } published
             ? Path.GetDirectoryName(Path.GetFullPath(published))!
@@ -110,8 +125,8 @@ public sealed class DamagedInstallTests(VirtualDisplay display)
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             if (damaged.FirstOrDefault(each => each.File == relative) is { File: not null } damage)
             {
-                if (damage.CutShort)
-                    File.WriteAllBytes(target, File.ReadAllBytes(file)[..200]);
+                if (DamagedContent.Damaged(File.ReadAllBytes(file), damage.How) is { } bytes)
+                    File.WriteAllBytes(target, bytes);
             }
             else if (ProgramFiles.Contains(relative))
             {

@@ -13,6 +13,7 @@ public abstract class WidgetBench : IDisposable
 
     protected WidgetBench()
     {
+        WriteResource("Atlases/Shipped.txt", "frames\nicons");
         WriteResource("Atlases/frames.csv", "frame,frames,100,100,0,0,100,100,40,40,10,10,10,10");
         WriteResource("Atlases/icons.csv", "icon,icons,100,100,0,0,100,100,40,20,0,0,0,0\nother,icons,100,100,0,0,50,50,10,10,0,0,0,0");
         WriteResource("Fonts/Metrics.csv", string.Join('\n', Enumerable.Range(' ', 95)

@@ -11,7 +11,10 @@ public static class AtlasWriter
     /// <summary>The code that shapes an atlas: an input of every job that writes one.</summary>
     public const string CodeFolder = "tools/ContentBuilder/Atlases";
 
-    public const string IndexFolder = "resources/Atlases";
+    public const string IndexFolder = $"resources/{AtlasLibrary.IndexFolder}";
+
+    /// <summary>The list of every atlas that the game ships, by which it knows when an index is missing.</summary>
+    public const string ListFile = $"resources/{AtlasLibrary.ListPath}{AtlasLibrary.ListExtension}";
 
     // Each picture's edge is repeated this far, so that neither filtering nor two halvings of the page mix in a neighbour.
     private const int Gutter = 4;
@@ -41,13 +44,21 @@ public static class AtlasWriter
         output.WriteText($"{IndexFolder}/{atlasName}.csv", index.ToString());
     }
 
+    public static void WriteList(JobOutput output, IEnumerable<string> atlasNames) => output.WriteText(ListFile, string.Join('\n', atlasNames) + "\n");
+
+    /// <summary>The names of the atlases whose indices are in the built content.</summary>
+    public static IEnumerable<string> BuiltAtlases(string outputRoot)
+    {
+        var folder = Path.Combine(outputRoot, IndexFolder);
+        return (Directory.Exists(folder) ? Directory.GetFiles(folder, "*.csv") : []).Order(StringComparer.Ordinal).Select(Path.GetFileNameWithoutExtension)!;
+    }
+
     /// <summary>The name and atlas of every sprite in the built content.</summary>
     public static IEnumerable<(string Sprite, string Atlas)> BuiltSprites(string outputRoot)
     {
-        var folder = Path.Combine(outputRoot, IndexFolder);
-        return from file in (Directory.Exists(folder) ? Directory.GetFiles(folder) : []).Order(StringComparer.Ordinal)
-               from line in File.ReadLines(file)
-               select (line.Split(',')[0], Path.GetFileNameWithoutExtension(file));
+        return from atlas in BuiltAtlases(outputRoot)
+               from line in File.ReadLines(Path.Combine(outputRoot, IndexFolder, atlas + ".csv"))
+               select (line.Split(',')[0], atlas);
     }
 
     private static int Padded(int side) => (side + (3 * Gutter) - 1) / Gutter * Gutter;

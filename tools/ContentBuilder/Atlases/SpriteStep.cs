@@ -6,7 +6,10 @@ namespace TripleBout.ContentBuilder.Atlases;
 /// <summary>Makes one atlas of each folder of drawings under content/sprites; a sprite is named after its file.</summary>
 public sealed class SpriteStep : IContentStep
 {
-    private const string Folder = "content/sprites";
+    public const string Folder = "content/sprites";
+
+    /// <summary>The names of the atlases that this step makes.</summary>
+    public static IEnumerable<string> Atlases(SourceTree sources) => sources.Files(Folder, "*.svg").Select(AtlasOf).Distinct();
 
     public IEnumerable<ContentJob> Plan(SourceTree sources) =>
         from file in sources.Files(Folder, "*.svg")

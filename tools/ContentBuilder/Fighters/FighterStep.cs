@@ -12,6 +12,9 @@ public sealed class FighterStep : IContentStep
 {
     public const string Folder = "content/fighters";
 
+    /// <summary>The atlas of the fighters' portraits.</summary>
+    public const string PortraitAtlas = "Fighters";
+
     private static readonly string[] Shared = [Wardrobe.Folder, "tools/ContentBuilder/Fighters", "tools/ContentBuilder/Rigging"];
 
     public IEnumerable<ContentJob> Plan(SourceTree sources)
@@ -31,7 +34,7 @@ public sealed class FighterStep : IContentStep
         yield return new ContentJob(
             "portraits",
             [Folder, "tools/ContentBuilder/Portraits", AtlasWriter.CodeFolder, .. Shared],
-            output => AtlasWriter.Write(output, "Fighters", Portraits(figures)));
+            output => AtlasWriter.Write(output, PortraitAtlas, Portraits(figures)));
     }
 
     private static List<AtlasImage> Portraits(List<Lazy<DressedFigure>> figures)

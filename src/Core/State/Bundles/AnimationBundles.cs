@@ -12,7 +12,7 @@ internal sealed class AnimationBundles() : BundleSet(BundleCatalog.AnimationFold
 
     protected override string Failed(string key, string error, bool isRetry)
     {
-        Log.Warning(isRetry ? $" load error={error}" : $" down animation {key} error = {error}");
+        Log.Info(isRetry ? $" load error={error}" : $" down animation {key} error = {error}");
         return $"Animation{key}{error}";
     }
 }

@@ -58,6 +58,7 @@ internal abstract class BundleSet(string folder, IEnumerable<string> keys)
     {
     }
 
+    /// <summary>The player has been told of the damaged file in one plain warning by then, so this only writes the details to the log.</summary>
     /// <returns>How analytics describes the failure.</returns>
     protected abstract string Failed(string key, string error, bool isRetry);
 
@@ -87,6 +88,8 @@ internal abstract class BundleSet(string folder, IEnumerable<string> keys)
             Succeeded(key, isRetry);
         }
 
+        if (request.Damage is { } damage)
+            ContentLosses.Report(damage.File, damage.Fault);
         RequestFinished?.Invoke(request.Error is { } error ? Failed(key, error, isRetry) : null);
     }
 }

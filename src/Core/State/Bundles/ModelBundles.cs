@@ -12,7 +12,7 @@ internal sealed class ModelBundles() : BundleSet(BundleCatalog.ModelFolder, Bund
     protected override string Failed(string key, string error, bool isRetry)
     {
         if (!isRetry)
-            Log.Warning($"down mesh {key} error : = {error}");
+            Log.Info($"down mesh {key} error : = {error}");
         return $"Download Role {key}{error}";
     }
 }

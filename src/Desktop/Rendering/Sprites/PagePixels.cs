@@ -9,13 +9,14 @@ public sealed unsafe class PagePixels(int width, int height, int channels) : IDi
     /// <summary>The gutters between an atlas's pictures allow this many halvings.</summary>
     public const int Halvings = 2;
 
-    private readonly void* memory = NativeMemory.Alloc((nuint)(width * height * channels));
+    private readonly int length = Length(width, height, channels);
+    private readonly void* memory = NativeMemory.Alloc((nuint)Length(width, height, channels));
 
     public int Width => width;
 
     public int Height => height;
 
-    public Span<byte> Bytes => new(memory, width * height * channels);
+    public Span<byte> Bytes => new(memory, length);
 
     /// <summary>The font's page, which has one channel.</summary>
     public bool IsDistanceField => channels == 1;
@@ -30,6 +31,13 @@ public sealed unsafe class PagePixels(int width, int height, int channels) : IDi
     }
 
     public void Dispose() => NativeMemory.Free(memory);
+
+    /// <exception cref="OverflowException">The page would not fit in one span.</exception>
+    private static int Length(int width, int height, int channels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(Math.Min(width, height));
+        return checked(width * height * channels);
+    }
 
     // The mean of each byte at once: the bits that both share, and half of those that differ.
     private static uint Mean(uint first, uint second) => (first & second) + (((first ^ second) & 0xFEFEFEFE) >> 1);

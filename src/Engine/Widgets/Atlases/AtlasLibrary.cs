@@ -10,11 +10,19 @@ public sealed class AtlasLibrary
     /// <summary>Where the pages lie that hold one large picture each, such as a backdrop.</summary>
     public const string PaintingFolder = "AtlasPages/Paintings/";
 
+    /// <summary>The folder of the indices, and of the list of every atlas that the game ships.</summary>
+    public const string IndexFolder = "Atlases";
+
+    /// <summary>The list of atlases, one to a line. A missing index is then named, where a folder's listing would not know it was ever there.</summary>
+    public const string ListPath = $"{IndexFolder}/Shipped";
+
+    public const string ListExtension = ".txt";
+
     private const string IndexExtension = ".csv";
     private const int CellsInRow = 14;
 
-    private readonly Dictionary<string, AtlasPicture> pictures = ResourceStore.PathsIn("Atlases", IndexExtension)
-        .SelectMany(path => ResourceStore.Required(path, IndexExtension, ReadIndex))
+    private readonly Dictionary<string, AtlasPicture> pictures = ResourceStore.Required(ListPath, ListExtension, Rows)
+        .SelectMany(atlas => ResourceStore.Required($"{IndexFolder}/{atlas}", IndexExtension, ReadIndex))
         .ToDictionary();
 
     /// <summary>The pages that hold many pictures, any of which may be wanted at any moment.</summary>
@@ -24,10 +32,14 @@ public sealed class AtlasLibrary
 
     public static AtlasPicture? Find(string name) => Run.State<AtlasLibrary>().pictures.GetValueOrDefault(name);
 
-    private static Dictionary<string, AtlasPicture> ReadIndex(byte[] file) => Encoding.UTF8.GetString(file)
-        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+    private static Dictionary<string, AtlasPicture> ReadIndex(byte[] file) => Rows(file)
         .Select(row => row.Split(',') is { Length: CellsInRow } cells ? cells : throw new InvalidDataException($"The row \"{row}\" is not whole."))
         .ToDictionary(cells => cells[0], ReadPicture);
+
+    // Every atlas that the build writes holds at least one picture, so an empty list or index has lost its rows.
+    private static string[] Rows(byte[] file) => Encoding.UTF8.GetString(file).Split('\n', StringSplitOptions.RemoveEmptyEntries) is { Length: > 0 } rows
+        ? rows
+        : throw new InvalidDataException("The file holds no row.");
 
     // Name, page, the page's size, the picture's place and size in pixels, its size in units, its four borders.
     private static AtlasPicture ReadPicture(string[] cells)
