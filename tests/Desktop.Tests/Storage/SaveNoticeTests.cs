@@ -19,12 +19,13 @@ public sealed class SaveNoticeTests
         saver.SavingChanged += SaveNotice.Tell;
 
         Preferences.Write("gold", 5);
-        Assert.True(PlayUntil("Your progress is not being saved"));
+        Assert.True(PlayUntil(() => Shows("Your progress is not being saved")));
         Preferences.Write("gold", 6);
         isDiskFull = false;
-        Assert.True(PlayUntil("Your progress is saved again"));
+        Assert.True(PlayUntil(() => Shows("Your progress is saved again")));
 
-        Assert.Equal(6, saved[^1]);
+        // A retry handed over before the disk came back may be the write that gets through first; the newest values follow it.
+        Assert.True(PlayUntil(() => LastSaved() == 6));
         Assert.True(saver.Finish());
 
         void Save(PreferenceStore profile)
@@ -35,12 +36,20 @@ public sealed class SaveNoticeTests
                 saved.Add(profile.Ints["gold"]);
         }
 
-        bool PlayUntil(string title) => SpinWait.SpinUntil(
+        int LastSaved()
+        {
+            lock (saved)
+                return saved.LastOrDefault();
+        }
+
+        bool Shows(string title) => World.FindAll<HostSheet>().Any(sheet => sheet.IsOpen && sheet.Title.Text == title);
+
+        bool PlayUntil(Func<bool> holds) => SpinWait.SpinUntil(
             () =>
             {
                 run.Step();
                 saver.AfterStep();
-                return World.FindAll<HostSheet>().Any(sheet => sheet.IsOpen && sheet.Title.Text == title);
+                return holds();
             },
             TimeSpan.FromMinutes(1));
     }
