@@ -102,6 +102,43 @@ public class MainMenuTests
         Assert.All(podiums, podium => Assert.False(podium.ScreenBox.Overlaps(bubble), $"The hint covers the podium at {podium.ScreenBox}."));
     }
 
+    public static TheoryData<int, int, int> TwoHintsInEveryWindow
+    {
+        get
+        {
+            var cases = new TheoryData<int, int, int>();
+            foreach (var fightersHintSeen in new[] { 0, 1 })
+            {
+                foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080), (1680, 720) })
+                    cases.Add(fightersHintSeen, width, height);
+            }
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(TwoHintsInEveryWindow))]
+    public void Two_hints_and_the_side_buttons_keep_clear_of_the_podiums_and_of_each_other(int fightersHintSeen, int width, int height)
+    {
+        // Won an item and a fighter, as after the first fight: the team's hint beside the fighters' one, or beside the store's once that
+        // has gone.
+        var profile = SampleProfiles.Newcomer().With(ProfileKeys.EquipmentCount(1, 3), 1).With(ProfileKeys.RoleLevel("renzhe"), 1)
+            .With(ProfileKeys.FightersHintSeen, fightersHintSeen);
+        using var run = TestRun.InMenus(profile, options: new() { Size = new(width, height) });
+        var bubbles = World.FindAll<Widget>().Where(widget => widget.Owner.Name == "Bubble" && widget.IsVisible).ToList();
+        var sides = new[] { "DailyBonus", "Gifts", "Video", "SaleHolder/Sale" }.Select(name => run.Find(name).Require<Widget>());
+        var podiums = World.FindAll<Widget>().Where(widget => widget.Owner.Name == "Base" && widget.Owner.Parent!.Name == "Podium" && widget.IsVisible)
+            .ToList();
+        Assert.Equal((2, 3), (bubbles.Count, podiums.Count));
+
+        foreach (var cover in bubbles.Concat(sides))
+        {
+            Assert.All(podiums, podium => Assert.False(podium.ScreenBox.Overlaps(cover.ScreenBox), $"{cover.Owner.Path} covers the podium at {podium.ScreenBox}."));
+        }
+        Assert.False(bubbles[0].ScreenBox.Overlaps(bubbles[1].ScreenBox), "The hints cover each other.");
+        Assert.Empty(LayoutCheck.Faults());
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1680, 720)]
