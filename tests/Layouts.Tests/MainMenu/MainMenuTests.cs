@@ -86,6 +86,28 @@ public class MainMenuTests
         Assert.False(bubble.IsVisible);
     }
 
+    [Fact]
+    public void The_hints_about_an_item_go_once_it_is_sold()
+    {
+        using var run = TestRun.InMenus(SampleProfiles.Newcomer().With(ProfileKeys.EquipmentCount(1, 3), 1));
+        var bubble = run.Find("FightersHint").GetBelow<Label>()!;
+        Assert.True(bubble.IsVisible);
+
+        // The team editor opens the bag too, without the fighters button.
+        run.Press("Team");
+        run.Press("SceneTeamEdit/Worn1/Picture");
+        run.Step(3);
+        Assert.NotNull(World.Find("Equipment/DragHint"));
+        run.Press("Item/Sell");
+        run.Step(2);
+        Assert.Equal((0, null), (run.Game.GetPropertyNumber(1, 3), World.Find("Equipment/DragHint")));
+
+        run.Tap(Key.Escape);
+        run.Tap(Key.Escape);
+        run.Step(2);
+        Assert.Equal((ScreenNames.Main, false), (run.Screen, bubble.IsVisible));
+    }
+
     [Theory]
     [InlineData("Fighters", 0, 1280, 720)]
     [InlineData("Store", 1, 1280, 720)]

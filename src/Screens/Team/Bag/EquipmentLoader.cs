@@ -167,6 +167,10 @@ public sealed partial class EquipmentLoader : Component
     {
         if (RePosition)
             mGrid.Arrange();
+
+        // The drag hint is about the career's first item, so it goes with the last of those, sold or combined away.
+        if (RePosition && Hint is not null)
+            CheckHelp();
         if (UpdateNewRole)
             SetCurrnetRoleProperty();
 
