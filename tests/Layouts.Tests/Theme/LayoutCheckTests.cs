@@ -18,6 +18,11 @@ public class LayoutCheckTests
             root.AddText("Bad", "+350000", Look.Body, x: 0, width: 0, align: Anchor.Left);
             root.AddButton("Buy", "", Look.Confirm, x: 60, y: 0, width: 60);
         },
+        ["is covered by the red point"] = root =>
+        {
+            root.AddText("Bad", "EQUIPMENT", Look.Body);
+            root.AddRedPoint(30, 0);
+        },
         ["overlaps"] = root =>
         {
             root.AddText("Bad", "One", Look.Body);

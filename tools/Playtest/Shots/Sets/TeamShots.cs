@@ -16,7 +16,8 @@ public sealed class TeamShots : IShotSet
 
     public void Take(Studio studio)
     {
-        var veteran = SampleProfiles.Veteran().With(ProfileKeys.EquipHintSeen, 1).With(ProfileKeys.TeamDragHintSeen, 1);
+        // A new item waits in the bag, so the equipment tab shows its red point.
+        var veteran = SampleProfiles.Veteran().With(ProfileKeys.EquipHintSeen, 1).With(ProfileKeys.TeamDragHintSeen, 1).With(ProfileKeys.HaveNewEquipment, 1);
         foreach (var (slot, kind) in new[] { (1, 7), (2, 1) })
             veteran.With(ProfileKeys.WornKind("xizhuang", slot), kind).With(ProfileKeys.WornGrade("xizhuang", slot), slot + 1);
         foreach (var (index, listing) in RoleCatalog.Listings.SkipLast(1).Index())
