@@ -35,13 +35,18 @@ public sealed class UIToolBar : Component
         Show(MoneyLabel2, money2, mGame.Money2);
     }
 
-    /// <summary>The first amount is shown as it is; a change counts there, so that the eye sees what was gained or spent.</summary>
+    /// <summary>
+    /// The first amount is shown as it is; a change counts there, so that the eye sees what was gained or spent. A change that comes
+    /// while a popup covers the bar, such as the gold of a gift, waits for it to close.
+    /// </summary>
     private void Show(Label label, Tally tally, int held)
     {
         if (tally.Target != held)
         {
             if (tally.Target < 0)
                 label.SetNumber((int)(tally.Shown = held));
+            else if (IsCovered(label))
+                return;
             else
                 Changed?.Invoke(label);
             tally.Target = held;
@@ -54,6 +59,9 @@ public sealed class UIToolBar : Component
         tally.Shown = held > tally.Shown ? MathF.Min(tally.Shown + step, held) : MathF.Max(tally.Shown - step, held);
         label.SetNumber((int)MathF.Round(tally.Shown));
     }
+
+    /// <summary>Whether a touch could not reach the purse, as under a dialog's dimmed layer.</summary>
+    private static bool IsCovered(Label label) => label.Owner.GetAbove<HitArea>()?.FindReachablePixel() is null;
 
     private void Open(Action go)
     {
