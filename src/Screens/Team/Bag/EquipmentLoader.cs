@@ -56,6 +56,9 @@ public sealed partial class EquipmentLoader : Component
 
     public SceneObject? Hint { get; set; }
 
+    /// <summary>Told of the kind and level of the item that the player has just combined two into, to show it.</summary>
+    public Action<int, int>? Combined { get; init; }
+
     private Grid mGrid => field ??= Owner.Require<Grid>();
 
     private Game mGame => field ??= MainManager.GetGame();

@@ -6,6 +6,7 @@ using TripleBout.Core.State.Roster;
 using TripleBout.Engine.Storage;
 using TripleBout.Fight.Flow;
 using TripleBout.Headless;
+using TripleBout.Screens.Team.Bag;
 
 namespace TripleBout.Playtest.Shots.Sets;
 
@@ -86,6 +87,11 @@ public sealed class TeamShots : IShotSet
     {
         using var run = TestRun.InMenus(SampleProfiles.Veteran(), ScreenNames.Package);
         run.Press("ButtonEquipment");
+        run.Press(World.FindAll<EquipmentIcon>().First(icon => icon.IsCanCombine() && run.CanPress(icon.Owner.Path)).Owner);
+        run.Press("Combine");
+        studio.SaveShapes(run, "team-bag-combined");
+        run.Press("Combined/Window/Ok");
+
         using (run.Hold("a_3_15"))
         {
             run.Advance(0.8f);
