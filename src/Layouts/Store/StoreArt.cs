@@ -58,7 +58,7 @@ internal static class StoreArt
         var ok = dialog.Window.AddButton("Ok", text, Look.Primary, x: 0, y: dialog.ButtonRow, width: Width);
         ok.Owner.Add<ClickOnBack>();
 
-        // No fight is under such a sheet, so Space, which attacks there, may go on here.
+        // No fight goes on under such a sheet, so Space, which attacks in a fight, may go on here.
         ok.Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
         ok.Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Attack });
         ok.Owner.AddKeyCap("Enter", Width / 2 - 29, -Look.ButtonHeight / 2 - 4);
