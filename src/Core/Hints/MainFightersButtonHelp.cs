@@ -12,6 +12,8 @@ public sealed class MainFightersButtonHelp : Component
 
     private const int FirstItem = 3;
 
+    private static readonly Vector3 Hidden = new(10000, 0, 0);
+
     internal static bool IsDismissed => Preferences.ReadInt(ProfileKeys.FightersHintSeen, IN_HELP) == OUT_HELP;
 
     /// <summary>The hinted button was pressed.</summary>
@@ -21,6 +23,15 @@ public sealed class MainFightersButtonHelp : Component
         Owner.LocalPosition = new Vector3(100000, 0, 0);
     }
 
-    protected override void OnFirstFrame() =>
-        Owner.LocalPosition = !IsDismissed && MainManager.GetGame().GetPropertyNumber(1, FirstItem) > 0 ? Vector3.Zero : new Vector3(10000, 0, 0);
+    protected override void OnFirstFrame() => Owner.LocalPosition = !IsDismissed && HoldsTheItem ? Vector3.Zero : Hidden;
+
+    // The bag also opens from the team editor, where the item can be sold without this button being pressed: the hint then has
+    // nothing left to point at. It is not dismissed for good, so it comes back with the next such item that a fight brings.
+    protected override void OnFrame()
+    {
+        if (Owner.LocalPosition == Vector3.Zero && !HoldsTheItem)
+            Owner.LocalPosition = Hidden;
+    }
+
+    private static bool HoldsTheItem => MainManager.GetGame().GetPropertyNumber(1, FirstItem) > 0;
 }

@@ -8,6 +8,7 @@ public enum Key
     Space = (int)SDL_SCANCODE_SPACE,
     Escape = (int)SDL_SCANCODE_ESCAPE,
     Enter = (int)SDL_SCANCODE_RETURN,
+    KeypadEnter = (int)SDL_SCANCODE_KP_ENTER,
     K = (int)SDL_SCANCODE_K,
     U = (int)SDL_SCANCODE_U,
     I = (int)SDL_SCANCODE_I,

@@ -22,6 +22,7 @@ internal static class KeyTable
         [Key.Three] = [new Tap(Shortcut.ThirdCard)],
         [Key.Escape] = [new Button(Controls.Back), new Tap(Shortcut.Pause)],
         [Key.Enter] = [new Tap(Shortcut.Confirm)],
+        [Key.KeypadEnter] = [new Tap(Shortcut.Confirm)],
         [Key.Up] = [new Swipe(Vector2.UnitY), new Axis(Vertical, 1)],
         [Key.Down] = [new Swipe(-Vector2.UnitY), new Axis(Vertical, -1)],
         [Key.Left] = [new Swipe(-Vector2.UnitX), new Axis(Horizontal, -1)],

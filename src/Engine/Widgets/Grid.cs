@@ -5,7 +5,10 @@ public sealed class Grid : Arrangement
 {
     public Vector2 CellSize { get; set; }
 
-    /// <summary>When above 0, cells fill columns of this many from the top, for a list that scrolls sideways.</summary>
+    /// <summary>
+    /// When above 0, for a list that scrolls sideways: the cells still fill rows, but no more than this many, so each row is as
+    /// long as that needs and at least <see cref="Arrangement.Columns"/> long.
+    /// </summary>
     public int Rows { get; set; }
 
     /// <summary>Whether the middle of the whole block is at the object's position instead.</summary>
@@ -13,6 +16,8 @@ public sealed class Grid : Arrangement
 
     protected override void Place(int columns)
     {
+        if (Rows > 0)
+            columns = Math.Max(columns, (Cells.Count + Rows - 1) / Rows);
         var farthest = Vector2.Zero;
         for (var i = 0; Centered && i < Cells.Count; i++)
             farthest = Vector2.Max(farthest, Slot(i, columns));
@@ -20,5 +25,5 @@ public sealed class Grid : Arrangement
             Put(Cells[i], (Slot(i, columns) - (farthest / 2)) * new Vector2(CellSize.X, -CellSize.Y));
     }
 
-    private Vector2 Slot(int index, int columns) => Rows > 0 ? new Vector2(index / Rows, index % Rows) : new Vector2(index % columns, index / columns);
+    private static Vector2 Slot(int index, int columns) => new(index % columns, index / columns);
 }

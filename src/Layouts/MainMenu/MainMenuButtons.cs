@@ -56,15 +56,18 @@ public sealed class MainMenuButtons
 
     public Button Quit { get; }
 
-    /// <summary>A bubble and a hand at a button of the bottom row. The object returned shows them while it stands at the origin.</summary>
+    /// <summary>
+    /// A bubble and a hand at a button of the bottom row. The object returned shows them while it stands at the origin.
+    /// The text comes in two short lines.
+    /// </summary>
     public SceneObject AddHint(ButtonParts button, string text)
     {
         var hint = screen.OverModels.AddOverlay(button.Owner.Name + "Hint", Look.DialogDepth - 1).Owner;
         var place = hint.Edge(Anchor.Bottom).AddGroup("Place", button.Owner.LocalPosition.X, button.Owner.LocalPosition.Y);
-        // One low line, which leaves the podiums above it clear. The team's hint reaches back over the row towards the fighters' one, so
-        // it stands a line higher: when both are shown, neither covers the other.
-        var isTeam = button == Team;
-        place.AddBubble("Bubble", text, x: 14, y: isTeam ? 70 : 40, width: 290, height: 28, tail: isTeam ? Anchor.BottomRight : Anchor.BottomLeft);
+        // Two narrow lines just over the row leave the podiums above them clear and keep apart the two hints that can show at once:
+        // the team's, at the end of the row, reaches back towards the fighters' or the store's.
+        var isLast = button == Team;
+        place.AddBubble("Bubble", text, x: 14, y: 36, width: 170, height: 44, tail: isLast ? Anchor.BottomRight : Anchor.BottomLeft);
 
         // Small enough to leave the captions of the row readable.
         place.AddHand(22, 36).Owner.Parent!.LocalScale = new Vector3(0.72f);
@@ -76,7 +79,7 @@ public sealed class MainMenuButtons
 
     private ButtonParts InColumn(int place, string name, string text, string icon)
     {
-        var face = screen.Widgets.Edge(Anchor.Left).AddPanel(name, Look.Glass, x: 50, y: 144 - place * ColumnStep, width: 76, height: 62);
+        var face = screen.Widgets.Edge(Anchor.Left).AddPanel(name, Look.Glass, x: 46, y: 144 - place * ColumnStep, width: 76, height: 62);
         var picture = face.Owner.AddPicture("Icon", icon, 0, 13, 48);
         return new ButtonParts(face.AsButton(), face, face.Owner.AddText("Label", text, Look.Tag with { Italic = true }, x: 0, y: -19, width: 72), picture);
     }

@@ -15,13 +15,14 @@ public static class MainMenuLayout
 
     /// <summary>
     /// The leader stands in front, between the other two, far enough from each that no idle reaches into a neighbour, and
-    /// high enough that a hint over the row of buttons stays clear of the podiums.
+    /// high enough that a hint over the row of buttons stays clear of the podiums. The others' podiums are narrow enough to
+    /// stay clear of the buttons at the left edge in a 4:3 window, and of the online card.
     /// </summary>
     private static readonly FighterStand[] Stands =
     [
-        new(-100, -76, 240) { Turn = -8, Light = Look.Gold },
-        new(-258, -42, 204) { Turn = -24, Depth = 3 },
-        new(74, -42, 204) { Turn = 10, Depth = 3 },
+        new(-100, -66, 240) { Turn = -8, Light = Look.Gold },
+        new(-250, -42, 204) { Turn = -24, Depth = 3, PodiumWidth = 128 },
+        new(74, -42, 204) { Turn = 10, Depth = 3, PodiumWidth = 128 },
     ];
 
     public static void Build(MenuFrame frame)
@@ -52,8 +53,8 @@ public static class MainMenuLayout
         // The navigator shows the point at (55, 50); its holder brings that to the button's corner.
         frame.Navigator.MainRed = buttons.Lottery.Owner.AddGroup("FreeSpin", -17, -22).AddRedPoint(0, 0).Owner;
 
-        buttons.Fighters.Button.OnClick(buttons.AddHint(buttons.Fighters, "You won an item! Give it to a fighter.").Add<MainFightersButtonHelp>().Over);
-        buttons.Store.Button.OnClick(buttons.AddHint(buttons.Store, "Hire stronger fighters in the store.").Add<MainStoreButtonHelp>().Over);
+        buttons.Fighters.Button.OnClick(buttons.AddHint(buttons.Fighters, "You won an item!\nGive it to a fighter.").Add<MainFightersButtonHelp>().Over);
+        buttons.Store.Button.OnClick(buttons.AddHint(buttons.Store, "Hire stronger fighters\nin the store.").Add<MainStoreButtonHelp>().Over);
     }
 
     private static void AddCareerCard(SceneObject foot)

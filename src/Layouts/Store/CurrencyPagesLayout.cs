@@ -10,6 +10,10 @@ public static class CurrencyPagesLayout
     private const int Columns = 3;
     private const float CardWidth = (StorePage.Width - 2 * Look.Gap) / Columns;
     private const float CardHeight = (StorePage.Height - Look.Gap) / 2;
+    private const float FootWidth = CardWidth - 14;
+    private const float IconSize = 28;
+    private const float ButtonWidth = 112;
+    private const float ButtonX = FootWidth / 2 - ButtonWidth / 2 - 4;
 
     private static readonly string[] Sizes = ["HANDFUL", "STACK", "HEAP", "STASH", "HOARD", "VAULT"];
 
@@ -40,10 +44,13 @@ public static class CurrencyPagesLayout
                 picture.Owner.Pulse(1.05f, 0.8f);
             card.AddText("Size", Sizes[index], Look.Heading with { Size = 14 }, x: 12 - CardWidth / 2, y: 73, width: 0, align: Anchor.Left);
 
-            var foot = card.AddPanel("Foot", Look.Inset, x: 0, y: -62, width: CardWidth - 14, height: 44).Owner;
-            // The pack is given, not sold: the foot shows what it adds and a button that says so, and no price.
-            foot.AddAmount("Amount", SpriteNames.Currency(inGems), $"+{product.Amount}", x: -104, y: 0, size: 30);
-            foot.AddButton("Buy", "GET FREE", isLargest ? Look.Primary : Look.Confirm, x: 58, y: 0, width: 124, height: 36).Button.WithSound()
+            var foot = card.AddPanel("Foot", Look.Inset, x: 0, y: -62, width: FootWidth, height: 44).Owner;
+            // The pack is given, not sold: the foot shows what it adds and a button that says so, and no price. The amount has the room
+            // that the button leaves, so the largest packs shrink their figure rather than run under it.
+            const float AmountX = IconSize / 2 + Look.Gap - FootWidth / 2;
+            foot.AddAmount("Amount", SpriteNames.Currency(inGems), $"+{product.Amount}", x: AmountX, y: 0, size: IconSize,
+                width: ButtonX - ButtonWidth / 2 - Look.Gap / 2 - (AmountX - IconSize / 2));
+            foot.AddButton("Buy", "GET FREE", isLargest ? Look.Primary : Look.Confirm, x: ButtonX, y: 0, width: ButtonWidth, height: 36).Button.WithSound()
                 .OnClick(handlers[index]);
         }
     }

@@ -1,4 +1,5 @@
 using TripleBout.Core.State;
+using TripleBout.Layouts.Shortcuts;
 
 namespace TripleBout.Layouts.Store;
 
@@ -50,11 +51,17 @@ internal static class StoreArt
         return dialog;
     }
 
-    /// <summary>The gold button at a dialog's foot, which the back key clicks too.</summary>
+    /// <summary>The gold button at the foot of a sheet that shows what was won or bought. Enter and Space click it, and so does the back key.</summary>
     public static ButtonParts AddOkButton(this Dialog dialog, string text = "OK")
     {
-        var ok = dialog.Window.AddButton("Ok", text, Look.Primary, x: 0, y: dialog.ButtonRow, width: 170);
+        const float Width = 170;
+        var ok = dialog.Window.AddButton("Ok", text, Look.Primary, x: 0, y: dialog.ButtonRow, width: Width);
         ok.Owner.Add<ClickOnBack>();
+
+        // No fight goes on under such a sheet, so Space, which attacks in a fight, may go on here.
+        ok.Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
+        ok.Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Attack });
+        ok.Owner.AddKeyCap("Enter", Width / 2 - 29, -Look.ButtonHeight / 2 - 4);
         return ok;
     }
 

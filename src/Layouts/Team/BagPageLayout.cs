@@ -1,6 +1,7 @@
 using TripleBout.Core.Audio;
 using TripleBout.Core.State;
 using TripleBout.Engine.Widgets.DragAndDrop;
+using TripleBout.Layouts.Store;
 using TripleBout.Screens.Team.Bag;
 using TripleBout.Screens.Team.Fighters;
 using TripleBout.Screens.Team.Package;
@@ -55,6 +56,7 @@ internal static class BagPageLayout
             ConbineButton = combine,
             SellButton = sell,
             Hint = hint,
+            Combined = AddCombinedSheet(overModels),
         });
         combine.WithSound(AudioManager.PrizeSound).OnClick(bag.OnComposeTouch).OnClick(cheer.Restart).Owner.Add<EquipmentComposeButton>();
         sell.WithSound(AudioManager.GoldSound).OnClick(bag.OnSellButtonTouch).Owner.Add<EquipmentSellButton>();
@@ -77,6 +79,26 @@ internal static class BagPageLayout
             newSPrite = tile.AddNewBadge(),
         });
         root.Add<LiftWhileCarried>();
+    }
+
+    /// <summary>The sheet that shows what two items became, as a purchase shows what it gave. Returns what opens it.</summary>
+    private static Action<int, int> AddCombinedSheet(SceneObject overModels)
+    {
+        var sheet = overModels.AddPrizeDialog("Combined", "COMBINED", 400, 320);
+        var prize = sheet.Window.AddGroup("Prize", 0, 46);
+        prize.AddShine(Look.Gold, 0, 0, 180);
+        var tile = prize.AddItemTile("Item", "", grade: 1, x: 0, y: 0, size: 92);
+        prize.LocalScale = new Vector3(1.3f);
+        var name = sheet.Window.AddText("Name", "", Look.Title, x: 0, y: -40, width: 360);
+        var effect = sheet.Window.AddText("Effect", "", Look.Body with { Color = Look.Green }, x: 0, y: -70, width: 360);
+        sheet.AddOkButton().OnClick(() => sheet.Owner.Active = false);
+        return (id, level) =>
+        {
+            var game = MainManager.GetGame();
+            new WornItem(id, level).Show(tile.Picture, tile.Frame);
+            (name.Text, effect.Text) = (game.GetPropertyName(id), game.GetPropertyDes(id, level));
+            sheet.Owner.Active = true;
+        };
     }
 
     private static SceneObject AddSlot(SceneObject page, int index)

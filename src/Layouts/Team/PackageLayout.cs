@@ -26,7 +26,10 @@ public static class PackageLayout
             var tab = screen.Widgets.AddTab("Button" + page, caption, -324 + (tabs.Count * 122), TeamParts.TabRow, 128).Owner;
             tab.Add(new SceneSwitch { sceneName = ScreenNames.Package, subSceneName = page, setScene = true });
             if (news is { } type)
-                tab.Add(new NewRedPoint { type = type, red = tab.AddRedPoint(50, 13).Owner });
+            {
+                // On the tab's top corner, clear of a caption that fills the tab.
+                tab.Add(new NewRedPoint { type = type, red = tab.AddRedPoint(56, 20).Owner });
+            }
             tabs.Add(tab);
         }
 

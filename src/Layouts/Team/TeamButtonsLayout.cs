@@ -13,7 +13,7 @@ public static class TeamButtonsLayout
         team.OnClick(team.Owner.Add(new UITeamEditButton { redPoint = AddRedPoint(team) }).OnTouch);
 
         // The hint waits for a fighter who could join.
-        var hint = frame.MainButtons.AddHint(team, "Put your new fighter in the team!");
+        var hint = frame.MainButtons.AddHint(team, "Put your new fighter\nin the team!");
         var help = hint.Add<TeamEditButtonHelp>();
         hint.Children[0].ShownWhile(() => help.IsDue);
         team.OnClick(help.Over);

@@ -100,7 +100,8 @@ public static class TeamEditorLayout
         // It scrolls sideways, so that a finger that moves up towards the slots carries the fighter.
         var grid = widgets.AddScrollStrip("Roster", x: TeamParts.ListX, y: -112, width: TeamParts.ListWidth, height: 232, cellWidth: IconSize + 12,
             cellHeight: IconSize + 8);
-        widgets.AddHireOffer(grid, Game.TEAM_PLAYER_NUMBER, TeamParts.ListX + 40, -116, 170);
+        // Under the one row that so few fighters fill.
+        widgets.AddHireOffer(grid, Game.TEAM_PLAYER_NUMBER, TeamParts.ListX, -140, 250, illustrated: false);
         var factory = grid.Owner.Add(new RoleIconFactory { TeamIcons = members });
         foreach (var (member, click) in members.Zip(new[] { factory.TeamIcon1Click, factory.TeamIcon2Click, factory.TeamIcon3Click }))
             member.Owner.Add(new Button { Swells = false }).OnClick(click);

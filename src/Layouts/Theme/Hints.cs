@@ -3,9 +3,11 @@ namespace TripleBout.Layouts.Theme;
 /// <summary>What draws the eye: red points, speech bubbles and the pointing hand.</summary>
 public static class Hints
 {
+    public const string RedPointPicture = "red_point";
+
     public static Sprite AddRedPoint(this SceneObject parent, float x, float y, string name = "RedPoint")
     {
-        var point = parent.AddPicture(name, "red_point", x, y);
+        var point = parent.AddPicture(name, RedPointPicture, x, y);
         point.Owner.Pulse(1.18f);
         return point;
     }

@@ -8,14 +8,38 @@ public static class LayoutCheck
 
     private const float Rounding = 0.05f;
 
-    /// <summary>One line for each label that is too small, overflows, is cut off, leaves the screen or overlaps another.</summary>
+    /// <summary>
+    /// One line for each label that is too small, overflows, is cut off, leaves the screen, overlaps another or lies under a button or a
+    /// red point.
+    /// </summary>
     public static List<string> Faults()
     {
         var texts = World.FindAll<Label>().Where(label => label.IsVisible && !string.IsNullOrWhiteSpace(label.Text)).Select(Measure).ToList();
         List<string> faults = [.. texts.Select(text => FaultOf(text) is { } fault ? $"{text} {fault}" : null).OfType<string>()];
         foreach (var (i, text) in texts.Index())
             faults.AddRange(texts.Skip(i + 1).Where(other => Collide(text, other)).Select(other => $"{text} overlaps {other}"));
+        faults.AddRange(Covered(texts));
         return faults;
+    }
+
+    /// <summary>
+    /// A button's face and a red point are opaque, so text that one is drawn over, such as an amount that runs on under a button or a
+    /// caption that a red point sits on, cannot be read.
+    /// </summary>
+    private static IEnumerable<string> Covered(List<ShownText> texts)
+    {
+        var order = World.FindAll<Widget>().Index().ToDictionary(drawn => drawn.Item, drawn => drawn.Index);
+        var faces = World.FindAll<Button>().Select(button => button.Owner.Get<Sprite>()).OfType<Sprite>().Select(face => (Face: face, Kind: "button"))
+            .Concat(World.FindAll<Sprite>().Where(point => point.SpriteName == Hints.RedPointPicture).Select(point => (Face: point, Kind: "red point")))
+            .Where(face => face.Face.IsVisible && face.Face.SpriteName.Length > 0)
+            .Select(face => (face.Face, face.Kind, Box: face.Face.Bounds.Transformed(ToCanvas(face.Face.Owner)))).ToList();
+        foreach (var text in texts)
+        {
+            var under = faces.FirstOrDefault(face => order[face.Face] > order[text.Label] && !text.Label.Owner.IsAtOrBelow(face.Face.Owner)
+                && Overlay(face.Face.Owner) == Overlay(text.Label.Owner) && face.Box.Overlaps(text.Shown));
+            if (under.Face is not null)
+                yield return $"{text} is covered by the {under.Kind} {under.Face.Owner.Path}";
+        }
     }
 
     private static string? FaultOf(ShownText text)

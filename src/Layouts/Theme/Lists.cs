@@ -17,14 +17,15 @@ public static class Lists
         return grid.Add(new Grid { CellSize = new Vector2(cellWidth, cellHeight), Columns = columns });
     }
 
-    /// <summary>A sunken well that scrolls sideways, with as many cells to a column as fit.</summary>
+    /// <summary>A sunken well that scrolls sideways, with as many rows as fit. Its cells read row by row, as in any other list.</summary>
     public static Grid AddScrollStrip(this SceneObject parent, string name, float x, float y, float width, float height, float cellWidth, float cellHeight)
     {
         var rows = Math.Max(1, (int)((height - BarRoom) / cellHeight));
+        var columns = Math.Max(1, (int)((width - 4 * Rim) / cellWidth));
         var first = new Vector2((cellWidth - width) / 2 + 2 * Rim, BarRoom / 2 - Rim - Placing.InRow(0, rows, cellHeight));
         var (view, grid) = parent.AddWell(name, x: x, y: y, size: new Vector2(width, height), axis: ScrollAxis.Horizontal, firstCell: first);
         view.AddScrollBar(new Vector2(0, BarRoom - Rim - height / 2), new Vector2(width - 2 * BarRoom, BarWidth));
-        return grid.Add(new Grid { CellSize = new Vector2(cellWidth, cellHeight), Rows = rows });
+        return grid.Add(new Grid { CellSize = new Vector2(cellWidth, cellHeight), Rows = rows, Columns = columns });
     }
 
     private static (ScrollView View, SceneObject Grid) AddWell(

@@ -33,11 +33,12 @@ public static class Readouts
         return new StatRow(row.AddBar("Bar", stat.Color, x: IconRoom / 2, y: -8, width: width - IconRoom, height: 13), value);
     }
 
-    /// <summary>A currency's icon at x, y with an amount to its right.</summary>
-    public static Amount AddAmount(this SceneObject parent, string name, string currency, string text, float x, float y, float size = 24)
+    /// <summary>A currency's icon at x, y with an amount to its right. Given a width, the amount shrinks to keep the two inside it.</summary>
+    public static Amount AddAmount(this SceneObject parent, string name, string currency, string text, float x, float y, float size = 24, float width = 0)
     {
         var amount = parent.AddGroup(name, x, y);
-        var label = amount.AddText("Label", text, Look.Number with { Size = Math.Max(Look.SmallestText, size * 2 / 3) }, x: size / 2 + 4, y: 0, width: 0,
+        var room = width > 0 ? width - size - 4 : 0;
+        var label = amount.AddText("Label", text, Look.Number with { Size = Math.Max(Look.SmallestText, size * 2 / 3) }, x: size / 2 + 4, y: 0, width: room,
             align: Anchor.Left);
         return new Amount(amount.AddPicture("Icon", currency, 0, 0, size), label);
     }

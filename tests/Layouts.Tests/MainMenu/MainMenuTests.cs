@@ -86,6 +86,28 @@ public class MainMenuTests
         Assert.False(bubble.IsVisible);
     }
 
+    [Fact]
+    public void The_hints_about_an_item_go_once_it_is_sold()
+    {
+        using var run = TestRun.InMenus(SampleProfiles.Newcomer().With(ProfileKeys.EquipmentCount(1, 3), 1));
+        var bubble = run.Find("FightersHint").GetBelow<Label>()!;
+        Assert.True(bubble.IsVisible);
+
+        // The team editor opens the bag too, without the fighters button.
+        run.Press("Team");
+        run.Press("SceneTeamEdit/Worn1/Picture");
+        run.Step(3);
+        Assert.NotNull(World.Find("Equipment/DragHint"));
+        run.Press("Item/Sell");
+        run.Step(2);
+        Assert.Equal((0, null), (run.Game.GetPropertyNumber(1, 3), World.Find("Equipment/DragHint")));
+
+        run.Tap(Key.Escape);
+        run.Tap(Key.Escape);
+        run.Step(2);
+        Assert.Equal((ScreenNames.Main, false), (run.Screen, bubble.IsVisible));
+    }
+
     [Theory]
     [InlineData("Fighters", 0, 1280, 720)]
     [InlineData("Store", 1, 1280, 720)]
@@ -100,6 +122,43 @@ public class MainMenuTests
         var podiums = World.FindAll<Widget>().Where(widget => widget.Owner.Name == "Base" && widget.Owner.Parent!.Name == "Podium" && widget.IsVisible);
         Assert.NotEmpty(podiums);
         Assert.All(podiums, podium => Assert.False(podium.ScreenBox.Overlaps(bubble), $"The hint covers the podium at {podium.ScreenBox}."));
+    }
+
+    public static TheoryData<int, int, int> TwoHintsInEveryWindow
+    {
+        get
+        {
+            var cases = new TheoryData<int, int, int>();
+            foreach (var fightersHintSeen in new[] { 0, 1 })
+            {
+                foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080), (1680, 720) })
+                    cases.Add(fightersHintSeen, width, height);
+            }
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(TwoHintsInEveryWindow))]
+    public void Two_hints_and_the_side_buttons_keep_clear_of_the_podiums_and_of_each_other(int fightersHintSeen, int width, int height)
+    {
+        // Won an item and a fighter, as after the first fight: the team's hint beside the fighters' one, or beside the store's once that
+        // has gone.
+        var profile = SampleProfiles.Newcomer().With(ProfileKeys.EquipmentCount(1, 3), 1).With(ProfileKeys.RoleLevel("renzhe"), 1)
+            .With(ProfileKeys.FightersHintSeen, fightersHintSeen);
+        using var run = TestRun.InMenus(profile, options: new() { Size = new(width, height) });
+        var bubbles = World.FindAll<Widget>().Where(widget => widget.Owner.Name == "Bubble" && widget.IsVisible).ToList();
+        var sides = new[] { "DailyBonus", "Gifts", "Video", "SaleHolder/Sale" }.Select(name => run.Find(name).Require<Widget>());
+        var podiums = World.FindAll<Widget>().Where(widget => widget.Owner.Name == "Base" && widget.Owner.Parent!.Name == "Podium" && widget.IsVisible)
+            .ToList();
+        Assert.Equal((2, 3), (bubbles.Count, podiums.Count));
+
+        foreach (var cover in bubbles.Concat(sides))
+        {
+            Assert.All(podiums, podium => Assert.False(podium.ScreenBox.Overlaps(cover.ScreenBox), $"{cover.Owner.Path} covers the podium at {podium.ScreenBox}."));
+        }
+        Assert.False(bubbles[0].ScreenBox.Overlaps(bubbles[1].ScreenBox), "The hints cover each other.");
+        Assert.Empty(LayoutCheck.Faults());
     }
 
     [Theory]

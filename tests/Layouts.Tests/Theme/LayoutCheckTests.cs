@@ -13,6 +13,16 @@ public class LayoutCheckTests
         ["leaves the screen"] = root => root.Edge(Anchor.Right).AddText("Bad", "Half gone", Look.Body),
         ["is cut off by a panel"] = root =>
             root.AddGroup("Window").Add(new Panel { Clips = true, Size = new Vector2(30) }).Owner.AddText("Bad", "Half gone", Look.Body),
+        ["is covered by the button"] = root =>
+        {
+            root.AddText("Bad", "+350000", Look.Body, x: 0, width: 0, align: Anchor.Left);
+            root.AddButton("Buy", "", Look.Confirm, x: 60, y: 0, width: 60);
+        },
+        ["is covered by the red point"] = root =>
+        {
+            root.AddText("Bad", "EQUIPMENT", Look.Body);
+            root.AddRedPoint(30, 0);
+        },
         ["overlaps"] = root =>
         {
             root.AddText("Bad", "One", Look.Body);
@@ -47,6 +57,7 @@ public class LayoutCheckTests
             for (var row = 0; row < 20; row++)
                 list.AddText("Row", "A row", Look.Body);
             root.AddDialog("Dialog", "TITLE", 300, 200).Window.AddText("Over", "Covering", Look.Body);
+            root.AddButton("Button", "ITS OWN TEXT", Look.Confirm, x: 200, y: 100);
         });
 
         Assert.Empty(LayoutCheck.Faults());

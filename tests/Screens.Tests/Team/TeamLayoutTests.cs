@@ -1,5 +1,6 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
+using TripleBout.Core.State.Profile;
 using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 using TripleBout.Screens.Team.Bag;
@@ -30,7 +31,9 @@ public class TeamLayoutTests
     [InlineData(1680, 720)]
     public void No_text_is_cut_or_overlapped_for_any_fighter_or_item(int width, int height)
     {
-        using var run = TestRun.InMenus(SampleProfiles.Veteran(), ScreenNames.Package, new() { Size = new(width, height) });
+        // The tabs' red points show until their tab is pressed.
+        var profile = SampleProfiles.Veteran().With(ProfileKeys.HaveNewEquipment, 1).With(ProfileKeys.HaveNewRole, 1);
+        using var run = TestRun.InMenus(profile, ScreenNames.Package, new() { Size = new(width, height) });
         foreach (var role in run.Game.GetAllRoles())
         {
             run.Game.SetRoleLevel(role, Game.RoleLevelMax - 1);

@@ -61,6 +61,7 @@ internal sealed partial class TeamManager
         {
             hand.Press(IconOf(pair));
             hand.Press("Combine");
+            hand.Press("Combined/Window/Ok");
         }
 
         foreach (var (index, item) in Bag().Take(Team.Count * ItemSlots).ToList().Index())

@@ -35,25 +35,40 @@ public sealed class UIToolBar : Component
         Show(MoneyLabel2, money2, mGame.Money2);
     }
 
-    /// <summary>The first amount is shown as it is; a change counts there, so that the eye sees what was gained or spent.</summary>
+    /// <summary>
+    /// The first amount is shown as it is; a change counts there, so that the eye sees what was gained or spent. While a popup covers the
+    /// bar, as when a gift brings gold, the count waits, and it starts again once the popup has closed.
+    /// </summary>
     private void Show(Label label, Tally tally, int held)
     {
-        if (tally.Target != held)
+        if (tally.Target < 0)
         {
-            if (tally.Target < 0)
-                label.SetNumber((int)(tally.Shown = held));
-            else
-                Changed?.Invoke(label);
-            tally.Target = held;
+            label.SetNumber((int)(tally.Shown = tally.Target = held));
+            return;
+        }
+
+        if (tally.Target == held && tally.Shown == held)
+            return;
+        if (IsCovered(label))
+        {
+            tally.IsWaiting = true;
+            return;
+        }
+
+        if (tally.Target != held || tally.IsWaiting)
+        {
+            Changed?.Invoke(label);
+            (tally.Target, tally.IsWaiting) = (held, false);
             tally.Speed = MathF.Max(Math.Abs(held - tally.Shown) / CountSeconds, 1);
         }
 
-        if (tally.Shown == held)
-            return;
         var step = tally.Speed * Clock.RealFrameTime;
         tally.Shown = held > tally.Shown ? MathF.Min(tally.Shown + step, held) : MathF.Max(tally.Shown - step, held);
         label.SetNumber((int)MathF.Round(tally.Shown));
     }
+
+    /// <summary>Whether a touch could not reach the purse, as under a dialog's dimmed layer.</summary>
+    private static bool IsCovered(Label label) => label.Owner.GetAbove<HitArea>()?.FindReachablePixel() is null;
 
     private void Open(Action go)
     {
@@ -74,5 +89,8 @@ public sealed class UIToolBar : Component
         public float Shown { get; set; }
 
         public float Speed { get; set; }
+
+        /// <summary>A count was held back while the bar was covered.</summary>
+        public bool IsWaiting { get; set; }
     }
 }

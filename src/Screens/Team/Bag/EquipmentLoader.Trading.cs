@@ -10,8 +10,11 @@ public sealed partial class EquipmentLoader
 
     public void OnComposeTouch()
     {
-        if (EquipmentIcon.CurrentEquipmentIcon is { } selected && selected.IsCanCombine())
-            Combine(selected.Index, selected.Level, IconsOf(selected.Level + 1));
+        if (EquipmentIcon.CurrentEquipmentIcon is not { } selected || !selected.IsCanCombine())
+            return;
+        var (id, level) = (selected.Index, selected.Level);
+        Combine(id, level, IconsOf(level + 1));
+        Combined?.Invoke(id, level + 1);
     }
 
     /// <summary>Turns two items into one of the next level.</summary>

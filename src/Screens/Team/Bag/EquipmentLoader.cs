@@ -56,6 +56,9 @@ public sealed partial class EquipmentLoader : Component
 
     public SceneObject? Hint { get; set; }
 
+    /// <summary>Told of the kind and level of the item that the player has just combined two into, to show it.</summary>
+    public Action<int, int>? Combined { get; init; }
+
     private Grid mGrid => field ??= Owner.Require<Grid>();
 
     private Game mGame => field ??= MainManager.GetGame();
@@ -167,6 +170,10 @@ public sealed partial class EquipmentLoader : Component
     {
         if (RePosition)
             mGrid.Arrange();
+
+        // The drag hint is about the career's first item, so it goes with the last of those, sold or combined away.
+        if (RePosition && Hint is not null)
+            CheckHelp();
         if (UpdateNewRole)
             SetCurrnetRoleProperty();
 

@@ -85,7 +85,10 @@ public sealed class EarningTests
         run.Advance(0.5f);
         run.Press("c_1_1");
         for (var combination = 0; combination < 3; combination++)
+        {
             run.Press("Combine");
+            run.Press("Combined/Window/Ok");
+        }
 
         ClaimAll(run, types);
     }

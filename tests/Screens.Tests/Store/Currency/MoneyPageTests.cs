@@ -4,11 +4,55 @@ using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
 using TripleBout.Screens.Store.Currency;
+using TripleBout.Screens.Tests.Rewards;
 
 namespace TripleBout.Screens.Tests.Store.Currency;
 
 public sealed class MoneyPageTests
 {
+    /// <summary>Brings gold under a popup, and returns what closes it.</summary>
+    private static readonly Dictionary<string, Func<TestRun, Action>> GoldUnderPopups = new()
+    {
+        ["daily gift"] = run =>
+        {
+            run.Press("Day1");
+            return () => run.Press("DailyBonusPrize/Window/Ok");
+        },
+        ["sale"] = run =>
+        {
+            run.Tap(Key.Escape);
+            run.Press("SaleHolder/Sale");
+            run.PressTwiceAtOnce("SaleTimeLimit/Window/Buy");
+            run.Answer("Confirm");
+            return () =>
+            {
+                while (run.Find("SaleRewards").Active)
+                    run.Press("SaleRewards/Window/Ok");
+            };
+        },
+    };
+
+    public static TheoryData<string> Popups => [.. GoldUnderPopups.Keys];
+
+    [Theory]
+    [MemberData(nameof(Popups))]
+    public void Gold_that_comes_under_a_popup_counts_up_once_it_has_closed(string popup)
+    {
+        using var run = TestRun.InMenus(Shopping.Holding().WithBonusDue(0));
+        var close = GoldUnderPopups[popup](run);
+        var gold = run.Game.Money1;
+        Assert.True(gold > 0);
+        run.Advance(2 * UIToolBar.CountSeconds);
+        Assert.Equal("0", run.Text("GoldPurse/Label"));
+
+        close();
+        run.Step(2);
+        Assert.InRange(int.Parse(run.Text("GoldPurse/Label"), CultureInfo.InvariantCulture), 1, gold - 1);
+        Assert.True(run.Find("GoldPurse/Glow").Require<Sprite>().Alpha > 0.2f);
+        run.Advance(UIToolBar.CountSeconds);
+        Assert.Equal($"{gold}", run.Text("GoldPurse/Label"));
+    }
+
     [Theory]
     [InlineData(ScreenNames.StoreGold, new[] { 5000, 13000, 30000, 65000, 170000, 350000 })]
     [InlineData(ScreenNames.StoreGem, new[] { 50, 130, 300, 650, 1700, 3500 })]

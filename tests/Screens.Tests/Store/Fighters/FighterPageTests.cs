@@ -45,13 +45,15 @@ public sealed class FighterPageTests
         Assert.Equal((goldLeft, gemsLeft), run.Money());
         Assert.Equal((1, true), (run.Game.GetRoleLevel("haidao"), run.Game.HaveBuyAFighter));
         Assert.Equal(1, run.Events("Store / Fighter_Buy / haidao use " + currency));
-        run.Advance(UIToolBar.CountSeconds);
-        Assert.Equal($"{goldLeft}", run.Text("GoldPurse/Label"));
         Assert.True(run.CanPress("Recruited/Window/Ok"));
 
         run.Tap(Key.Escape);
         Assert.Equal(ScreenNames.StoreCharacters, run.OpenPage());
         Assert.False(run.CanPress("Recruited/Window/Ok") || run.CanPress(button));
+
+        // The purse counts once the sheet that covered it has gone.
+        run.Advance(UIToolBar.CountSeconds);
+        Assert.Equal($"{goldLeft}", run.Text("GoldPurse/Label"));
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
+using TripleBout.Layouts.Theme;
 using TripleBout.Screens.Team.Bag;
 using TripleBout.Screens.Team.Fighters;
 
@@ -120,16 +121,36 @@ public class BagTests
     {
         using var run = OpenBag(Owning((1, 3, 4), (3, 3, 1)));
         run.Press(Feather);
-        run.Press("Combine");
-        run.Press("Combine");
+        Combine(run);
+        Combine(run);
         Assert.Equal(["a_3_3", "b_2_3"], Cells(run));
         Assert.Equal("DEF + 13%", run.Text("Selected/Effect"));
         Assert.Equal(2, run.Game.Level2PropertyGetNumberLongTime);
 
-        run.Press("Combine");
+        Combine(run);
         Assert.Equal(["a_3_3"], Cells(run));
         Assert.Equal(2, run.Game.GetPropertyNumber(3, 3));
         Assert.False(run.IsEnabled("Combine"));
+    }
+
+    [Theory]
+    [InlineData(1, "b_2_3")]
+    [InlineData(2, "a_3_3")]
+    public void A_combination_shows_what_the_two_items_became_until_its_sheet_is_closed(int level, string became)
+    {
+        using var run = OpenBag(Owning((level, 3, 2)));
+        run.Press(Cells(run)[0]);
+        run.Press("Combine");
+        run.Advance(0.5f);
+
+        var picture = run.Find("Combined/Window/Prize/Item/Picture").Require<Sprite>().SpriteName;
+        Assert.Equal((run.Game.GetPropertyName(3), run.Game.GetPropertyDes(3, level + 1)), (run.Text("Combined/Window/Name"), run.Text("Combined/Window/Effect")));
+        Assert.Equal(run.Find(became + "/Picture").Require<Sprite>().SpriteName, picture);
+        Assert.Empty(LayoutCheck.Faults());
+        Assert.False(run.CanPress(became));
+
+        run.Press("Combined/Window/Ok");
+        Assert.True(run.CanPress(became));
     }
 
     [Fact]
@@ -217,6 +238,13 @@ public class BagTests
         run.Press("ButtonEquipment");
         run.Step(3);
         return run;
+    }
+
+    /// <summary>Combines the selected item and closes the sheet that shows the result.</summary>
+    private static void Combine(TestRun run)
+    {
+        run.Press("Combine");
+        run.Press("Combined/Window/Ok");
     }
 
     private static int[] Worn(TestRun run, string role = "xizhuang") => [.. FighterSheet.Of(run.Game, role).Worn.Select(item => item.Id)];

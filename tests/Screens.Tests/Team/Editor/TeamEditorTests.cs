@@ -2,6 +2,7 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
+using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
 using TripleBout.Screens.Team.Editor;
@@ -94,6 +95,28 @@ public class TeamEditorTests
         var roster = run.Find("SceneTeamEdit/Roster/View/Grid").Require<Grid>();
         Assert.Equal(["haidao", "nvqiangshou", "xizhuang"], roster.Cells.Select(cell => cell.Name));
         Assert.Equal("haidao", run.Find("SceneTeamEdit/Seat2/player2").Require<RoleIcon>().RoleName);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void The_roster_reads_row_by_row_in_the_order_of_the_fighters_page(int isVeteran)
+    {
+        var profile = isVeteran == 1 ? SampleProfiles.Veteran() : SampleProfiles.Newcomer().With(ProfileKeys.RoleLevel("haidao"), 1);
+        using var run = TestRun.InMenus(profile, ScreenNames.Package);
+        run.Step(3);
+        var listed = run.Find("Fighters/View/Grid").Require<Grid>().Cells.Select(cell => cell.Name).ToList();
+        run.Tap(Key.Escape);
+        run.Press("Team");
+        run.Step(3);
+
+        var cells = run.Find("SceneTeamEdit/Roster/View/Grid").Require<Grid>().Cells;
+        var rows = cells.GroupBy(cell => cell.LocalPosition.Y).OrderByDescending(row => row.Key).ToList();
+        Assert.Equal(listed, rows.SelectMany(row => row.OrderBy(cell => cell.LocalPosition.X)).Select(cell => cell.Name));
+
+        // Every row but the last is full, and no row is longer than the first.
+        Assert.All(rows.SkipLast(1), row => Assert.Equal(rows[0].Count(), row.Count()));
+        Assert.True(rows[^1].Count() <= rows[0].Count());
     }
 
     [Theory]

@@ -6,6 +6,7 @@ using TripleBout.Core.State.Roster;
 using TripleBout.Engine.Storage;
 using TripleBout.Fight.Flow;
 using TripleBout.Headless;
+using TripleBout.Screens.Team.Bag;
 
 namespace TripleBout.Playtest.Shots.Sets;
 
@@ -16,7 +17,8 @@ public sealed class TeamShots : IShotSet
 
     public void Take(Studio studio)
     {
-        var veteran = SampleProfiles.Veteran().With(ProfileKeys.EquipHintSeen, 1).With(ProfileKeys.TeamDragHintSeen, 1);
+        // A new item waits in the bag, so the equipment tab shows its red point.
+        var veteran = SampleProfiles.Veteran().With(ProfileKeys.EquipHintSeen, 1).With(ProfileKeys.TeamDragHintSeen, 1).With(ProfileKeys.HaveNewEquipment, 1);
         foreach (var (slot, kind) in new[] { (1, 7), (2, 1) })
             veteran.With(ProfileKeys.WornKind("xizhuang", slot), kind).With(ProfileKeys.WornGrade("xizhuang", slot), slot + 1);
         foreach (var (index, listing) in RoleCatalog.Listings.SkipLast(1).Index())
@@ -85,6 +87,11 @@ public sealed class TeamShots : IShotSet
     {
         using var run = TestRun.InMenus(SampleProfiles.Veteran(), ScreenNames.Package);
         run.Press("ButtonEquipment");
+        run.Press(World.FindAll<EquipmentIcon>().First(icon => icon.IsCanCombine() && run.CanPress(icon.Owner.Path)).Owner);
+        run.Press("Combine");
+        studio.SaveShapes(run, "team-bag-combined");
+        run.Press("Combined/Window/Ok");
+
         using (run.Hold("a_3_15"))
         {
             run.Advance(0.8f);
