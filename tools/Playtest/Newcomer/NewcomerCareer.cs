@@ -59,12 +59,20 @@ internal sealed partial class NewcomerCareer(RealWindow window, NewcomerHands ha
                 return new StageRecord(stage, fights, stars);
             }
 
-            start = WaitForStart(stage, act: () =>
-            {
-                window.Key("Return");
-                return ArenaSeconds;
-            });
+            var hasPressedRetry = false;
+            start = WaitForStart(stage, act: () => screen is not null ? TowardsFight(way) : Retry(ref hasPressedRetry));
         }
+    }
+
+    /// <summary>
+    /// Enter presses the result's retry button. Where something stands in front of it, such as an offer after a loss, the
+    /// back key closes that, or leaves for the map, from which the way to the fight goes on.
+    /// </summary>
+    private float Retry(ref bool hasPressedRetry)
+    {
+        window.Key(hasPressedRetry ? "Escape" : "Return");
+        hasPressedRetry = !hasPressedRetry;
+        return hasPressedRetry ? ArenaSeconds : GestureSeconds;
     }
 
     private void Learn(GameStaticData.HelpProcess step, Action meanwhile)
@@ -92,6 +100,7 @@ internal sealed partial class NewcomerCareer(RealWindow window, NewcomerHands ha
                 (screen, hasClickedHere, nextGesture) = (opened.Groups[1].Value, false, now + SettleSeconds);
             if (LevelStart().Match(fresh) is { Success: true } started)
             {
+                screen = null;
                 return int.Parse(started.Groups[1].Value, CultureInfo.InvariantCulture) == stage
                     ? started.Value
                     : throw new InvalidOperationException($"The menus led to the wrong stage: {started.Value}");

@@ -20,11 +20,12 @@ public sealed class NewcomerCommand : IPlaytestCommand
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Saves a picture of the window every 25 s of a fight." };
         var command = new Command(
             "newcomer",
-            "Plays stages 2 to 10 of the career in the real game window, on a virtual display of its own (Xvfb, xdotool), from a fresh " +
+            "Plays the career from stage 2 on in the real game window, on a virtual display of its own (Xvfb, xdotool), from a fresh " +
             "profile and through the real menus, as a newcomer: it taps Space about 4 times a second, holds K for about half a " +
             "second at random every 2 to 6 s without looking at the meters, presses U or I when a special's button lights, and " +
             "presses 1, 2 or 3 for another fighter when its fighter's life bar runs low. It learns the tutorial's lessons in the " +
-            "first fight, and retries a lost fight at once. It prints a line a stage: tries, stars and the length of each fight.")
+            "first fight, retries a lost fight at once, and never upgrades, buys or changes the team. It prints a line a stage: " +
+            "tries, stars and the length of each fight by the game's log.")
         {
             last, seed, taps, mostTries, shots,
         };

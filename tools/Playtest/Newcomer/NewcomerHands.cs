@@ -16,7 +16,6 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
     private const float LitShare = 0.35f;
     private const float SpecialRest = 2;
     private const float LowLife = 0.3f;
-    private const float ChangeSettles = 1.2f;
     private const float ShotEvery = 25;
     private static readonly string[] SpecialKeys = ["u", "i"];
     private static readonly int[] Cards = [1, 2, 3];
@@ -33,7 +32,7 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
         var clock = Stopwatch.StartNew();
         var (nextTap, nextGuard, guardEnds, nextLook, nextShot) = (0.0, Between(2, 6), -1.0, 0.0, ShotEvery / 2.0);
         var specialRest = new double[SpecialKeys.Length];
-        var cards = new CardChoice();
+        var cards = new CardChoice(places);
         while (true)
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -111,47 +110,68 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
     private static partial Regex LevelEnd();
 
     /// <summary>
-    /// Which card to change to. It knows only what it has pressed and what the life bar did next: a press after which a
-    /// fuller bar shows took, and one that changed nothing is not tried again until the bar shows another fighter.
+    /// Which card to change to, as a player reads the cards: the two fighters in reserve stand in the column in the order of
+    /// their keys, each over its life bar, and a knocked-out fighter's bar is empty. It follows who is in front from what the
+    /// long bar does: after a press, a fuller bar is the new fighter; after an empty one, the first fighter still standing.
     /// </summary>
-    private sealed class CardChoice
+    private sealed class CardChoice(FightPlaces places)
     {
-        private readonly HashSet<int> tried = [];
-        private int? current = 1;
+        /// <summary>A change waits for the fighter to stand idle, so a press may take a while to show.</summary>
+        private const float ChangeTakes = 8;
+
+        private readonly HashSet<int> knockedOut = [];
+        private int current = 1;
         private (int Card, double At, float Life)? pending;
-        private float lastLife = 1;
+        private bool hasEmptied;
 
         /// <returns>Whether a change that it pressed for took.</returns>
         public bool Watch(RealWindow window, float life, double now)
         {
-            var hasChanged = false;
-            if (pending is { } press && now >= press.At + ChangeSettles)
+            if (life < 0.02f)
+            {
+                hasEmptied = true;
+                return false;
+            }
+
+            if (hasEmptied)
+            {
+                // The game brought on the first fighter still standing.
+                (hasEmptied, pending) = (false, null);
+                knockedOut.Add(current);
+                current = Cards.FirstOrDefault(card => !knockedOut.Contains(card));
+                return false;
+            }
+
+            if (pending is { } press)
             {
                 if (life > press.Life + 0.25f)
                 {
-                    (current, hasChanged) = (press.Card, true);
-                    tried.Clear();
+                    (current, pending) = (press.Card, null);
+                    return true;
                 }
-                else
-                {
-                    tried.Add(press.Card);
-                }
-                pending = null;
+
+                if (now >= press.At + ChangeTakes)
+                    pending = null;
+                return false;
             }
-            else if (pending is null && lastLife < 0.15f && life > 0.5f)
-            {
-                // The game brought on the next fighter after a knockout.
-                current = null;
-                tried.Clear();
-            }
-            else if (pending is null && life is > 0 and < LowLife && Cards.FirstOrDefault(card => card != current && !tried.Contains(card)) is > 0 and var card)
+
+            if (life < LowLife && Fullest(window.Screen, life) is { } card)
             {
                 window.Key(card.ToString(CultureInfo.InvariantCulture));
                 pending = (card, now, life);
             }
 
-            lastLife = life;
-            return hasChanged;
+            return false;
+        }
+
+        private int? Fullest(FrameBuffer screen, float life)
+        {
+            var reserves = Cards.Where(card => card != current).Order().ToArray();
+            var (card, fill) = reserves.Zip([screen.FilledShare(places.UpperReserve), screen.FilledShare(places.LowerReserve)])
+                .Where(reserve => !knockedOut.Contains(reserve.First))
+                .DefaultIfEmpty()
+                .MaxBy(reserve => reserve.Second);
+            return fill > life + 0.2f ? card : null;
         }
     }
 }

@@ -45,12 +45,13 @@ internal sealed class RealWindow : IDisposable
 
     public bool HasExited => game.HasExited;
 
-    /// <summary>What the game has logged since the last call.</summary>
+    /// <summary>The whole lines that the game has logged since the last call.</summary>
     public string NewLog()
     {
         var log = game.Log;
-        var fresh = log[Math.Min(readUpTo, log.Length)..];
-        readUpTo = log.Length;
+        var end = log.LastIndexOf('\n') + 1;
+        var fresh = end > readUpTo ? log[readUpTo..end] : "";
+        readUpTo = Math.Max(readUpTo, end);
         return fresh;
     }
 

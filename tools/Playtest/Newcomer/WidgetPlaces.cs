@@ -36,13 +36,14 @@ internal static class WidgetPlaces
         Vector2 InWindow(Vector2 pixel) => new(pixel.X, size.Height - pixel.Y);
     }
 
-    /// <summary>The boxes, in the window's pixels, of the two special buttons' faces and of the long bar of the player's life.</summary>
+    /// <summary>The boxes, in the window's pixels, of the two special buttons' faces, of the long bar of the player's life and of the reserves' bars.</summary>
     public static FightPlaces InFight(PixelSize size)
     {
         using var bout = Bout.Open(new FightPlan { Stage = 2 }, new TestRunOptions { Size = size });
         bout.Advance(1);
         var life = World.FindAll<LifeBar>().Single(bar => bar.Side == PLAYER_INDEX).Life.ScreenBox;
-        return new FightPlaces(Face("SmallSpecial/Button"), Face("BigSpecial/Button"), InWindow(life));
+        var (upper, lower) = (bout.Fight.PlayerCards[1].blood.ScreenBox, bout.Fight.PlayerCards[2].blood.ScreenBox);
+        return new FightPlaces(Face("SmallSpecial/Button"), Face("BigSpecial/Button"), InWindow(life), InWindow(upper), InWindow(lower));
 
         // The display counts its rows from the bottom, and the window from the top.
         Box InWindow(Box box) => new(new(box.Min.X, size.Height - box.Max.Y), new(box.Max.X, size.Height - box.Min.Y));
