@@ -6,6 +6,7 @@ using TripleBout.Desktop.Host;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Results;
+using TripleBout.Layouts.Theme;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Tests.Results;
@@ -54,6 +55,20 @@ public sealed class CareerResultTests
         var right = roomEnd - (paid[^1].Parent!.LocalPosition.X + (row.Step / 2) + (paid[^1] == row.Rewards[^1] ? row.LastExtra : 0));
 
         Assert.Equal(left, right, tolerance: 30);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void A_defeat_and_its_tips_can_be_read_in_any_window(int width, int height)
+    {
+        using var bout = Bout.Open(new() { Stage = 9 }).Finish(PLAYER_INDEX);
+        Display.Resize(width, height);
+        bout.Advance(2.2f);
+
+        Assert.Equal(3, bout.Run.Find("Advice").GetAllBelow<Label>().Count(label => label.IsVisible));
+        Assert.Empty(LayoutCheck.Faults());
     }
 
     [Fact]

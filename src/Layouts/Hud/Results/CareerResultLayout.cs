@@ -16,7 +16,7 @@ internal static class CareerResultLayout
 
     private static readonly (string Icon, string Text)[] Advice =
     [
-        ("attack", "Tap faster to strike first"), ("team", "Rest hurt fighters: they heal"), ("bag", "Upgrade and equip your team"),
+        ("guard_special", "Guard while their meter is full"), ("team", "Rest hurt fighters: they heal"), ("bag", "Upgrade and equip your team"),
     ];
 
     public static CareerResultWidgets Build(SceneObject root, GameStaticData fight)

@@ -1,0 +1,177 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using static System.FormattableString;
+
+namespace TripleBout.Playtest.Newcomer;
+
+/// <summary>
+/// Fights in the real window as someone new to the game: taps at an even pace, holds guard now and then at random without
+/// looking at the meters, fires a special as soon as its button lights, and changes a fighter whose life bar runs low.
+/// </summary>
+internal sealed partial class NewcomerHands(RealWindow window, FightPlaces places, float tapsPerSecond, Random dice, string? shotFolder)
+{
+    private const string GuardKey = "k";
+    private const float LookEvery = 0.2f;
+    private const float LitShare = 0.35f;
+    private const float SpecialRest = 2;
+    private const float LowLife = 0.3f;
+    private const float ShotEvery = 25;
+    private static readonly string[] SpecialKeys = ["u", "i"];
+    private static readonly int[] Cards = [1, 2, 3];
+
+    private int shots;
+
+    /// <summary>What the hands have done in all their fights.</summary>
+    public (int Taps, int Guards, int Specials, int Changes) Done { get; private set; }
+
+    /// <summary>Plays until the game logs the fight's end.</summary>
+    /// <returns>Whether it was won, and its length by the game's log.</returns>
+    public (bool IsWon, float Seconds) Play(string startLine, TimeSpan longest)
+    {
+        var clock = Stopwatch.StartNew();
+        var (nextTap, nextGuard, guardEnds, nextLook, nextShot) = (0.0, Between(2, 6), -1.0, 0.0, ShotEvery / 2.0);
+        var specialRest = new double[SpecialKeys.Length];
+        var cards = new CardChoice(places);
+        while (true)
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            if (now > longest.TotalSeconds || window.HasExited)
+                throw new InvalidOperationException(window.HasExited ? "The game ended in a fight." : Invariant($"A fight went on for {longest.TotalMinutes} minutes."));
+            if (LevelEnd().Match(window.NewLog()) is { Success: true } end)
+            {
+                if (guardEnds >= 0)
+                    window.KeyUp(GuardKey);
+                return (end.Groups[1].Value == "Win", (float)(TimeOf(end.Value) - TimeOf(startLine)).TotalSeconds);
+            }
+
+            if (guardEnds >= 0 && now >= guardEnds)
+                (guardEnds, nextGuard) = (Release(), now + Between(2, 6));
+            else if (guardEnds < 0 && now >= nextGuard)
+                guardEnds = Hold(now + Between(0.4, 0.6));
+
+            if (now >= nextLook)
+            {
+                nextLook = now + LookEvery;
+                window.Screen.Look();
+                FireWhatIsLit(now, specialRest);
+                if (cards.Watch(window, window.Screen.FilledShare(places.Life), now))
+                    Done = Done with { Changes = Done.Changes + 1 };
+                if (shotFolder is not null && now >= nextShot)
+                {
+                    nextShot = now + ShotEvery;
+                    window.Screen.SavePng(Path.Combine(shotFolder, Invariant($"fight-{++shots:000}.png")));
+                }
+            }
+
+            if (guardEnds < 0 && now >= nextTap)
+            {
+                window.Key("space");
+                Done = Done with { Taps = Done.Taps + 1 };
+                nextTap = now + (Between(0.8, 1.2) / tapsPerSecond);
+            }
+
+            Thread.Sleep(5);
+        }
+    }
+
+    /// <summary>The time at the head of a line of the game's log.</summary>
+    public static DateTime TimeOf(string line) =>
+        DateTime.ParseExact(line.Trim()[..23], "yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+
+    private void FireWhatIsLit(double now, double[] rest)
+    {
+        foreach (var (index, face) in new[] { places.SmallSpecial, places.BigSpecial }.Index())
+        {
+            if (now < rest[index] || window.Screen.ColouredShare(face) < LitShare)
+                continue;
+            window.Key(SpecialKeys[index]);
+            rest[index] = now + SpecialRest;
+            Done = Done with { Specials = Done.Specials + 1 };
+        }
+    }
+
+    private double Hold(double until)
+    {
+        window.KeyDown(GuardKey);
+        Done = Done with { Guards = Done.Guards + 1 };
+        return until;
+    }
+
+    private double Release()
+    {
+        window.KeyUp(GuardKey);
+        return -1;
+    }
+
+    private double Between(double least, double most) => least + (dice.NextDouble() * (most - least));
+
+    [GeneratedRegex(@"^.*Level / Level_(Win|Fail) / \d+$", RegexOptions.Multiline)]
+    private static partial Regex LevelEnd();
+
+    /// <summary>
+    /// Which card to change to, as a player reads the cards: the two fighters in reserve stand in the column in the order of
+    /// their keys, each over its life bar, and a knocked-out fighter's bar is empty. It follows who is in front from what the
+    /// long bar does: after a press, a fuller bar is the new fighter; after an empty one, the first fighter still standing.
+    /// </summary>
+    private sealed class CardChoice(FightPlaces places)
+    {
+        /// <summary>A change waits for the fighter to stand idle, so a press may take a while to show.</summary>
+        private const float ChangeTakes = 8;
+
+        private readonly HashSet<int> knockedOut = [];
+        private int current = 1;
+        private (int Card, double At, float Life)? pending;
+        private bool hasEmptied;
+
+        /// <returns>Whether a change that it pressed for took.</returns>
+        public bool Watch(RealWindow window, float life, double now)
+        {
+            if (life < 0.02f)
+            {
+                hasEmptied = true;
+                return false;
+            }
+
+            if (hasEmptied)
+            {
+                // The game brought on the first fighter still standing.
+                (hasEmptied, pending) = (false, null);
+                knockedOut.Add(current);
+                current = Cards.FirstOrDefault(card => !knockedOut.Contains(card));
+                return false;
+            }
+
+            if (pending is { } press)
+            {
+                if (life > press.Life + 0.25f)
+                {
+                    (current, pending) = (press.Card, null);
+                    return true;
+                }
+
+                if (now >= press.At + ChangeTakes)
+                    pending = null;
+                return false;
+            }
+
+            if (life < LowLife && Fullest(window.Screen, life) is { } card)
+            {
+                window.Key(card.ToString(CultureInfo.InvariantCulture));
+                pending = (card, now, life);
+            }
+
+            return false;
+        }
+
+        private int? Fullest(FrameBuffer screen, float life)
+        {
+            var reserves = Cards.Where(card => card != current).Order().ToArray();
+            var (card, fill) = reserves.Zip([screen.FilledShare(places.UpperReserve), screen.FilledShare(places.LowerReserve)])
+                .Where(reserve => !knockedOut.Contains(reserve.First))
+                .DefaultIfEmpty()
+                .MaxBy(reserve => reserve.Second);
+            return fill > life + 0.2f ? card : null;
+        }
+    }
+}
