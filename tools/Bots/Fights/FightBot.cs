@@ -135,7 +135,7 @@ public sealed class FightBot
     private bool KeepsGuard(int held)
     {
         var computer = fight.GetHero(AI_INDEX);
-        return IsComputerSpecialLit() && habits.SpecialGuard switch
+        return gameStatus == GameStatus.Running && IsComputerSpecialLit() && habits.SpecialGuard switch
         {
             SpecialGuard.WhileLit => !(habits.UsesSpecials && fight.xiaobisha.Enabled),
             _ => held < BlockSteps && !(computer.FreezeTime > 0 && !computer.IsStriking),
