@@ -100,7 +100,7 @@ public sealed class CareerCommand : IPlaytestCommand
 
     private static void PrintStages(IEnumerable<CareerFight> fights)
     {
-        Console.WriteLine("stage  tries  lost  replays  lost  stars  level  shortest  mean  longest  special  own");
+        Console.WriteLine("stage  tries  lost  replays  lost  stars  level  shortest  mean  longest  special  own  unhurt");
         foreach (var stage in fights.GroupBy(fight => fight.Stage).OrderBy(stage => stage.Key))
         {
             var (tries, replays) = (stage.Where(fight => !fight.IsReplay).ToList(), stage.Where(fight => fight.IsReplay).ToList());
@@ -109,7 +109,8 @@ public sealed class CareerCommand : IPlaytestCommand
             Console.WriteLine(
                 Invariant($"{stage.Key,5}{tries.Count,7}{tries.Count(fight => !fight.IsWon),6}{replays.Count,9}{replays.Count(fight => !fight.IsWon),6}")
                 + Invariant($"{tries.Average(fight => fight.Stars),7:0.0}{level,7:0.0}{seconds.Min(),10:0}{seconds.Average(),6:0}{seconds.Max(),9:0}")
-                + Invariant($"{Percent(stage.Max(fight => fight.Blows.HardestSpecial)),9}{Percent(stage.Max(fight => fight.Blows.HardestOwnSpecial)),5}"));
+                + Invariant($"{Percent(stage.Max(fight => fight.Blows.HardestSpecial)),9}{Percent(stage.Max(fight => fight.Blows.HardestOwnSpecial)),5}")
+                + Invariant($"{stage.Count(fight => fight.IsWon && !fight.Blows.IsPlayerHurt),8}"));
         }
     }
 
