@@ -33,6 +33,9 @@ public sealed partial class GameStaticData
     /// <summary>The side that took the latest hit, to which the damage figure belongs.</summary>
     public int LastHitSide { get; private set; }
 
+    /// <summary>Raised as each hit lands, with the side struck, the damage as the figure shows it, and whether it was a special.</summary>
+    public event Action<int, float, bool>? HitLanded;
+
     public int CalculateDamage(int gethitIdentity, int index, bool isSkill)
     {
         var attacker = currentRole[1 - gethitIdentity];
@@ -72,6 +75,7 @@ public sealed partial class GameStaticData
         GetHero(getHitIdentity).Flinch(isDefencing);
         GetCard(getHitIdentity).UpdateBlood(struck.getLifePer());
         ShowFigure(attackValue, attackTween, speedStr, damage);
+        HitLanded?.Invoke(getHitIdentity, (int)damage, isSkill);
     }
 
     public void AddSkillWhenAttack(int roleIdentity)

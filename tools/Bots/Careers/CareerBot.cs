@@ -116,10 +116,11 @@ public sealed class CareerBot
         var (bout, stage, began) = (new Bout(run), Game.NormalGameLevel, run.Time.GetUtcNow());
         var isReplay = HasWon(stage);
         var team = manager.Team.Select(role => (role, Game.GetRoleLevel(role))).ToList();
-        var bot = new FightBot(habits, seed: fights.Count);
+        var (bot, blows) = (new FightBot(habits, seed: fights.Count), new BlowTally(bout.Fight));
         bout.Until(bout.Fight.IsGameOver, LongestFight, bot);
+        blows.Stop();
         var seconds = (float)(run.Time.GetUtcNow() - began).TotalSeconds;
-        fights.Add(new(stage, isReplay, GameStaticData.alivePlayer, seconds, team, [.. bout.Fight.AITeam.Select(fighter => fighter.role)]));
+        fights.Add(new(stage, isReplay, GameStaticData.alivePlayer, seconds, team, [.. bout.Fight.AITeam.Select(fighter => fighter.role)], blows));
         bout.Step((int)(ResultSeconds * Run.StepsPerSecond), bot);
         hand.Rest();
         hand.CloseDialogs();

@@ -17,6 +17,7 @@ public sealed class FightBot
     private const int ReactionSteps = 12;
     private const int LongestPause = 40;
     private const int BlockSteps = 90;
+    private const int WhimGuardSteps = 30;
 
     private const float SwipePixels = GameSlide.MinDis * 2;
 
@@ -27,6 +28,8 @@ public sealed class FightBot
     private readonly Random whims;
     private readonly IEnumerator<int> moves;
     private int stepsToWait;
+    private int stepsPlayed;
+    private int nextWhimGuard;
     private GameStatus lastStatus;
 
     /// <param name="seed">The bot draws apart from the game, so that it does not disturb the game's own draws.</param>
@@ -35,11 +38,13 @@ public sealed class FightBot
         this.habits = habits;
         whims = new Random(seed);
         moves = Play().GetEnumerator();
+        nextWhimGuard = StepsToWhimGuard();
     }
 
     /// <summary>Call before each step. Once the fight is over it finishes its gesture and does no more.</summary>
     public void Act()
     {
+        stepsPlayed++;
         if (--stepsToWait <= 0 && moves.MoveNext())
             stepsToWait = moves.Current;
     }
@@ -84,10 +89,16 @@ public sealed class FightBot
 
         if (habits.UsesSpecials && fight.xiaobisha.Enabled && !fight.IsPlaySkllAttack() && (fight.dabisha.Enabled || SettlesForSmallSpecial()))
             return AfterReacting(Tap((fight.dabisha.Enabled ? fight.dabisha : fight.xiaobisha).Owner));
-        if (habits.GuardChance > 0 && habits.BlocksSpecials && IsComputerSpecialLit() && own.IsHuxiUpdate && own.AttackIndex == 0)
+        if (habits.GuardChance > 0 && habits.SpecialGuard != SpecialGuard.None && IsComputerSpecialLit() && own.IsHuxiUpdate && own.AttackIndex == 0)
             return BlockSpecial();
+        if (stepsPlayed >= nextWhimGuard)
+        {
+            nextWhimGuard = stepsPlayed + StepsToWhimGuard();
+            return Guard(WhimGuardSteps);
+        }
+
         if (fight.GetHero(AI_INDEX).IsStriking && own.IsHuxiUpdate && whims.NextSingle() < habits.GuardChance)
-            return AfterReacting(Guard());
+            return AfterReacting(Guard(GuardSteps));
 
         // A special waits for both fighters to stand idle, which they never do while the taps go on.
         return habits.TapsPerSecond > 0 && !fight.IsPlaySkllAttack() ? Tap(touchArea) : [ReactionSteps];
@@ -95,9 +106,14 @@ public sealed class FightBot
 
     private bool IsComputerSpecialLit() => fight.skill1AI.FillAmount >= 1;
 
+    /// <summary>Never, for a bot that guards only at what it sees.</summary>
+    private int StepsToWhimGuard() => habits.GuardsAtRandom is { } gap
+        ? (int)((gap.Shortest + ((gap.Longest - gap.Shortest) * whims.NextSingle())) * Run.StepsPerSecond)
+        : int.MaxValue;
+
     /// <summary>
     /// A lit special bar on the other side means a special as soon as both stand idle, and a guard is no idle:
-    /// it holds the guard until the computer has struck into it, then lets go and strikes back at once.
+    /// it holds the guard as its habit says, then lets go and strikes back at once, or fires its own special.
     /// </summary>
     private IEnumerable<int> BlockSpecial()
     {
@@ -106,8 +122,7 @@ public sealed class FightBot
         input.FingerDown(0, pixel);
         input.FingerDown(1, pixel);
         yield return TapSteps;
-        var computer = fight.GetHero(AI_INDEX);
-        for (var held = 0; held < BlockSteps && !(computer.FreezeTime > 0 && !computer.IsStriking) && IsComputerSpecialLit(); held++)
+        for (var held = 0; KeepsGuard(held); held++)
             yield return 1;
         yield return (int)(habits.ReactionSeconds * Run.StepsPerSecond);
         input.FingerUp(0, pixel);
@@ -117,15 +132,25 @@ public sealed class FightBot
             yield return wait;
     }
 
+    private bool KeepsGuard(int held)
+    {
+        var computer = fight.GetHero(AI_INDEX);
+        return gameStatus == GameStatus.Running && IsComputerSpecialLit() && habits.SpecialGuard switch
+        {
+            SpecialGuard.WhileLit => !(habits.UsesSpecials && fight.xiaobisha.Enabled),
+            _ => held < BlockSteps && !(computer.FreezeTime > 0 && !computer.IsStriking),
+        };
+    }
+
     private IEnumerable<int> AfterReacting(IEnumerable<int> gesture) =>
         habits.ReactionSeconds > 0 ? gesture.Prepend((int)(habits.ReactionSeconds * Run.StepsPerSecond)) : gesture;
 
-    private bool SettlesForSmallSpecial() => !habits.SavesForBigSpecial && whims.Next(8) == 0;
+    private bool SettlesForSmallSpecial() => !habits.SavesForBigSpecial && whims.NextSingle() < habits.SmallSpecialChance;
 
     private IEnumerable<int> FollowTutorial() => (fight.helpProcess switch
     {
         HelpProcess.Attack => Tap(touchArea),
-        HelpProcess.Defence => Guard(),
+        HelpProcess.Defence => Guard(GuardSteps),
         HelpProcess.Skill => Tap(fight.xiaobisha.Owner),
         _ => Tap(fight.PlayerCards[1].Owner),
     }).Prepend(Run.StepsPerSecond);
@@ -139,7 +164,7 @@ public sealed class FightBot
         1 => LeaveWindow(),
         2 => Tap(fight.PlayerCards[whims.Next(TeamSize)].Owner),
         3 => Tap((whims.Next(2) == 0 ? fight.xiaobisha : fight.dabisha).Owner),
-        4 => Guard(),
+        4 => Guard(GuardSteps),
         _ => [whims.Next(1, Run.StepsPerSecond)],
     };
 
@@ -157,13 +182,13 @@ public sealed class FightBot
         yield return Math.Max(1, (int)(beat * (0.7f + (0.6f * whims.NextSingle()))) - TapSteps);
     }
 
-    private IEnumerable<int> Guard()
+    private IEnumerable<int> Guard(int steps)
     {
         if (PixelOf(touchArea) is { } pixel)
         {
             input.FingerDown(0, pixel);
             input.FingerDown(1, pixel);
-            yield return GuardSteps;
+            yield return steps;
             input.FingerUp(0, pixel);
             input.FingerUp(1, pixel);
         }

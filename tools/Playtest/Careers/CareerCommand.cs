@@ -17,6 +17,9 @@ public sealed class CareerCommand : IPlaytestCommand
     private const float ShortestFight = 30;
     private const float LongestFight = 120;
 
+    /// <summary>After the stages that teach the fight, every win should cost some life.</summary>
+    private const int LastTeachingStage = 5;
+
     public Command Create()
     {
         var first = SeedOptions.First("--seed", "The seed of the first career.", 1);
@@ -25,16 +28,33 @@ public sealed class CareerCommand : IPlaytestCommand
         var taps = CommandLine.NumberOption("--taps", "The bot's taps a second.", BotHabits.Human.TapsPerSecond, 0f, Run.StepsPerSecond);
         var frugal = new Option<bool>("--frugal") { Description = "Buys no levels, fighters or supplies; makes do with rewards and drops." };
         var noGuard = new Option<bool>("--no-guard") { Description = "Never guards." };
+        (Option<bool> Flag, BotHabits Habits)[] players =
+        [
+            (new("--no-block") { Description = "Guards the blows it sees, but never reads the computer's meter." }, BotHabits.Unwary),
+            (new("--random-guard") { Description = "A newcomer: guards at random now and then, and fires every special that lights." }, BotHabits.Newcomer),
+            (new("--turtle") { Description = "Holds the guard for as long as the computer's special is ready." }, BotHabits.Turtle),
+        ];
         var command = new Command("career", "Plays the career from a fresh profile through the real widgets, spending only what it earns.")
         {
             first, count, last, taps, frugal, noGuard,
         };
-        command.SetAction(parsed => Play(
-            parsed.GetValue(first),
-            parsed.GetValue(count),
-            parsed.GetValue(last),
-            BotHabits.Human with { TapsPerSecond = parsed.GetValue(taps), GuardChance = parsed.GetValue(noGuard) ? 0 : BotHabits.Human.GuardChance },
-            parsed.GetValue(frugal)));
+        foreach (var (flag, _) in players)
+            command.Options.Add(flag);
+        command.Validators.Add(parsed =>
+        {
+            if (players.Count(player => parsed.GetValue(player.Flag)) > 1)
+                parsed.AddError("Give at most one of " + string.Join(", ", players.Select(player => player.Flag.Name)) + ".");
+        });
+        command.SetAction(parsed =>
+        {
+            var player = players.FirstOrDefault(player => parsed.GetValue(player.Flag)).Habits ?? BotHabits.Human;
+            return Play(
+                parsed.GetValue(first),
+                parsed.GetValue(count),
+                parsed.GetValue(last),
+                player with { TapsPerSecond = parsed.GetValue(taps), GuardChance = parsed.GetValue(noGuard) ? 0 : player.GuardChance },
+                parsed.GetValue(frugal));
+        });
         return command;
     }
 
@@ -46,6 +66,8 @@ public sealed class CareerCommand : IPlaytestCommand
         careers.ForEach(career => Console.WriteLine(career.Summary));
         var inRange = fights.Count(fight => fight.Seconds is >= ShortestFight and <= LongestFight);
         Console.WriteLine(Invariant($"{inRange} of {fights.Count} fights lasted {ShortestFight} to {LongestFight} s."));
+        var unhurt = fights.Count(fight => fight.Stage > LastTeachingStage && fight.IsWon && !fight.Blows.IsPlayerHurt);
+        Console.WriteLine(Invariant($"{unhurt} fights after stage {LastTeachingStage} were won without losing any life."));
         var opponents = fights.SelectMany(fight => fight.Opponents).Distinct().Count();
         Console.WriteLine(Invariant($"{opponents} kinds of fighter were met; {fights.Count(fight => fight.IsMirrored)} fights had one on both sides."));
         return careers.TrueForAll(career => career.IsFinished && career.Fights.Count <= MostFights) ? 0 : 1;
@@ -69,14 +91,16 @@ public sealed class CareerCommand : IPlaytestCommand
         var hardest = losses.CountBy(fight => fight.Stage).Select(stage => stage.Value).DefaultIfEmpty().Max();
         var toughest = bot.Fights.Where(fight => !fight.IsReplay).CountBy(fight => fight.Stage).MaxBy(stage => stage.Value);
         var team = string.Join(", ", bot.Fights[^1].Team.Select(fighter => Invariant($"{fighter.Role} {fighter.Level}")));
+        var special = bot.Fights.MaxBy(fight => fight.Blows.HardestSpecial)!;
         return (bot.Fights, true, Invariant($"Seed {seed}: {bot.Fights.Count} fights, {losses.Count} lost (at most {hardest} on one stage), ")
             + Invariant($"most tries {toughest.Value} at stage {toughest.Key}, ")
-            + Invariant($"{(run.Time.GetUtcNow() - began).TotalHours:0.0} hours; ends with {team} and {run.Game.Money1} gold, {run.Game.Money2} gems."));
+            + Invariant($"{(run.Time.GetUtcNow() - began).TotalHours:0.0} hours; ends with {team} and {run.Game.Money1} gold, {run.Game.Money2} gems")
+            + Invariant($"; the hardest special took {Percent(special.Blows.HardestSpecial)} % of a fighter's life (stage {special.Stage})"));
     }
 
     private static void PrintStages(IEnumerable<CareerFight> fights)
     {
-        Console.WriteLine("stage  tries  lost  replays  lost  stars  level  shortest  mean  longest");
+        Console.WriteLine("stage  tries  lost  replays  lost  stars  level  shortest  mean  longest  special  own  unhurt");
         foreach (var stage in fights.GroupBy(fight => fight.Stage).OrderBy(stage => stage.Key))
         {
             var (tries, replays) = (stage.Where(fight => !fight.IsReplay).ToList(), stage.Where(fight => fight.IsReplay).ToList());
@@ -84,7 +108,11 @@ public sealed class CareerCommand : IPlaytestCommand
             var seconds = stage.Select(fight => fight.Seconds).ToList();
             Console.WriteLine(
                 Invariant($"{stage.Key,5}{tries.Count,7}{tries.Count(fight => !fight.IsWon),6}{replays.Count,9}{replays.Count(fight => !fight.IsWon),6}")
-                + Invariant($"{tries.Average(fight => fight.Stars),7:0.0}{level,7:0.0}{seconds.Min(),10:0}{seconds.Average(),6:0}{seconds.Max(),9:0}"));
+                + Invariant($"{tries.Average(fight => fight.Stars),7:0.0}{level,7:0.0}{seconds.Min(),10:0}{seconds.Average(),6:0}{seconds.Max(),9:0}")
+                + Invariant($"{Percent(stage.Max(fight => fight.Blows.HardestSpecial)),9}{Percent(stage.Max(fight => fight.Blows.HardestOwnSpecial)),5}")
+                + Invariant($"{stage.Count(fight => fight.IsWon && !fight.Blows.IsPlayerHurt),8}"));
         }
     }
+
+    private static int Percent(float share) => (int)MathF.Round(share * 100);
 }

@@ -1,0 +1,14 @@
+namespace TripleBout.Bots.Fights;
+
+/// <summary>What a <see cref="FightBot"/> does while the computer's special is ready.</summary>
+public enum SpecialGuard
+{
+    /// <summary>Does not read the computer's meter at all.</summary>
+    None,
+
+    /// <summary>Guards until the computer has struck into the guard, then strikes back.</summary>
+    UntilStruck,
+
+    /// <summary>Holds the guard for as long as the computer's special stays ready, and lets go only to fire its own.</summary>
+    WhileLit,
+}
