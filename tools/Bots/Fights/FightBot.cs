@@ -89,8 +89,12 @@ public sealed class FightBot
 
         if (habits.UsesSpecials && fight.xiaobisha.Enabled && !fight.IsPlaySkllAttack() && (fight.dabisha.Enabled || SettlesForSmallSpecial()))
             return AfterReacting(Tap((fight.dabisha.Enabled ? fight.dabisha : fight.xiaobisha).Owner));
-        if (habits.GuardChance > 0 && habits.SpecialGuard != SpecialGuard.None && IsComputerSpecialLit() && own.IsHuxiUpdate && own.AttackIndex == 0)
+        // Its own special, once queued, waits for it to stand idle: a guard taken up again would hold both sides still.
+        if (habits.GuardChance > 0 && habits.SpecialGuard != SpecialGuard.None && IsComputerSpecialLit() && own.IsHuxiUpdate && own.AttackIndex == 0
+            && !fight.IsPlaySkllAttack())
+        {
             return BlockSpecial();
+        }
         if (stepsPlayed >= nextWhimGuard)
         {
             nextWhimGuard = stepsPlayed + StepsToWhimGuard();
