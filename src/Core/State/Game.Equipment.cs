@@ -53,7 +53,7 @@ public sealed partial class Game
             if (number > 0 && count == 1)
                 HaveNewEquipment = true;
             if (number > 0)
-                RecordEquipmentGained(level);
+                achievements.RecordEquipmentGained(level);
         }
 
         if (number > 0)

@@ -38,7 +38,7 @@ public sealed partial class Game
         {
             MenuSignals.NewRole = true;
             MenuSignals.SetPackageRed();
-            RecordFighterGained(GetRoleColorLevel(id));
+            achievements.RecordFighterGained(GetRoleColorLevel(id));
         }
     }
 

@@ -2,21 +2,24 @@ using TripleBout.Core.State.Online;
 
 namespace TripleBout.Core.State;
 
-// The player's online record, which a record of its own keeps, and what a match's result means for the achievements.
+// Online play, which its own class keeps, and what a match's result means for the achievements.
 public sealed partial class Game
 {
-    public const string Net_Death_Str = OnlineRecord.Net_Death_Str;
-    public const string Net_Id_Str = OnlineRecord.Net_Id_Str;
-    public const string Net_Kill_Str = OnlineRecord.Net_Kill_Str;
-    public const string Net_Integration_Str = OnlineRecord.Net_Integration_Str;
-    public const string Net_MatchNumber_Str = OnlineRecord.Net_MatchNumber_Str;
-    public const string Net_Title_Str = OnlineRecord.Net_Title_Str;
-    public const string Net_Win_Str = OnlineRecord.Net_Win_Str;
+    public const string Net_Death_Str = OnlinePlay.Net_Death_Str;
+    public const string Net_Id_Str = OnlinePlay.Net_Id_Str;
+    public const string Net_Kill_Str = OnlinePlay.Net_Kill_Str;
+    public const string Net_Integration_Str = OnlinePlay.Net_Integration_Str;
+    public const string Net_MatchNumber_Str = OnlinePlay.Net_MatchNumber_Str;
+    public const string Net_Title_Str = OnlinePlay.Net_Title_Str;
+    public const string Net_Win_Str = OnlinePlay.Net_Win_Str;
+    public const string Net_AI_LV_Str = OnlinePlay.Net_AI_LV_Str;
+    public const string Net_AI_ROLE_LV_STR = OnlinePlay.Net_AI_ROLE_LV_STR;
+    public const string Net_AI_BONUS_LV_STR = OnlinePlay.Net_AI_BONUS_LV_STR;
 
-    private readonly OnlineRecord online = new();
+    private readonly OnlinePlay online = new();
 
-    /// <inheritdoc cref="OnlineRecord.Titles"/>
-    public static IReadOnlyList<(string Name, int FromScore)> Titles => OnlineRecord.Titles;
+    /// <inheritdoc cref="OnlinePlay.Titles"/>
+    public static IReadOnlyList<(string Name, int FromScore)> Titles => OnlinePlay.Titles;
 
     /// <summary>The place of the player's title in <see cref="Titles"/>, for the screens that have no game at hand.</summary>
     public static ref int PlayerTitleIndex => ref Shared.PlayerTitleIndex;
@@ -29,7 +32,7 @@ public sealed partial class Game
 
     public int Net_Death_Number => online.Net_Death_Number;
 
-    /// <inheritdoc cref="OnlineRecord.Net_Integration_Number"/>
+    /// <inheritdoc cref="OnlinePlay.Net_Integration_Number"/>
     public int Net_Integration_Number => online.Net_Integration_Number;
 
     public float Net_Match_Number => online.Net_Match_Number;
@@ -38,19 +41,35 @@ public sealed partial class Game
 
     public string Net_Title => online.Net_Title;
 
-    /// <inheritdoc cref="OnlineRecord.Net_Title_Old"/>
+    /// <inheritdoc cref="OnlinePlay.Net_Title_Old"/>
     public string Net_Title_Old => online.Net_Title_Old;
 
-    /// <inheritdoc cref="OnlineRecord.oldNetIntegration"/>
+    /// <inheritdoc cref="OnlinePlay.oldNetIntegration"/>
     public int oldNetIntegration => online.oldNetIntegration;
 
-    /// <inheritdoc cref="OnlineRecord.NetMatchWin"/>
+    /// <inheritdoc cref="OnlinePlay.NetEnermyLevel"/>
+    public int NetEnermyLevel { get => online.NetEnermyLevel; set => online.NetEnermyLevel = value; }
+
+    public int GetNetAILevel() => online.GetNetAILevel();
+
+    public int GetNetRoleLv() => online.GetNetRoleLv();
+
+    /// <inheritdoc cref="OnlinePlay.GetNetBonus"/>
+    public float GetNetBonus() => online.GetNetBonus();
+
+    /// <inheritdoc cref="OnlinePlay.GetEnermyOnline"/>
+    public string GetEnermyOnline(int index) => online.GetEnermyOnline(index);
+
+    /// <inheritdoc cref="OnlinePlay.SetNetAI"/>
+    public void SetNetAI() => online.SetNetAI();
+
+    /// <inheritdoc cref="OnlinePlay.NetMatchWin"/>
     public void NetMatchWin(int alivePlayer)
     {
         online.NetMatchWin(alivePlayer);
         PlayerTitleIndex = online.PlayerTitleIndex;
         QuickModeContinuityWinTime++;
-        NetGameWin();
+        online.NetGameWin();
     }
 
     public void NetMatchLose()
@@ -58,7 +77,7 @@ public sealed partial class Game
         online.NetMatchLose();
         PlayerTitleIndex = online.PlayerTitleIndex;
         ClearQuickModeContinuityWinTime();
-        NetGameLose();
+        online.NetGameLose();
     }
 
     private void LoadOnlineRecord()

@@ -60,9 +60,10 @@ public sealed partial class Game
         foreach (var row in tables.Grades)
             RoleColorLevelDictionary.Add(row[Role_Name_Index], int.Parse(row[Role_Level_Index], CultureInfo.InvariantCulture));
 
-        (Color1Roles, level1RoleIndex) = Grade(1);
-        (Color2Roles, level2RoleIndex) = Grade(2);
-        (Color3Roles, level3RoleIndex) = Grade(3);
+        (Color1Roles, var firstPick1) = Grade(1);
+        (Color2Roles, var firstPick2) = Grade(2);
+        (Color3Roles, var firstPick3) = Grade(3);
+        online.SetOpponentPool([Color1Roles, Color2Roles, Color3Roles], [firstPick1, firstPick2, firstPick3]);
 
         (string[] Roles, int FirstPick) Grade(int grade)
         {

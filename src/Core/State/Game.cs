@@ -84,7 +84,7 @@ public sealed partial class Game : Component
         LoadTeams();
 
         // The counters come before the levels, because granting the starters adds to them.
-        LoadAchievements();
+        achievements.LoadAchievements();
         LoadLevels();
         LoadWeakness();
         ReadSkillNames(tables);
@@ -100,7 +100,7 @@ public sealed partial class Game : Component
         LoadConsumables();
         LoadEquipment();
         ReadStageOpponents(tables);
-        LoadOnlineTiers();
+        online.LoadOnlineTiers();
     }
 
     protected override void OnQuit()

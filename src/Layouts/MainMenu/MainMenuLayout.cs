@@ -3,6 +3,7 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Fight.CareerMap;
 using TripleBout.Fight.Online;
+using TripleBout.Screens.MainMenu;
 using TripleBout.Screens.Team.Models;
 
 namespace TripleBout.Layouts.MainMenu;

@@ -1,6 +1,7 @@
 using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
+using TripleBout.Screens.Store;
 
 namespace TripleBout.Layouts.Store;
 

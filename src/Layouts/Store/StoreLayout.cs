@@ -1,4 +1,5 @@
 using TripleBout.Core.Navigation;
+using TripleBout.Screens.Store;
 
 namespace TripleBout.Layouts.Store;
 

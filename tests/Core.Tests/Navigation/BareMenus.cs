@@ -1,5 +1,6 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Engine.Storage;
+using TripleBout.Screens.Store;
 
 namespace TripleBout.Core.Tests.Navigation;
 

@@ -2,6 +2,7 @@ using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Engine.Input;
+using TripleBout.Screens.Store;
 
 namespace TripleBout.Core.Tests.Navigation;
 

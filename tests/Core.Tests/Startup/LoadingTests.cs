@@ -3,6 +3,7 @@ using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
+using TripleBout.Screens.Team.PreFight;
 
 namespace TripleBout.Core.Tests.Startup;
 

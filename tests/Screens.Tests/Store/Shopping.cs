@@ -2,6 +2,7 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Storage;
 using TripleBout.Headless;
+using TripleBout.Screens.Store;
 
 namespace TripleBout.Screens.Tests.Store;
 

@@ -22,20 +22,20 @@ internal sealed class AchievementCounter
     /// <summary>The counts that reach levels 1, 2 and 3 of each type.</summary>
     public static IReadOnlyDictionary<int, int[]> Targets { get; } = new Dictionary<int, int[]>
     {
-        [Game.Achievement_Career_Win_Time] = [1, 10, 48],
-        [Game.Achievement_Type_Primary_Fighter_Get] = [1, 3, 24],
-        [Game.Achievement_Type_Advance_Fighter_Get] = [1, 3, 24],
-        [Game.Achievement_Type_Legendary_Fighter_Get] = [1, 3, 24],
-        [Game.Achievement_Type_Failed_Time] = [1, 3, 50],
-        [Game.Achievement_Type_Ko_Time] = [1, 4, 50],
-        [Game.Achievement_Type_Primary_Property_Get] = [1, 3, 270],
-        [Game.Achievement_Type_Advance_Property_Get] = [1, 3, 270],
-        [Game.Achievement_Type_Legendary_Property_Get] = [1, 3, 270],
-        [Game.Achievement_Type_Money1_Get] = [500, 5000, 100000],
-        [Game.Achievement_Type_Money2_Spend] = [30, 100, 3000],
-        [Game.Achievement_Type_Special_Skill] = [1, 20, 5000],
-        [Game.Achievement_Type_Ultra_Skill] = [1, 20, 5000],
-        [Game.Achievement_Type_Perfect_Ko] = [1, 3, 100],
+        [AchievementBook.Achievement_Career_Win_Time] = [1, 10, 48],
+        [AchievementBook.Achievement_Type_Primary_Fighter_Get] = [1, 3, 24],
+        [AchievementBook.Achievement_Type_Advance_Fighter_Get] = [1, 3, 24],
+        [AchievementBook.Achievement_Type_Legendary_Fighter_Get] = [1, 3, 24],
+        [AchievementBook.Achievement_Type_Failed_Time] = [1, 3, 50],
+        [AchievementBook.Achievement_Type_Ko_Time] = [1, 4, 50],
+        [AchievementBook.Achievement_Type_Primary_Property_Get] = [1, 3, 270],
+        [AchievementBook.Achievement_Type_Advance_Property_Get] = [1, 3, 270],
+        [AchievementBook.Achievement_Type_Legendary_Property_Get] = [1, 3, 270],
+        [AchievementBook.Achievement_Type_Money1_Get] = [500, 5000, 100000],
+        [AchievementBook.Achievement_Type_Money2_Spend] = [30, 100, 3000],
+        [AchievementBook.Achievement_Type_Special_Skill] = [1, 20, 5000],
+        [AchievementBook.Achievement_Type_Ultra_Skill] = [1, 20, 5000],
+        [AchievementBook.Achievement_Type_Perfect_Ko] = [1, 3, 100],
     };
 
     public int Day
@@ -57,11 +57,11 @@ internal sealed class AchievementCounter
     }
 
     /// <summary>1 or more means reached.</summary>
-    public float Progress(int level) => (float)(level == Game.Achievement_Level_3 ? AllTime : Day) / targets[level - 1];
+    public float Progress(int level) => (float)(level == AchievementBook.Achievement_Level_3 ? AllTime : Day) / targets[level - 1];
 
     public void Clear(int level)
     {
-        if (level != Game.Achievement_Level_3)
+        if (level != AchievementBook.Achievement_Level_3)
             Day = 0;
     }
 }

@@ -4,6 +4,7 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Engine.Widgets;
+using TripleBout.Screens.Store;
 
 namespace TripleBout.Screens.Team.Upgrade;
 

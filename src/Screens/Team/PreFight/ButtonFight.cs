@@ -2,7 +2,7 @@ using TripleBout.Core.Audio;
 using TripleBout.Core.Startup;
 using TripleBout.Engine.Widgets;
 
-namespace TripleBout.Core.Navigation;
+namespace TripleBout.Screens.Team.PreFight;
 
 /// <summary>The button that leaves the menus for the current stage's fight.</summary>
 public sealed class ButtonFight : Component, IPressHandler

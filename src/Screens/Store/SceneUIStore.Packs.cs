@@ -1,6 +1,6 @@
 using TripleBout.Core.Host;
 
-namespace TripleBout.Core.Navigation;
+namespace TripleBout.Screens.Store;
 
 // The buttons of the gem packs (Money2) and the gold packs (Money1). They only ask: the host's confirmation credits a pack.
 public sealed partial class SceneUIStore

@@ -1,4 +1,6 @@
-namespace TripleBout.Core.Navigation;
+using TripleBout.Core.Navigation;
+
+namespace TripleBout.Screens.Store;
 
 /// <summary>The store screen. A page is the child of its name in each of the screen's parts, and its tab is "MenuLeft/Button" + name.</summary>
 public sealed partial class SceneUIStore : Scene
