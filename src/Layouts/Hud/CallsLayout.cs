@@ -98,7 +98,7 @@ internal static class CallsLayout
 
     private static (Tween Call, Label Name) AddSpecialCall(SceneObject calls, int side)
     {
-        var inward = DisplayPieces.Inward(side);
+        var inward = HudParts.Inward(side);
         var call = calls.TopCorner(side).AddGroup("Special", inward * 215, -88).AddGroup("Call").Add(new Panel()).Owner;
         call.AddPanel("Band", "call_band", x: 0, y: 0, width: 340, height: 40).Tinted(side == PLAYER_INDEX ? Navy : Wine);
         var name = call.AddText("Name", "", Look.Banner with { Size = 27, Outline = 3 }, x: 0, y: 1, width: 260);

@@ -20,7 +20,7 @@ internal static class CardsLayout
     {
         for (var side = GameStaticData.PLAYER_INDEX; side <= GameStaticData.AI_INDEX; side++)
         {
-            var x = DisplayPieces.Inward(side) * (Inset - HeroCard.ColumnX);
+            var x = HudParts.Inward(side) * (Inset - HeroCard.ColumnX);
             var column = hud.TopCorner(side).AddGroup("Cards", x, 2 - (Canvas.LayoutSize.Y / 2)).MirroredFor(side);
             for (var slot = 1; slot <= GameStaticData.TeamSize; slot++)
                 (side == GameStaticData.PLAYER_INDEX ? fight.PlayerCards : fight.AICards).Add(AddCard(column, fight, side, slot));

@@ -27,7 +27,7 @@ internal static class LifeBarsLayout
 
     private static void AddBar(SceneObject hud, GameStaticData fight, int side)
     {
-        var inward = DisplayPieces.Inward(side);
+        var inward = HudParts.Inward(side);
         var align = inward > 0 ? Anchor.Left : Anchor.Right;
         var group = hud.TopCorner(side).AddGroup("LifeBar", inward * Start);
         var bar = group.AddGroup("Bar", 0, BarY).MirroredFor(side);

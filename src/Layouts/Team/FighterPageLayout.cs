@@ -35,8 +35,8 @@ internal static class FighterPageLayout
         var sell = card.AddButton("Sell", "SELL", Look.Quiet, x: 0, y: -314, width: TeamParts.CardRoom - 4, height: 36, icon: "glyph_sell");
         var upgrade = card.AddButton("Upgrade", "UPGRADE", Look.Primary, x: 0, y: -369, width: TeamParts.CardRoom - 4, height: 54, icon: "glyph_upgrade");
         UpgradeDialog.Build(overModels, upgrade.Button, UpgradeFighterButton.PlaceType.FighterEdit);
-        var saleStats = SaleDialog.Build(overModels, sell.Button);
-        grid.Owner.Add(new PackageRoleIconLoader { propertyLoader = bag, StatSets = [StatsOf(facts.Life, facts.Attack, facts.Defence), saleStats] });
+        var sellStats = SellDialog.Build(overModels, sell.Button);
+        grid.Owner.Add(new PackageRoleIconLoader { propertyLoader = bag, StatSets = [StatsOf(facts.Life, facts.Attack, facts.Defence), sellStats] });
     }
 
     public static void BuildIcon(SceneObject root)

@@ -1,12 +1,11 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
-using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Input;
-using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.CareerMap;
 using TripleBout.Headless;
+using static TripleBout.Harness.CareerRuns;
 
 namespace TripleBout.Fight.Tests.CareerMap;
 
@@ -127,17 +126,6 @@ public class CareerMapTests
 
         Assert.Equal(Enumerable.Range(1, 48), container.GetAllBelow<UILevelIcon>().Select(icon => icon.Index));
         container.DestroyNow();
-    }
-
-    /// <summary>The map of a player who has won every stage before this one with two stars.</summary>
-    internal static TestRun OpenUpTo(int stage, int gems = 0) => TestRun.InMenus(OpenProfile(stage).With(ProfileKeys.Gems, gems), ScreenNames.CareerMap);
-
-    private static PreferenceStore OpenProfile(int stage)
-    {
-        var profile = SampleProfiles.Newcomer();
-        for (var each = 1; each <= stage; each++)
-            profile.With(ProfileKeys.StageState(each), each == stage ? Game.GameUnlocked : Game.GameStar2);
-        return profile;
     }
 
     private static UILevel Map(TestRun run) => run.Find(ScreenNames.CareerMap).Require<UILevel>();

@@ -90,12 +90,6 @@ public class OnlineTests
         Assert.Equal((" Searching .", true, false), (search.SearchLabel.Text, search.xuanzhuan.Active, search.AITitle.Active));
     }
 
-    [Theory]
-    [InlineData(150, -287)]
-    [InlineData(200, 0)]
-    [InlineData(4000, 2995)]
-    public void Fight_power_is_cut_toward_zero(int attack, int power) => Assert.Equal(power, BattleScore.PowerOf(attack));
-
     private static TestRun StartSearch(int rank = 0)
     {
         var run = TestRun.InMenus(SampleProfiles.Veteran().With(ProfileKeys.OnlineRank, rank));

@@ -1,5 +1,8 @@
-using TripleBout.Core.State;
+using TripleBout.Core.Navigation;
+using TripleBout.Core.State.Profile;
+using TripleBout.Engine.Storage;
 using TripleBout.Headless;
+using TripleBout.Screens.Team.Fighters;
 
 namespace TripleBout.Screens.Tests.Team;
 
@@ -25,4 +28,13 @@ internal static class TeamRuns
         run.Run.Input.FingerUp(Finger, to);
         run.Step(2);
     }
+
+    public static TestRun OpenPackage(PreferenceStore profile) => TestRun.InMenus(profile, ScreenNames.Package);
+
+    /// <summary>A newcomer who owns these items, all in the bag.</summary>
+    public static PreferenceStore Owning(params (int Level, int Id, int Count)[] items) =>
+        items.Aggregate(SampleProfiles.Newcomer(), (profile, item) => profile.With(ProfileKeys.EquipmentCount(item.Level, item.Id), item.Count));
+
+    /// <summary>The kinds of item that a fighter wears, by slot; 0 for an empty one.</summary>
+    public static int[] Worn(TestRun run, string role = "xizhuang") => [.. FighterSheet.Of(run.Game, role).Worn.Select(item => item.Id)];
 }

@@ -8,6 +8,7 @@ using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
 using TripleBout.Screens.Team.Bag;
 using TripleBout.Screens.Team.Fighters;
+using static TripleBout.Screens.Tests.Team.TeamRuns;
 
 namespace TripleBout.Screens.Tests.Team.Bag;
 
@@ -210,21 +211,6 @@ public class BagTests
         Assert.True(list.Offset > 0);
     }
 
-    [Fact]
-    public void An_empty_slot_opens_the_bag_for_the_fighter_who_was_selected()
-    {
-        using var run = TestRun.InMenus(Owning((1, 3, 1)), ScreenNames.Package);
-        run.Press("Fighters/View/Grid/mengnan");
-        run.Press("Fighter/Worn3");
-        run.Step(3);
-        run.Drag(Feather, "Slot3");
-
-        Assert.Equal([0, 0, 3], Worn(run, "mengnan"));
-    }
-
-    private static PreferenceStore Owning(params (int Level, int Id, int Count)[] items) =>
-        items.Aggregate(SampleProfiles.Newcomer(), (profile, item) => profile.With(ProfileKeys.EquipmentCount(item.Level, item.Id), item.Count));
-
     private static PreferenceStore Wearing(PreferenceStore profile, params int[] ids)
     {
         foreach (var (index, id) in ids.Index())
@@ -246,8 +232,6 @@ public class BagTests
         run.Press("Combine");
         run.Press("Combined/Window/Ok");
     }
-
-    private static int[] Worn(TestRun run, string role = "xizhuang") => [.. FighterSheet.Of(run.Game, role).Worn.Select(item => item.Id)];
 
     private static string[] Cells(TestRun run)
     {

@@ -3,7 +3,7 @@ using TripleBout.Fight.Flow;
 namespace TripleBout.Layouts.Hud;
 
 /// <summary>What the layouts of the fight's display share.</summary>
-internal static class DisplayPieces
+internal static class HudParts
 {
     /// <summary>The way from a side's edge of the screen to the middle.</summary>
     public static float Inward(int side) => side == GameStaticData.PLAYER_INDEX ? 1 : -1;

@@ -4,7 +4,7 @@ using TripleBout.Screens.Team.Package;
 namespace TripleBout.Layouts.Team;
 
 /// <summary>Asks before a fighter is sold, or says why it cannot be.</summary>
-internal static class SaleDialog
+internal static class SellDialog
 {
     private const string Terms = "Equipment goes back to the bag, and another fighter takes any place in a team.";
     private const string Refusal = "You need three fighters to make a team. Hire another before you sell this one.";
@@ -15,9 +15,9 @@ internal static class SaleDialog
         var dialog = parent.AddDialog("SellPanel", "SELL FIGHTER", 460, 330);
         dialog.Owner.Active = false;
         var window = dialog.Window;
-        var sale = opener.Owner.Add(new SellButton { SellPanel = dialog.Owner });
+        var sell = opener.Owner.Add(new SellButton { SellPanel = dialog.Owner });
         var cancel = window.Add(new CancelButton { SellPanel = dialog.Owner });
-        opener.WithSound().OnClick(sale.Open);
+        opener.WithSound().OnClick(sell.Open);
 
         var tile = window.AddFighterTile("Portrait", "", grade: 0, x: -140, y: 58, size: 116);
         tile.Owner.Add(new SellRoleIcon { Icon = tile.Picture, ColorLevel = tile.Frame });
@@ -26,15 +26,15 @@ internal static class SaleDialog
         var stats = FighterPageLayout.StatsOf(Stat(Look.Life, 78), Stat(Look.Attack, 44), Stat(Look.Defence, 10));
 
         var note = window.AddPanel("Note", Look.Inset, x: 0, y: -48, width: 404, height: 54).Owner;
-        note.AddParagraph("Terms", Terms, Look.Body with { Size = 14 }, x: 0, y: 0, width: 370, height: 48).Owner.ShownWhile(() => sale.CanSell);
+        note.AddParagraph("Terms", Terms, Look.Body with { Size = 14 }, x: 0, y: 0, width: 370, height: 48).Owner.ShownWhile(() => sell.CanSell);
         var refusal = note.AddParagraph("Refusal", Refusal, Look.Strong with { Size = 14, Color = Look.Gold }, x: 0, y: 0, width: 370, height: 48);
-        refusal.Owner.ShownWhile(() => !sale.CanSell);
+        refusal.Owner.ShownWhile(() => !sell.CanSell);
 
         dialog.AddCloseButton().WithSound().OnClick(cancel.Cancel);
         window.AddButton("Cancel", "KEEP", Look.Quiet, x: -96, y: dialog.ButtonRow + 6, width: 170, height: 54).Button.WithSound().OnClick(cancel.Cancel);
         var confirm = window.AddPriceButton("Confirm", "SELL", Look.GoldIcon, "", Look.Danger, x: 96, y: dialog.ButtonRow + 6, width: 170);
         confirm.Label.Owner.Add<MoneyLabel>();
-        confirm.Button.EnabledWhile(() => sale.CanSell).WithSound(AudioManager.GoldSound).OnClick(sale.Sell);
+        confirm.Button.EnabledWhile(() => sell.CanSell).WithSound(AudioManager.GoldSound).OnClick(sell.Sell);
         return stats;
 
         StatRow Stat(StatStyle style, float y) => window.AddStatRow(style, 68, y, 264);
