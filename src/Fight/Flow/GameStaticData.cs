@@ -1,4 +1,5 @@
 using TripleBout.Core.State;
+using TripleBout.Engine.Input;
 using TripleBout.Fight.Arena;
 using TripleBout.Fight.Fighters;
 using TripleBout.Fight.MiniGames;
@@ -63,7 +64,8 @@ public sealed partial class GameStaticData : Component
     /// <summary>The chance in ten that the player's finishing step starts a mini-game.</summary>
     public int SmallGameProbability = 3;
 
-    private Game game = null!;
+    /// <summary>The profile, from the registry when the fight's first frame runs.</summary>
+    internal Game game = null!;
 
     public enum GameStatus
     {
@@ -74,6 +76,16 @@ public sealed partial class GameStaticData : Component
         Win,
         Lose,
         SmallGame,
+    }
+
+    /// <summary>The step of the first fight's tutorial.</summary>
+    public enum HelpProcess
+    {
+        Attack,
+        Defence,
+        Skill,
+        ChangeRole,
+        Over,
     }
 
     public static ref GameStatus gameStatus => ref Run.State<Statics>().gameStatus;
@@ -119,8 +131,8 @@ public sealed partial class GameStaticData : Component
     {
         (Game.IsNormalMode ? gameOverOnline : gameOver).Destroy();
         ReportStart();
-        LoadHelpInfo();
-        CheckHelp();
+        Tutorial.LoadHelpInfo();
+        Tutorial.CheckHelp();
         ReadAttackTable();
         PlaceCards();
         particles.FindDust();
@@ -140,15 +152,30 @@ public sealed partial class GameStaticData : Component
     protected override void OnFrame()
     {
         Distance = AI.WorldPosition.X - Player.WorldPosition.X;
-        ShowSkillMeters();
+        Specials.ShowSkillMeters();
         if (FightTime.IsPaused)
             return;
         CheckPlayerChange();
         CheckAIChange();
         ChangeRoleOver();
-        CheckPlayerSkillAttack();
+        Specials.CheckPlayerSkillAttack();
         RecoverHp();
-        AnimateShowcase();
+        Results.AnimateShowcase();
+    }
+
+    protected override void OnInput()
+    {
+        if (Controls.LostFocus)
+            PauseGame();
+    }
+
+    /// <summary>A fight that is left while it stands still must not hold up the scenes after it.</summary>
+    protected override void OnDestroy()
+    {
+        if (gameStatus is GameStatus.Pause or GameStatus.SmallGame)
+            gameStatus = GameStatus.Prepare;
+        UIPause.IsGamePause = false;
+        FightTime.Settle();
     }
 
     private void Init()
@@ -190,11 +217,7 @@ public sealed partial class GameStaticData : Component
     private sealed class Statics
     {
         public GameStatus gameStatus;
-        public GameStatus lastGameStatus;
         public int MovePriorityIndentity;
         public float Distance;
-        public int alivePlayer;
-        public int LoseTime;
-        public string? RoleRewardInGame;
     }
 }

@@ -2,12 +2,14 @@ using TripleBout.Core.State;
 using TripleBout.Engine.Clips;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Fighters;
+using TripleBout.Fight.Flow;
 using static System.FormattableString;
+using static TripleBout.Fight.Flow.GameStaticData;
 
-namespace TripleBout.Fight.Flow;
+namespace TripleBout.Fight.Results;
 
 // The item and the fighter that a won career stage may drop, and the pop-ups that present them.
-public sealed partial class GameStaticData
+public sealed partial class FightResults
 {
     public const int ShowcaseLayer = 12;
     public const string ShowcaseClip = "tiebiren@idle01";
@@ -44,7 +46,7 @@ public sealed partial class GameStaticData
     /// <summary>The first item was won, so the way out leads to the main menu and its hint.</summary>
     public bool EquipmentHelp;
 
-    /// <summary>The fighter won in the last career fight.</summary>
+    /// <inheritdoc cref="GameStaticData.RoleRewardInGame"/>
     public static ref string? RoleRewardInGame => ref Run.State<Statics>().RoleRewardInGame;
 
     public void EquipmentRewardOkButton() => GameRewardEquipment.Active = false;
@@ -112,7 +114,8 @@ public sealed partial class GameStaticData
         GameRewardCamera.Active = GameRewardUI.Active = true;
     }
 
-    private void AnimateShowcase()
+    /// <summary>Called every frame: the fighter won poses while its showcase is open.</summary>
+    public void AnimateShowcase()
     {
         if (GameRewardFather.IsActiveInScene)
             GameRewardFather.Require<ClipPlayer>().Play(ShowcaseClip);
