@@ -74,7 +74,6 @@ public sealed partial class GameStaticData
 
         WasPlayerHurt |= getHitIdentity == PLAYER_INDEX && struck.Hp < struck.HpTotal;
         LastHitSide = getHitIdentity;
-        GetHero(getHitIdentity).Flinch(isDefencing);
         GetCard(getHitIdentity).UpdateBlood(struck.getLifePer());
         ShowFigure(attackValue, attackTween, speedStr, damage);
         HitLanded?.Invoke(getHitIdentity, (int)damage, isSkill);

@@ -104,10 +104,13 @@ public sealed partial class GameStaticData
 
     public bool EquipmentHelp { get => Results.EquipmentHelp; set => Results.EquipmentHelp = value; }
 
+    /// <inheritdoc cref="FightResults.alivePlayer"/>
     public static ref int alivePlayer => ref FightResults.alivePlayer;
 
+    /// <inheritdoc cref="FightResults.LoseTime"/>
     public static ref int LoseTime => ref FightResults.LoseTime;
 
+    /// <inheritdoc cref="FightResults.RoleRewardInGame"/>
     public static ref string? RoleRewardInGame => ref FightResults.RoleRewardInGame;
 
     // The specials.
@@ -132,6 +135,7 @@ public sealed partial class GameStaticData
     // The pause through the fight's status.
     public SceneObject gamePause => Pausing.gamePause;
 
+    /// <inheritdoc cref="FightPause.lastGameStatus"/>
     public static ref GameStatus lastGameStatus => ref FightPause.lastGameStatus;
 
     // The tutorial.

@@ -11,22 +11,22 @@ namespace TripleBout.Fight.Flow;
 /// The fight controller: the two teams, the fight's status, and the rules that concern both sides.
 /// This file sets a fight up and runs its frame; each other concern has a file of its own.
 /// </summary>
-public sealed partial class GameStaticData : Component
+public sealed partial class GameStaticData : Component, IFight
 {
-    public const string ObjectName = "GameStaticData";
-    public const int PLAYER_INDEX = 0;
+    public const string ObjectName = IFight.ObjectName;
+    public const int PLAYER_INDEX = IFight.PLAYER_INDEX;
     public const int AI_INDEX = 1;
     public const int TeamSize = 3;
-    public const int ExtraAttackStep = 4;
+    public const int ExtraAttackStep = NewAnimationsMirel_GameController.ExtraAttackStep;
 
-    /// <summary>The gap at which fighters stand to fight.</summary>
-    public const float DefaultDistance = 1.4f;
+    /// <inheritdoc cref="IFight.DefaultDistance"/>
+    public const float DefaultDistance = IFight.DefaultDistance;
 
-    /// <summary>The slack above the fighting distance before a fighter walks.</summary>
-    public const float DistanceDiff = 0.005f;
+    /// <inheritdoc cref="IFight.DistanceDiff"/>
+    public const float DistanceDiff = IFight.DistanceDiff;
 
-    /// <summary>Beyond this gap a fighter runs.</summary>
-    public const float RunDistance = 2.5f;
+    /// <inheritdoc cref="IFight.RunDistance"/>
+    public const float RunDistance = IFight.RunDistance;
 
     private const float ReachTolerance = 0.01f;
     private const float ReadyBannerSeconds = 1.5f;

@@ -30,7 +30,7 @@ public sealed partial class FightResults
 
     public int GameWinMoney2Reward;
 
-    /// <inheritdoc cref="GameStaticData.LoseTime"/>
+    /// <summary>The career fights lost since the game was started.</summary>
     public static ref int LoseTime => ref Run.State<Statics>().LoseTime;
 
     public void RateClick()

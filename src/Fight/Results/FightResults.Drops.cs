@@ -46,7 +46,7 @@ public sealed partial class FightResults
     /// <summary>The first item was won, so the way out leads to the main menu and its hint.</summary>
     public bool EquipmentHelp;
 
-    /// <inheritdoc cref="GameStaticData.RoleRewardInGame"/>
+    /// <summary>The fighter won in the last career fight.</summary>
     public static ref string? RoleRewardInGame => ref Run.State<Statics>().RoleRewardInGame;
 
     public void EquipmentRewardOkButton() => GameRewardEquipment.Active = false;

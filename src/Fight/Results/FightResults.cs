@@ -23,7 +23,7 @@ public sealed partial class FightResults(GameStaticData fight)
     public SceneObject? SaleBg;
     public SceneObject? SaleButton;
 
-    /// <inheritdoc cref="GameStaticData.alivePlayer"/>
+    /// <summary>The player's fighters that were standing at the end of the last fight; 0 after a loss.</summary>
     public static ref int alivePlayer => ref Run.State<Statics>().alivePlayer;
 
     private static bool IsWon => gameStatus == GameStatus.Win;
