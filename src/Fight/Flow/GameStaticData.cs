@@ -9,7 +9,8 @@ namespace TripleBout.Fight.Flow;
 
 /// <summary>
 /// The fight controller: the two teams, the fight's status, and the rules that concern both sides.
-/// This file sets a fight up and runs its frame; each other concern has a file of its own.
+/// This file sets a fight up and runs its frame; each other concern of the flow has a file of its own, and the rules of the
+/// specials, the pause, the tutorial and the results are in the folders of those screens.
 /// </summary>
 public sealed partial class GameStaticData : Component, IFight
 {
