@@ -62,7 +62,7 @@ public sealed class HeroCard : Component, IPressHandler
 
     public void OnPress(bool isPress)
     {
-        if (isPress && !IsDead && gameStaticData.Allows(GameStaticData.HelpProcess.ChangeRole))
+        if (isPress && !IsDead && gameStaticData.Tutorial.Allows(GameStaticData.HelpProcess.ChangeRole))
             ChangeFighter();
     }
 

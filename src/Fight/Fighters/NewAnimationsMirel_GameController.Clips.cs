@@ -1,7 +1,7 @@
 using System.Globalization;
 using TripleBout.Engine.Clips;
 using TripleBout.Engine.Storage;
-using TripleBout.Fight.Flow;
+using TripleBout.Fight.Combat;
 
 namespace TripleBout.Fight.Fighters;
 
@@ -74,7 +74,7 @@ public sealed partial class NewAnimationsMirel_GameController
     /// <summary>Tells everyone who may have to play this fighter's clips of them now, so that no blow has to wait for that.</summary>
     private void AnnounceClips()
     {
-        Clip[] all = [.. animationDic.Values, jifeidaodi01, jifeidaodi02, extraHit, gameStaticData.daodipaqi1, gameStaticData.daodipaqi2];
+        Clip[] all = [.. animationDic.Values, jifeidaodi01, jifeidaodi02, extraHit, gameStaticData.GetUpClip(isFaceDown: true), gameStaticData.GetUpClip(isFaceDown: false)];
         foreach (var fighter in gameStaticData.GetTeam(1 - roleIdentity).Append(this))
             Array.ForEach(all, fighter.Owner.Require<ClipPlayer>().Expect);
     }
@@ -127,7 +127,7 @@ public sealed partial class NewAnimationsMirel_GameController
 
     private void LoadAttackHitAnimation(string realName, string attackKey, string hitKey, int chain, int index)
     {
-        hitNameDic[attackKey] = gameStaticData.GetHitName(realName);
+        hitNameDic[attackKey] = gameStaticData.Attacks.GetHitName(realName);
         if (index == SKILL_INDEX)
             LoadSpecial(realName, attackKey, hitKey, chain);
         else
@@ -137,8 +137,8 @@ public sealed partial class NewAnimationsMirel_GameController
     private void LoadStrike(string realName, string attackKey, string hitKey, int chain, int index)
     {
         var (played, strike, reaction) = LoadMove(realName, FormattableString.Invariant($"A1_{index + 1}"), LoadAnimationClip);
-        (chain == ATTACK_TYPE_1 ? A1TouchTime : A2TouchTime).Add(gameStaticData.GetTouchTime(played));
-        (chain == ATTACK_TYPE_1 ? Attack1Speed : Attack2Speed).Add(gameStaticData.GetAttackMoveSpeed(played));
+        (chain == ATTACK_TYPE_1 ? A1TouchTime : A2TouchTime).Add(gameStaticData.Attacks.GetTouchTime(played));
+        (chain == ATTACK_TYPE_1 ? Attack1Speed : Attack2Speed).Add(gameStaticData.Attacks.GetAttackMoveSpeed(played));
         AddAnimation(strike, attackKey, chain, index);
         animationDic[hitKey] = reaction;
         if (hitKey.EndsWith(ExtraSuffix, StringComparison.Ordinal))
@@ -163,7 +163,7 @@ public sealed partial class NewAnimationsMirel_GameController
     /// <summary>A move and its reaction are in step with each other, so when either is missing both are replaced.</summary>
     private (string Name, Clip Move, Clip Reaction) LoadMove(string name, string standIn, Func<string, Clip?> load)
     {
-        if (load(name) is { } move && load(gameStaticData.GetBeAttack(name)) is { } reaction)
+        if (load(name) is { } move && load(gameStaticData.Attacks.GetBeAttack(name)) is { } reaction)
             return (name, move, reaction);
         // A missing or damaged file has been named already; a bundle that is still loading has not.
         var playedInstead = $"The move \"{name}\" of {role} could not be loaded; \"{standIn}\" is played instead.";
@@ -171,7 +171,7 @@ public sealed partial class NewAnimationsMirel_GameController
             Log.Warning(playedInstead);
         else
             Log.Info(playedInstead);
-        return (standIn, FighterClips.Attack(standIn), FighterClips.Attack(gameStaticData.GetBeAttack(standIn)));
+        return (standIn, FighterClips.Attack(standIn), FighterClips.Attack(gameStaticData.Attacks.GetBeAttack(standIn)));
     }
 
     private Clip? LoadSkillAnimationClip(string name) =>
@@ -181,13 +181,13 @@ public sealed partial class NewAnimationsMirel_GameController
     private static Clip? LoadAnimationClip(string name)
     {
         var clip = FighterClips.Find(FighterClips.AttackFolder + name);
-        return name.StartsWith('A') ? clip?.Copy(GameStaticData.CopyName(name)) : clip;
+        return name.StartsWith('A') ? clip?.Copy(AttackTable.CopyName(name)) : clip;
     }
 
     private void AddAnimation(Clip clip, string key, int chain, int index)
     {
         var touchFrame = (chain == ATTACK_TYPE_1 ? A1TouchTime : A2TouchTime)[index];
-        clip.AddEvent(new ClipEvent(TimeOf(touchFrame), CheckBeAttackStr, gameStaticData.GetBeAttackSoundType(clip.Name), subject: Owner));
+        clip.AddEvent(new ClipEvent(TimeOf(touchFrame), CheckBeAttackStr, gameStaticData.Attacks.GetBeAttackSoundType(clip.Name), subject: Owner));
         if (index < StepsInChain - 1)
             clip.AddEvent(new ClipEvent(TimeOf(touchFrame + CHECK_NEXT_FRAME), TryAttackAgainStr, index + 1));
         PutClip(key, clip);

@@ -1,5 +1,3 @@
-using TripleBout.Fight.Flow;
-
 namespace TripleBout.Fight.Fighters;
 
 // The eight attack states, and how a combo goes from step to step.
@@ -9,7 +7,7 @@ public sealed partial class NewAnimationsMirel_GameController
     public const int AttackFirstStep = 1;
     public const int AttackSecondStep = 2;
     public const int AttackThirdStep = 3;
-    public const int ExtraAttackStep = GameStaticData.ExtraAttackStep;
+    public const int ExtraAttackStep = 4;
     public const int ExtraAttack3 = 5;
     public const int SpecialAttack = 6;
 
@@ -30,7 +28,7 @@ public sealed partial class NewAnimationsMirel_GameController
         var next = StepAfter(step);
         if (next == ExtraAttackStep && IsPlayer())
             gameStaticData.OfferSmallGame();
-        if (GameStaticData.gameStatus == GameStaticData.GameStatus.SmallGame)
+        if (gameStaticData.IsSmallGameOn)
             return;
 
         var isBlocked = (next == ExtraAttack3 && Opponent.Is_DefenceSM_Active()) || Opponent.InvincibleTime > 0;
@@ -91,7 +89,7 @@ public sealed partial class NewAnimationsMirel_GameController
     private void BeginStrike()
     {
         IsStriking = true;
-        PlaySound(gameStaticData.GetAttackSound(role));
+        PlaySound(gameStaticData.Attacks.GetAttackSound(role));
     }
 
     /// <summary>The finishing hit only ever follows the extra third hit.</summary>

@@ -96,7 +96,7 @@ public sealed partial class NewAnimationsMirel_GameController
         Relive = 0;
         dataRole.reset();
         InvincibleTime = SmallInvicible;
-        gameStaticData.GetCard(roleIdentity).UpdateBlood(dataRole.getLifePer());
+        gameStaticData.Revived(roleIdentity, dataRole.getLifePer());
     }
 
     private void SitOut() => SetAwake(false);

@@ -1,5 +1,4 @@
 using TripleBout.Fight.Arena;
-using TripleBout.Fight.Flow;
 
 namespace TripleBout.Fight.Fighters;
 
@@ -22,7 +21,7 @@ public sealed partial class NewAnimationsMirel_GameController
     private float X => movementTargetTransform.WorldPosition.X;
 
     /// <summary>The x at which this fighter stands at fighting distance from its opponent.</summary>
-    private float FightingX => Opponent.X - (Facing * GameStaticData.DefaultDistance);
+    private float FightingX => Opponent.X - (Facing * IFight.DefaultDistance);
 
     protected override void On_IdleSM_HuxiState_Entered()
     {
@@ -67,18 +66,18 @@ public sealed partial class NewAnimationsMirel_GameController
 
     private bool WantsToCloseIn()
     {
-        if (GameStaticData.Distance <= GameStaticData.DefaultDistance + GameStaticData.DistanceDiff)
+        if (gameStaticData.Distance <= IFight.DefaultDistance + IFight.DistanceDiff)
             return false;
         if (Is_BeAttackedSM_Active() || Is_DefenceSM_Active() || X * Facing > X_LIMIT)
             return false;
 
         // The side that struck last hesitates now and then, which gives the other a chance to take over.
-        return roleIdentity != GameStaticData.MovePriorityIndentity || Opponent.clips.IsPlaying(PaqiAnimation) || Dice.Roll(1, 10) < 8;
+        return roleIdentity != gameStaticData.MovePriorityIndentity || Opponent.clips.IsPlaying(PaqiAnimation) || Dice.Roll(1, 10) < 8;
     }
 
     private void CloseIn()
     {
-        if (GameStaticData.Distance > GameStaticData.RunDistance)
+        if (gameStaticData.Distance > IFight.RunDistance)
             Trigger_Run();
         else
             Trigger_MoveForward();
@@ -89,10 +88,10 @@ public sealed partial class NewAnimationsMirel_GameController
         if (!clips.IsPlaying(clip) || clips.IsPlaying(Breathing))
             return;
         var gapAfterStep = ((Opponent.X - X) * Facing) - step;
-        if (gapAfterStep >= GameStaticData.DefaultDistance)
+        if (gapAfterStep >= IFight.DefaultDistance)
         {
             Advance(step);
-            if (!GameStaticData.IsInAttackArea())
+            if (!gameStaticData.IsInAttackArea())
                 return;
         }
         else

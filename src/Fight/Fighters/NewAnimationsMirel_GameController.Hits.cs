@@ -1,7 +1,6 @@
 using TripleBout.Core.Audio;
 using TripleBout.Core.State;
 using TripleBout.Engine.Particles;
-using TripleBout.Fight.Flow;
 
 namespace TripleBout.Fight.Fighters;
 
@@ -73,7 +72,7 @@ public sealed partial class NewAnimationsMirel_GameController
     {
         if (Opponent.BeAttackedIndex > 0)
         {
-            PlaySound(gameStaticData.GetSoundName(soundType));
+            PlaySound(gameStaticData.Attacks.GetSoundName(soundType));
         }
         else if (!Opponent.IsDead())
         {
@@ -85,8 +84,8 @@ public sealed partial class NewAnimationsMirel_GameController
     /// <summary>Decides the hit and carries it out; false when it does not land.</summary>
     private bool OpponentBeAttcked()
     {
-        GameStaticData.MovePriorityIndentity = roleIdentity;
-        if (!GameStaticData.IsInAttackArea())
+        gameStaticData.MovePriorityIndentity = roleIdentity;
+        if (!gameStaticData.IsInAttackArea())
         {
             AttackIndex = 0;
             return false;
@@ -153,7 +152,11 @@ public sealed partial class NewAnimationsMirel_GameController
             StaggerOpponent();
     }
 
-    private void Damage(bool isDefencing) => gameStaticData.ReduceBloodAtStart(1 - roleIdentity, originalIndex, isSkill: false, isDefencing);
+    private void Damage(bool isDefencing)
+    {
+        gameStaticData.ReduceBloodAtStart(1 - roleIdentity, originalIndex, isSkill: false, isDefencing);
+        Opponent.Flinch(isDefencing);
+    }
 
     /// <summary>Only the last of a team, or one that will revive, falls; any other reels and is then replaced.</summary>
     private bool FellOpponent()

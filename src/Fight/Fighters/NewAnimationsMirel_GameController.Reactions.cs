@@ -2,7 +2,6 @@ using TripleBout.Engine.Clips;
 using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Models;
 using TripleBout.Fight.Combat;
-using TripleBout.Fight.Flow;
 
 namespace TripleBout.Fight.Fighters;
 
@@ -124,9 +123,8 @@ public sealed partial class NewAnimationsMirel_GameController
     /// <summary>Gives the opponent the get-up that fits how it will lie; true when that is face down.</summary>
     private bool PutGetUpAfter(Clip fall)
     {
-        gameStaticData.SetDaodiPaqiFlag(fall.Name);
-        var isFaceDown = gameStaticData.daodipaqiFlag == GameStaticData.FaceDown;
-        Opponent.PutClip(PaqiAnimation, isFaceDown ? gameStaticData.daodipaqi1 : gameStaticData.daodipaqi2);
+        var isFaceDown = gameStaticData.LiesFaceDownAfter(fall.Name);
+        Opponent.PutClip(PaqiAnimation, gameStaticData.GetUpClip(isFaceDown));
         return isFaceDown;
     }
 

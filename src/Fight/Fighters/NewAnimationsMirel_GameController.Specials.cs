@@ -23,7 +23,7 @@ public sealed partial class NewAnimationsMirel_GameController
         var special = animationDic[SpecialKey(DataRole.RoleSkillId)];
         PutClip(SKILL1, special);
         RecacheAnimations();
-        return gameStaticData.GetBoSkill(special.Name) ? special.Length : 0;
+        return gameStaticData.Attacks.GetBoSkill(special.Name) ? special.Length : 0;
     }
 
     /// <summary>Clip event at each blow of a special.</summary>
@@ -41,6 +41,7 @@ public sealed partial class NewAnimationsMirel_GameController
     protected override void On_IdleSM_Skill1State_Exited()
     {
         gameStaticData.ReduceBloodAtStart(1 - roleIdentity, originalIndex, isSkill: true, isDefencing: false);
+        Opponent.Flinch(isGuarded: false);
         AttackIndex = 0;
     }
 

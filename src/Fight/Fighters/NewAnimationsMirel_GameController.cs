@@ -4,7 +4,6 @@ using TripleBout.Core.State;
 using TripleBout.Engine.Clips;
 using TripleBout.Engine.Particles;
 using TripleBout.Fight.Combat;
-using TripleBout.Fight.Flow;
 using TripleBout.Fight.Pause;
 
 namespace TripleBout.Fight.Fighters;
@@ -51,16 +50,16 @@ public sealed partial class NewAnimationsMirel_GameController : NewAnimationsMir
     public readonly Dictionary<string, SceneObject> hitPoints = [];
 
     private Game game = null!;
-    private GameStaticData gameStaticData = null!;
+    private IFight gameStaticData = null!;
     private SceneObject movementTargetTransform = null!;
     private ClipPlayer clips = null!;
 
-    private NewAnimationsMirel_GameController Opponent => gameStaticData.currentRole[1 - roleIdentity];
+    private NewAnimationsMirel_GameController Opponent => gameStaticData.GetHero(1 - roleIdentity);
 
     /// <summary>The way the fighter faces along the fight line.</summary>
     private float Facing => IsPlayer() ? 1 : -1;
 
-    public bool IsPlayer() => roleIdentity == GameStaticData.PLAYER_INDEX;
+    public bool IsPlayer() => roleIdentity == IFight.PLAYER_INDEX;
 
     public bool IsDead() => dataRole.isDead();
 
@@ -98,7 +97,7 @@ public sealed partial class NewAnimationsMirel_GameController : NewAnimationsMir
     private void Init()
     {
         game = MainManager.GetGame();
-        gameStaticData = GameStaticData.Find();
+        gameStaticData = World.Require(IFight.ObjectName).Require<IFight>();
         hitParticle = World.Find("jizhong")?.Get<ParticleEffect>();
         fangyuParticle = World.Find("fangyu")?.Get<ParticleEffect>();
         movementTargetTransform = movementTarget ?? Owner;

@@ -2,6 +2,7 @@ using TripleBout.Fight.Hud;
 using TripleBout.Fight.MiniGames;
 using TripleBout.Fight.Results;
 using TripleBout.Fight.Specials;
+using TripleBout.Fight.Tutorial;
 
 namespace TripleBout.Fight.Flow;
 

@@ -9,12 +9,12 @@ public sealed partial class GameStaticData
 {
     private const string OnlineCounterKey = "Level_Online";
 
-    private static void ReportLevelEvent(string name, int number) => Platform.FlurryLog("Level", name, number);
+    internal static void ReportLevelEvent(string name, int number) => Platform.FlurryLog("Level", name, number);
 
-    private static string StageKey(string prefix) => FormattableString.Invariant($"{prefix}{Game.NormalGameLevel}");
+    internal static string StageKey(string prefix) => FormattableString.Invariant($"{prefix}{Game.NormalGameLevel}");
 
     /// <summary>Raises a saved flag; true when it was not yet raised.</summary>
-    private static bool IsFirstTime(string key)
+    internal static bool IsFirstTime(string key)
     {
         var isFirst = Preferences.ReadInt(key) == 0;
         if (isFirst)

@@ -1,9 +1,10 @@
 using TripleBout.Fight.Cards;
 using TripleBout.Fight.Fighters;
+using TripleBout.Fight.Input;
 
 namespace TripleBout.Fight.Flow;
 
-// Who comes next when a fighter is beaten or called back, and the cool-down between changes.
+// Who comes next when a fighter is beaten or called back, the cool-down between changes, and the end of the fight.
 public sealed partial class GameStaticData
 {
     public const float ChangeRoleMinTime = 2;
@@ -11,6 +12,9 @@ public sealed partial class GameStaticData
     public const int NoChange = -1;
 
     private static readonly float[] CardHeights = [194, 110, 26];
+
+    /// <summary>The final status by losing side.</summary>
+    private static readonly GameStatus[] gameOverStatus = [GameStatus.Lose, GameStatus.Win];
 
     public readonly List<HeroCard> PlayerCards = [];
     public readonly List<HeroCard> AICards = [];
@@ -92,6 +96,13 @@ public sealed partial class GameStaticData
 
     /// <summary>The fraction of a side's cool-down that is still to run.</summary>
     public float GetChangeReloadProcess(int roleIndetity) => (ChangeRoleMinTime - ChangeRoleTime[roleIndetity]) / ChangeRoleMinTime;
+
+    private void EndFight(int lose)
+    {
+        TouchManager.RMB = false;
+        gameStatus = gameOverStatus[lose];
+        StartSequence(Results.Close(lose));
+    }
 
     private List<HeroCard> CardsOf(int side) => side == AI_INDEX ? AICards : PlayerCards;
 

@@ -19,7 +19,7 @@ public sealed partial class GameStaticData
     // The first stage cannot be lost, and the first four fill the player's meter twice as fast.
     private const int FirstStageDamageLimit = 12;
     private const float FirstStageSafeLife = 100;
-    private const int LastBeginnerStage = 4;
+    internal const int LastBeginnerStage = 4;
 
     public Label attackValue => Widgets.Calls.attackValue;
     public Tween attackTween => Widgets.Calls.attackTween;
@@ -28,7 +28,9 @@ public sealed partial class GameStaticData
 
     private readonly SpeedString speedStr = new(8);
     private readonly SpeedString suckStr = new(5);
-    private bool wasPlayerHurt;
+
+    /// <summary>Whether the player's fighters lost any life in this fight, which a perfect win counts.</summary>
+    internal bool WasPlayerHurt { get; private set; }
 
     /// <summary>The side that took the latest hit, to which the damage figure belongs.</summary>
     public int LastHitSide { get; private set; }
@@ -70,9 +72,8 @@ public sealed partial class GameStaticData
         if (IsBeginner(getHitIdentity))
             struck.AddSkillValWhenBeAttacked();
 
-        wasPlayerHurt |= getHitIdentity == PLAYER_INDEX && struck.Hp < struck.HpTotal;
+        WasPlayerHurt |= getHitIdentity == PLAYER_INDEX && struck.Hp < struck.HpTotal;
         LastHitSide = getHitIdentity;
-        GetHero(getHitIdentity).Flinch(isDefencing);
         GetCard(getHitIdentity).UpdateBlood(struck.getLifePer());
         ShowFigure(attackValue, attackTween, speedStr, damage);
         HitLanded?.Invoke(getHitIdentity, (int)damage, isSkill);

@@ -1,4 +1,5 @@
 using TripleBout.Core.State;
+using TripleBout.Engine.Input;
 using TripleBout.Fight.Arena;
 using TripleBout.Fight.Fighters;
 using TripleBout.Fight.MiniGames;
@@ -8,24 +9,25 @@ namespace TripleBout.Fight.Flow;
 
 /// <summary>
 /// The fight controller: the two teams, the fight's status, and the rules that concern both sides.
-/// This file sets a fight up and runs its frame; each other concern has a file of its own.
+/// This file sets a fight up and runs its frame; each other concern of the flow has a file of its own, and the rules of the
+/// specials, the pause, the tutorial and the results are in the folders of those screens.
 /// </summary>
-public sealed partial class GameStaticData : Component
+public sealed partial class GameStaticData : Component, IFight
 {
-    public const string ObjectName = "GameStaticData";
-    public const int PLAYER_INDEX = 0;
+    public const string ObjectName = IFight.ObjectName;
+    public const int PLAYER_INDEX = IFight.PLAYER_INDEX;
     public const int AI_INDEX = 1;
     public const int TeamSize = 3;
-    public const int ExtraAttackStep = 4;
+    public const int ExtraAttackStep = NewAnimationsMirel_GameController.ExtraAttackStep;
 
-    /// <summary>The gap at which fighters stand to fight.</summary>
-    public const float DefaultDistance = 1.4f;
+    /// <inheritdoc cref="IFight.DefaultDistance"/>
+    public const float DefaultDistance = IFight.DefaultDistance;
 
-    /// <summary>The slack above the fighting distance before a fighter walks.</summary>
-    public const float DistanceDiff = 0.005f;
+    /// <inheritdoc cref="IFight.DistanceDiff"/>
+    public const float DistanceDiff = IFight.DistanceDiff;
 
-    /// <summary>Beyond this gap a fighter runs.</summary>
-    public const float RunDistance = 2.5f;
+    /// <inheritdoc cref="IFight.RunDistance"/>
+    public const float RunDistance = IFight.RunDistance;
 
     private const float ReachTolerance = 0.01f;
     private const float ReadyBannerSeconds = 1.5f;
@@ -63,7 +65,8 @@ public sealed partial class GameStaticData : Component
     /// <summary>The chance in ten that the player's finishing step starts a mini-game.</summary>
     public int SmallGameProbability = 3;
 
-    private Game game = null!;
+    /// <summary>The profile, from the registry when the fight's first frame runs.</summary>
+    internal Game game = null!;
 
     public enum GameStatus
     {
@@ -74,6 +77,16 @@ public sealed partial class GameStaticData : Component
         Win,
         Lose,
         SmallGame,
+    }
+
+    /// <summary>The step of the first fight's tutorial.</summary>
+    public enum HelpProcess
+    {
+        Attack,
+        Defence,
+        Skill,
+        ChangeRole,
+        Over,
     }
 
     public static ref GameStatus gameStatus => ref Run.State<Statics>().gameStatus;
@@ -119,8 +132,8 @@ public sealed partial class GameStaticData : Component
     {
         (Game.IsNormalMode ? gameOverOnline : gameOver).Destroy();
         ReportStart();
-        LoadHelpInfo();
-        CheckHelp();
+        Tutorial.LoadHelpInfo();
+        Tutorial.CheckHelp();
         ReadAttackTable();
         PlaceCards();
         particles.FindDust();
@@ -140,15 +153,30 @@ public sealed partial class GameStaticData : Component
     protected override void OnFrame()
     {
         Distance = AI.WorldPosition.X - Player.WorldPosition.X;
-        ShowSkillMeters();
+        Specials.ShowSkillMeters();
         if (FightTime.IsPaused)
             return;
         CheckPlayerChange();
         CheckAIChange();
         ChangeRoleOver();
-        CheckPlayerSkillAttack();
+        Specials.CheckPlayerSkillAttack();
         RecoverHp();
-        AnimateShowcase();
+        Results.AnimateShowcase();
+    }
+
+    protected override void OnInput()
+    {
+        if (Controls.LostFocus)
+            PauseGame();
+    }
+
+    /// <summary>A fight that is left while it stands still must not hold up the scenes after it.</summary>
+    protected override void OnDestroy()
+    {
+        if (gameStatus is GameStatus.Pause or GameStatus.SmallGame)
+            gameStatus = GameStatus.Prepare;
+        UIPause.IsGamePause = false;
+        FightTime.Settle();
     }
 
     private void Init()
@@ -190,11 +218,7 @@ public sealed partial class GameStaticData : Component
     private sealed class Statics
     {
         public GameStatus gameStatus;
-        public GameStatus lastGameStatus;
         public int MovePriorityIndentity;
         public float Distance;
-        public int alivePlayer;
-        public int LoseTime;
-        public string? RoleRewardInGame;
     }
 }

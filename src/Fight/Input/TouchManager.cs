@@ -53,7 +53,7 @@ public sealed partial class TouchManager : Component, IPressHandler
 
     public void TryPlayerAttack()
     {
-        if (!gameStaticData.Allows(HelpProcess.Attack))
+        if (!gameStaticData.Tutorial.Allows(HelpProcess.Attack))
             return;
         TryAttack(Player);
         if (gameStaticData.helpProcess == HelpProcess.Attack)
@@ -88,7 +88,7 @@ public sealed partial class TouchManager : Component, IPressHandler
             if (RMB)
                 Sweep();
         }
-        else if (gameStaticData.IsTeaching(HelpProcess.Defence) && Player.Is_DefenceSM_Active())
+        else if (gameStaticData.Tutorial.IsTeaching(HelpProcess.Defence) && Player.Is_DefenceSM_Active())
         {
             TryAIAttack();
         }

@@ -1,5 +1,5 @@
 using TripleBout.Fight.Flow;
-using TripleBout.Fight.Hud;
+using TripleBout.Fight.Tutorial;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Layouts.Hud;

@@ -99,7 +99,7 @@ public sealed class CareerResultTests
 
         Assert.Equal((level, $"Lv.{level}"), (bout.Game.GetRoleLevel(role), bout.Fight.rewardLevel.Text));
         Assert.Equal($"ATK : {bout.Game.GetPlayerAttack(role, level)}", bout.Fight.rewardAttack.Text);
-        Assert.All(Assert.Single(bout.Fight.GameRewardFather.Children).Tree(), part => Assert.Equal(ShowcaseLayer, part.Layer));
+        Assert.All(Assert.Single(bout.Fight.GameRewardFather.Children).Tree(), part => Assert.Equal(FightResults.ShowcaseLayer, part.Layer));
         bout.Advance(1);
         Assert.False(bout.Run.CanPress("Next"));
         bout.Run.Press("Ok");

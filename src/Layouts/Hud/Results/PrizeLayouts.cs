@@ -103,16 +103,16 @@ internal static class PrizeLayouts
         camera.Add(new Camera
         {
             Order = ShowcaseOrder + 1,
-            LayerMask = Camera.Layers(GameStaticData.ShowcaseLayer),
+            LayerMask = Camera.Layers(FightResults.ShowcaseLayer),
             OrthographicHeight = Canvas.LayoutSize.Y / UnitsPerMetre,
             Lighting = new Lighting { FloorHeight = null },
         });
 
         // The stand leans as the podium is drawn; the holder undoes the offset at which the controller puts the model.
-        var stand = camera.AddChild("Stand", new Vector3(Feet / UnitsPerMetre, GameStaticData.ShowcasePosition.Z));
+        var stand = camera.AddChild("Stand", new Vector3(Feet / UnitsPerMetre, FightResults.ShowcasePosition.Z));
         stand.LocalRotation = Rotation.FromAngles(-9, 0, 0) * Rotation.FromAngles(0, 160, 0);
-        var model = stand.AddChild("RewardModel", (Vector3.UnitY * HipHeight) - GameStaticData.ShowcasePosition);
-        var idle = StandInClips.Load("Animations/Menu/" + GameStaticData.ShowcaseClip);
+        var model = stand.AddChild("RewardModel", (Vector3.UnitY * HipHeight) - FightResults.ShowcasePosition);
+        var idle = StandInClips.Load("Animations/Menu/" + FightResults.ShowcaseClip);
         model.Add(new ClipPlayer { DefaultWrap = ClipWrap.Loop }).AddClip(idle);
         return (camera, model);
     }

@@ -1,33 +1,24 @@
 using TripleBout.Core.Audio;
-using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Combat;
 using TripleBout.Fight.Fighters;
+using TripleBout.Fight.Flow;
 using TripleBout.Fight.Pause;
+using static TripleBout.Fight.Flow.GameStaticData;
 
-namespace TripleBout.Fight.Flow;
+namespace TripleBout.Fight.Specials;
 
-// The two specials: their buttons and meters, when one may start, and the freeze with which it does.
-public sealed partial class GameStaticData
+/// <summary>The rules of the two specials: their buttons and meters, when one may start, and the freeze with which it does.</summary>
+public sealed class FightSpecials(GameStaticData fight)
 {
     public const float skillStopTime = 0.3f;
-
-    /// <summary>The buttons of the small and the big special.</summary>
-    public Button xiaobisha => Widgets.Specials.xiaobisha;
-
-    public Button dabisha => Widgets.Specials.dabisha;
-
-    /// <summary>The two halves of each side's meter, as filled sprites.</summary>
-    public Sprite skill1 => Widgets.Specials.skill1;
-
-    public Sprite skill2 => Widgets.Specials.skill2;
-    public Sprite skill1AI => Widgets.Specials.skill1AI;
-    public Sprite skill2AI => Widgets.Specials.skill2AI;
 
     /// <summary>The special being fired: 1 the small one, 2 the big one.</summary>
     public int SkillIndex = DataRole.SmallSpecial;
 
     /// <summary>The slot of the player's fighter whose special waits for its moment, or 0.</summary>
     public int SkillAttackPlayer;
+
+    private SpecialWidgets Widgets => fight.Widgets.Specials;
 
     public bool IsPlaySkllAttack() => SkillAttackPlayer != 0;
 
@@ -38,8 +29,8 @@ public sealed partial class GameStaticData
     /// <summary>The tutorial's special fires at once if it can; any other press, or one refused, waits for its moment.</summary>
     public void SetPlayerSkill()
     {
-        if (helpProcess != HelpProcess.Skill || !FirePlayerSpecial())
-            SkillAttackPlayer = CurrentPlayerIndex;
+        if (fight.helpProcess != HelpProcess.Skill || !FirePlayerSpecial())
+            SkillAttackPlayer = fight.CurrentPlayerIndex;
     }
 
     public bool AITrySkillAttack()
@@ -51,8 +42,8 @@ public sealed partial class GameStaticData
     /// <summary>Fires the special <see cref="SkillIndex"/> for a side; false when it is refused.</summary>
     public bool SkillAttack(int attacker)
     {
-        var striker = currentRole[attacker];
-        var target = currentRole[1 - attacker];
+        var striker = fight.currentRole[attacker];
+        var target = fight.currentRole[1 - attacker];
         if (!CanStartSpecial(striker, target) || !striker.HasSpecial(SkillIndex))
             return false;
 
@@ -60,9 +51,9 @@ public sealed partial class GameStaticData
         striker.dataRole.subSkillVal(SkillIndex);
         var isSmall = SkillIndex == DataRole.SmallSpecial;
         if (isSmall)
-            PlayXiaobisha(striker.Owner);
+            fight.PlayXiaobisha(striker.Owner);
         else
-            PlayDabisha(striker.Owner);
+            fight.PlayDabisha(striker.Owner);
         var fireballSeconds = striker.PrepareSkill();
 
         MovePriorityIndentity = 1 - attacker;
@@ -71,14 +62,45 @@ public sealed partial class GameStaticData
         striker.SetBeAttackedAnimation();
         target.BeAttackedIndex = NewAnimationsMirel_GameController.SpecialAttack;
 
-        PlaySkillEffect();
+        fight.PlaySkillEffect();
         AudioManager.Instance?.PlayAudioEffect(isSmall ? "Bleed0" : "Bleed1");
         if (fireballSeconds > 0)
-            PlayHuoqiu(fireballSeconds);
-        StartSequence(skillStop(striker, target));
+            fight.PlayHuoqiu(fireballSeconds);
+        fight.StartSequence(skillStop(striker, target));
         if (striker.IsPlayer())
-            game.RecordSpecial(SkillIndex);
+            fight.game.RecordSpecial(SkillIndex);
         return true;
+    }
+
+    /// <summary>Called every frame: a waiting special fires once both fighters stand in their idle.</summary>
+    public void CheckPlayerSkillAttack()
+    {
+        if (!IsPlaySkllAttack())
+            return;
+        var fighter = fight.currentRole[PLAYER_INDEX];
+        if (SkillAttackPlayer != fight.CurrentPlayerIndex || fighter.IsDead())
+        {
+            SkillAttackPlayer = 0;
+        }
+        else if (fighter.IsHuxiUpdate && fight.currentRole[AI_INDEX].IsHuxiUpdate)
+        {
+            SkillAttackPlayer = 0;
+            FirePlayerSpecial();
+        }
+    }
+
+    /// <summary>Called every frame, in every status: the meters and the buttons follow both active fighters.</summary>
+    public void ShowSkillMeters()
+    {
+        var player = fight.currentRole[PLAYER_INDEX].dataRole;
+        Widgets.skill1.FillAmount = player.GetSkill1Per();
+        Widgets.skill2.FillAmount = player.GetSkill2Per();
+        Widgets.xiaobisha.Enabled = player.GetSkill1Per() >= 1;
+        Widgets.dabisha.Enabled = player.GetSkill2Per() >= 1;
+
+        var computer = fight.currentRole[AI_INDEX].dataRole;
+        Widgets.skill1AI.FillAmount = computer.GetSkill1Per();
+        Widgets.skill2AI.FillAmount = computer.GetSkill2Per();
     }
 
     private static bool CanStartSpecial(NewAnimationsMirel_GameController striker, NewAnimationsMirel_GameController target) =>
@@ -102,42 +124,13 @@ public sealed partial class GameStaticData
         SetPlayerSkill();
     }
 
-    private void CheckPlayerSkillAttack()
-    {
-        if (!IsPlaySkllAttack())
-            return;
-        var fighter = currentRole[PLAYER_INDEX];
-        if (SkillAttackPlayer != CurrentPlayerIndex || fighter.IsDead())
-        {
-            SkillAttackPlayer = 0;
-        }
-        else if (fighter.IsHuxiUpdate && currentRole[AI_INDEX].IsHuxiUpdate)
-        {
-            SkillAttackPlayer = 0;
-            FirePlayerSpecial();
-        }
-    }
-
     /// <summary>Only a special that really fires teaches the tutorial's special step.</summary>
     private bool FirePlayerSpecial()
     {
         if (!SkillAttack(PLAYER_INDEX))
             return false;
-        if (helpProcess == HelpProcess.Skill)
-            NextHelp();
+        if (fight.helpProcess == HelpProcess.Skill)
+            fight.NextHelp();
         return true;
-    }
-
-    private void ShowSkillMeters()
-    {
-        var player = currentRole[PLAYER_INDEX].dataRole;
-        skill1.FillAmount = player.GetSkill1Per();
-        skill2.FillAmount = player.GetSkill2Per();
-        xiaobisha.Enabled = player.GetSkill1Per() >= 1;
-        dabisha.Enabled = player.GetSkill2Per() >= 1;
-
-        var computer = currentRole[AI_INDEX].dataRole;
-        skill1AI.FillAmount = computer.GetSkill1Per();
-        skill2AI.FillAmount = computer.GetSkill2Per();
     }
 }

@@ -3,17 +3,18 @@ using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
+using TripleBout.Fight.Flow;
 using TripleBout.Fight.Input;
-using TripleBout.Fight.Results;
+using static TripleBout.Fight.Flow.GameStaticData;
 
-namespace TripleBout.Fight.Flow;
+namespace TripleBout.Fight.Results;
 
-// What career and online results have in common: the final status, the sale offer and the ways out.
-public sealed partial class GameStaticData
+/// <summary>
+/// The rules of the result screens: what a fight's end records and pays, the drops of a career stage, and the ways out.
+/// This file holds what career and online results have in common: the final count, the sale offer and the exits.
+/// </summary>
+public sealed partial class FightResults(GameStaticData fight)
 {
-    /// <summary>By losing side.</summary>
-    private static readonly GameStatus[] gameOverStatus = [GameStatus.Lose, GameStatus.Win];
-
     private static readonly string[] overIconName = ["jieShu_lose", "jieShu_win"];
     private static readonly Vector3 Parked = new(10000, 10000, 0);
     private static readonly Vector3 VideoParked = new(10000, 0, 0);
@@ -27,12 +28,16 @@ public sealed partial class GameStaticData
 
     private static bool IsWon => gameStatus == GameStatus.Win;
 
+    private Game game => fight.game;
+
+    private FightWidgets Widgets => fight.Widgets;
+
     private bool IsPackOnOffer => saleTimeLimitPanel?.SaleIndex is >= 1 and <= 3;
 
     public void Next()
     {
         // Leaving an online match before its end would otherwise keep the rank of a player about to lose it.
-        if (!Game.IsNormalMode && !IsGameOver())
+        if (!Game.IsNormalMode && !fight.IsGameOver())
             game.NetMatchLose();
 
         // A sweep that is left from the pause panel has had no result to end it, and would go on into the next fight.
@@ -69,6 +74,14 @@ public sealed partial class GameStaticData
         SaleButton?.LocalPosition = Parked;
     }
 
+    /// <summary>Counts the standing fighters and records the outcome; the returned sequence shows the result panel.</summary>
+    public IEnumerable<Wait> Close(int lose)
+    {
+        alivePlayer = IsWon ? fight.PlayerTeam.Count(fighter => !fighter.IsDead()) : 0;
+        RecordOutcome();
+        return Game.IsNormalMode ? GameOver(lose) : OnlineGameover(lose);
+    }
+
     private static void ReturnTo(string screen)
     {
         SceneManager.SetScene(screen);
@@ -98,15 +111,6 @@ public sealed partial class GameStaticData
 
     private static string Gain(int amount) => FormattableString.Invariant($" + {amount}");
 
-    private void EndFight(int lose)
-    {
-        TouchManager.RMB = false;
-        gameStatus = gameOverStatus[lose];
-        alivePlayer = IsWon ? PlayerTeam.Count(fighter => !fighter.IsDead()) : 0;
-        RecordOutcome();
-        StartSequence(Game.IsNormalMode ? GameOver(lose) : OnlineGameover(lose));
-    }
-
     private void RecordOutcome()
     {
         if (!IsWon)
@@ -117,7 +121,14 @@ public sealed partial class GameStaticData
 
         if (Game.IsNormalMode)
             game.RecordCareerWin();
-        if (!wasPlayerHurt)
+        if (!fight.WasPlayerHurt)
             game.RecordPerfectWin();
+    }
+
+    private sealed class Statics
+    {
+        public int alivePlayer;
+        public int LoseTime;
+        public string? RoleRewardInGame;
     }
 }

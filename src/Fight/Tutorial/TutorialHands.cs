@@ -1,7 +1,7 @@
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Flow;
 
-namespace TripleBout.Fight.Hud;
+namespace TripleBout.Fight.Tutorial;
 
 /// <summary>The tutorial places its hands in the 800 x 480 layout; this carries them on to the corner in which a step's buttons really are.</summary>
 public sealed class TutorialHands : Component

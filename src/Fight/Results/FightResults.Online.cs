@@ -4,10 +4,10 @@ using TripleBout.Core.State.Online;
 using TripleBout.Engine.Widgets;
 using static System.FormattableString;
 
-namespace TripleBout.Fight.Flow;
+namespace TripleBout.Fight.Results;
 
 // The end of an online fight: the record, the stake's prize, and the rank score counting to its new value.
-public sealed partial class GameStaticData
+public sealed partial class FightResults
 {
     private const float OnlineResultDelay = 0.2f;
     private const float SecondsPerRankPoint = 0.1f;

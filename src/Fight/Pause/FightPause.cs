@@ -1,14 +1,14 @@
 using TripleBout.Core.State;
-using TripleBout.Engine.Input;
-using TripleBout.Fight.Pause;
+using TripleBout.Fight.Flow;
+using static TripleBout.Fight.Flow.GameStaticData;
 
-namespace TripleBout.Fight.Flow;
+namespace TripleBout.Fight.Pause;
 
-// Pausing through the fight's status. The fading panel, UIPause, is the other way to pause.
-public sealed partial class GameStaticData
+/// <summary>Pausing through the fight's status, which suspends the fighters. The fading panel, <see cref="UIPause"/>, is the other way to pause.</summary>
+public sealed class FightPause(GameStaticData fight)
 {
     /// <summary>Active while the status is <see cref="GameStatus.Pause"/>.</summary>
-    public SceneObject gamePause => Widgets.Pause;
+    public SceneObject gamePause => fight.Widgets.Pause;
 
     /// <summary>The status that a pause interrupted.</summary>
     public static ref GameStatus lastGameStatus => ref Run.State<Statics>().lastGameStatus;
@@ -16,12 +16,12 @@ public sealed partial class GameStaticData
     public void PauseGame()
     {
         // Saving Pause as the status to come back to would leave the fight stuck.
-        if (gameStatus == GameStatus.Pause || IsGameOver() || currentRole.Count == 0)
+        if (gameStatus == GameStatus.Pause || fight.IsGameOver() || fight.currentRole.Count == 0)
             return;
         lastGameStatus = gameStatus;
         gameStatus = GameStatus.Pause;
         gamePause.Active = true;
-        foreach (var fighter in currentRole)
+        foreach (var fighter in fight.currentRole)
             fighter.Suspend(0);
         FightTime.Settle();
         if (Game.IsNormalMode)
@@ -34,23 +34,13 @@ public sealed partial class GameStaticData
             return;
         gameStatus = lastGameStatus;
         gamePause.Active = false;
-        foreach (var fighter in currentRole)
+        foreach (var fighter in fight.currentRole)
             fighter.Resume(0);
         FightTime.Settle();
     }
 
-    protected override void OnInput()
+    private sealed class Statics
     {
-        if (Controls.LostFocus)
-            PauseGame();
-    }
-
-    /// <summary>A fight that is left while it stands still must not hold up the scenes after it.</summary>
-    protected override void OnDestroy()
-    {
-        if (gameStatus is GameStatus.Pause or GameStatus.SmallGame)
-            gameStatus = GameStatus.Prepare;
-        UIPause.IsGamePause = false;
-        FightTime.Settle();
+        public GameStatus lastGameStatus;
     }
 }

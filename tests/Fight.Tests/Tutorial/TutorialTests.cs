@@ -2,7 +2,7 @@ using TripleBout.Bots.Fights;
 using TripleBout.Engine.Storage;
 using static TripleBout.Fight.Flow.GameStaticData;
 
-namespace TripleBout.Fight.Tests.Flow;
+namespace TripleBout.Fight.Tests.Tutorial;
 
 public sealed class TutorialTests
 {

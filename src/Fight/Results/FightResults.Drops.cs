@@ -2,12 +2,14 @@ using TripleBout.Core.State;
 using TripleBout.Engine.Clips;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Fighters;
+using TripleBout.Fight.Flow;
 using static System.FormattableString;
+using static TripleBout.Fight.Flow.GameStaticData;
 
-namespace TripleBout.Fight.Flow;
+namespace TripleBout.Fight.Results;
 
 // The item and the fighter that a won career stage may drop, and the pop-ups that present them.
-public sealed partial class GameStaticData
+public sealed partial class FightResults
 {
     public const int ShowcaseLayer = 12;
     public const string ShowcaseClip = "tiebiren@idle01";
@@ -112,7 +114,8 @@ public sealed partial class GameStaticData
         GameRewardCamera.Active = GameRewardUI.Active = true;
     }
 
-    private void AnimateShowcase()
+    /// <summary>Called every frame: the fighter won poses while its showcase is open.</summary>
+    public void AnimateShowcase()
     {
         if (GameRewardFather.IsActiveInScene)
             GameRewardFather.Require<ClipPlayer>().Play(ShowcaseClip);

@@ -1,6 +1,6 @@
 using TripleBout.Engine.Widgets;
 
-namespace TripleBout.Fight.Hud;
+namespace TripleBout.Fight.Tutorial;
 
 /// <summary>The first fight's hint and the two hands that show where to press.</summary>
 public sealed class TutorialWidgets

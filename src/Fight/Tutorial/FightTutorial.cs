@@ -2,12 +2,14 @@ using TripleBout.Core.Host;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Combat;
+using TripleBout.Fight.Flow;
 using TripleBout.Fight.Pause;
+using static TripleBout.Fight.Flow.GameStaticData;
 
-namespace TripleBout.Fight.Flow;
+namespace TripleBout.Fight.Tutorial;
 
-// The first fight teaches attacking, guarding, a special and a change, one after the other.
-public sealed partial class GameStaticData
+/// <summary>The rules of the first fight, which teaches attacking, guarding, a special and a change, one after the other.</summary>
+public sealed class FightTutorial(GameStaticData fight)
 {
     public const string HELP_STR = "fight_help";
 
@@ -15,22 +17,18 @@ public sealed partial class GameStaticData
     private static readonly Vector3 HandAtCards = new(-310, 53, 0);
 
     public SceneObject? helpTransform;
-    public Sprite handLeft => Widgets.Tutorial.handLeft;
-    public Sprite handRight => Widgets.Tutorial.handRight;
-    public Label helpInfo => Widgets.Tutorial.helpInfo;
     public Button? NextButton;
     public HelpProcess helpProcess = HelpProcess.Attack;
 
     private int HelpFlag;
 
-    public enum HelpProcess
-    {
-        Attack,
-        Defence,
-        Skill,
-        ChangeRole,
-        Over,
-    }
+    public Sprite handLeft => Widgets.handLeft;
+
+    public Sprite handRight => Widgets.handRight;
+
+    public Label helpInfo => Widgets.helpInfo;
+
+    private TutorialWidgets Widgets => fight.Widgets.Tutorial;
 
     /// <summary>Whether the tutorial is waiting for this step.</summary>
     public bool IsTeaching(HelpProcess step) => gameStatus == GameStatus.Help && helpProcess == step && !FightTime.IsPaused;
@@ -53,7 +51,7 @@ public sealed partial class GameStaticData
                 handRight.Alpha = 0;
                 handLeft.Owner.LocalPosition = HandAtSpecial;
                 helpInfo.Text = "You can tap here to excute special attack.";
-                GetHero(PLAYER_INDEX).dataRole.AddSkillValue(DataRole.SKill_Two);
+                fight.GetHero(PLAYER_INDEX).dataRole.AddSkillValue(DataRole.SKill_Two);
                 break;
             case HelpProcess.ChangeRole:
                 handLeft.Owner.LocalPosition = HandAtCards;
@@ -63,14 +61,14 @@ public sealed partial class GameStaticData
                 gameStatus = GameStatus.Running;
                 helpTransform?.Destroy();
                 Preferences.Write(HELP_STR, 1);
-                game.OverFirstGame();
+                fight.game.OverFirstGame();
                 break;
         }
     }
 
-    private void LoadHelpInfo() => HelpFlag = Preferences.ReadInt(HELP_STR);
+    public void LoadHelpInfo() => HelpFlag = Preferences.ReadInt(HELP_STR);
 
-    private void CheckHelp()
+    public void CheckHelp()
     {
         if (HelpFlag != 0)
         {

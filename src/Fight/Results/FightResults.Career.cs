@@ -3,11 +3,12 @@ using TripleBout.Core.Host;
 using TripleBout.Core.State;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
+using static TripleBout.Fight.Flow.GameStaticData;
 
-namespace TripleBout.Fight.Flow;
+namespace TripleBout.Fight.Results;
 
 // The end of a career fight: stars, gold, the gem bonus, the next stage, and what is offered afterwards.
-public sealed partial class GameStaticData
+public sealed partial class FightResults
 {
     private const float CareerResultDelay = 1;
     private const int FlawlessGems = 3;
@@ -108,7 +109,7 @@ public sealed partial class GameStaticData
 
     private void CheckHeroBody()
     {
-        foreach (var fighter in PlayerTeam.Where(fighter => fighter.IsDead()))
+        foreach (var fighter in fight.PlayerTeam.Where(fighter => fighter.IsDead()))
             game.SetRoleBodyStatus(fighter.role, Game.Body_Weak);
     }
 
