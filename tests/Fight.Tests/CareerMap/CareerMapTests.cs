@@ -2,11 +2,11 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.CareerMap;
 using TripleBout.Headless;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Fight.Tests.CareerMap;
 

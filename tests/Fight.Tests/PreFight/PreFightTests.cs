@@ -1,13 +1,12 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Input;
 using TripleBout.Fight.Tests.CareerMap;
 using TripleBout.Fight.Versus;
 using TripleBout.Headless;
-using TripleBout.Layouts.Theme;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Fight.Tests.PreFight;
 

@@ -2,13 +2,12 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
-using TripleBout.Layouts.Theme;
 using TripleBout.Screens.Team.Package;
 using TripleBout.Screens.Tests.Store;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Screens.Tests.Team.Package;
 
