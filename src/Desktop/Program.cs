@@ -1,5 +1,6 @@
 using System.Globalization;
 using TripleBout.Desktop.Startup;
+using TripleBout.Windowless.Startup;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 return CommandLine.Run(args, DesktopGame.Play, Console.Out, Console.Error);

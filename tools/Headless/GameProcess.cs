@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using TripleBout.Desktop.Startup;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Headless;
 
@@ -8,6 +8,9 @@ public sealed class GameProcess : IDisposable
 {
     /// <summary>Only a game that hangs should use this up: on a crowded machine a fight runs at a fraction of its speed.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+
+    /// <summary>The windowed game's build, which a program that starts it this way refers to, so that it lies beside this assembly.</summary>
+    private static readonly string BuiltGame = Path.Combine(AppContext.BaseDirectory, "TripleBout.dll");
 
     private readonly string logPath;
     private readonly Process process;
@@ -20,7 +23,7 @@ public sealed class GameProcess : IDisposable
         : this(
             profileFolder,
             environment,
-            executable is null ? ["dotnet", typeof(DesktopGame).Assembly.Location] : [Path.GetFullPath(executable)],
+            executable is null ? ["dotnet", BuiltGame] : [Path.GetFullPath(executable)],
             profileFolder,
             arguments)
     {
@@ -61,7 +64,7 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    public void WaitForFirstFrame() => WaitForLog([DesktopGame.FirstFrameMessage], meanwhile: () => Thread.Sleep(5));
+    public void WaitForFirstFrame() => WaitForLog([GameSetup.FirstFrameMessage], meanwhile: () => Thread.Sleep(5));
 
     /// <summary>Repeats <paramref name="meanwhile"/> until the log holds any of the texts.</summary>
     public void WaitForLog(string[] texts, Action meanwhile)

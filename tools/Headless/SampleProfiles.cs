@@ -2,9 +2,9 @@ using System.Globalization;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Core.State.Roster;
-using TripleBout.Desktop.Host;
 using TripleBout.Engine.Storage;
 using TripleBout.Fight.Flow;
+using TripleBout.Windowless.Host;
 
 namespace TripleBout.Headless;
 

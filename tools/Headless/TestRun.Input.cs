@@ -1,5 +1,5 @@
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Headless;
 

@@ -1,10 +1,10 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
-using TripleBout.Desktop.Input;
-using TripleBout.Desktop.Startup;
 using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Storage;
 using TripleBout.Layouts;
+using TripleBout.Windowless.Input;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Headless;
 

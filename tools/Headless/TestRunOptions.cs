@@ -1,6 +1,6 @@
-using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Audio;
 using TripleBout.Engine.Storage;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Headless;
 

@@ -1,7 +1,7 @@
 using System.CommandLine;
-using TripleBout.Desktop.Startup;
 using TripleBout.Headless;
 using TripleBout.Playtest;
+using TripleBout.Windowless.Startup;
 
 var root = new RootCommand("Looks at Triple Bout, measures it and plays it.");
 foreach (var command in Implementations.Of<IPlaytestCommand>())

@@ -1,5 +1,5 @@
 using System.CommandLine;
-using TripleBout.Desktop.Startup;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Playtest;
 

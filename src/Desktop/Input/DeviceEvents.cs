@@ -1,5 +1,6 @@
 using SDL;
 using TripleBout.Desktop.Windowing;
+using TripleBout.Windowless.Input;
 using static SDL.SDL_EventType;
 using static SDL.SDL_TouchDeviceType;
 using static SDL.SDL3;

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SDL;
 using TripleBout.Engine.Input;
+using TripleBout.Windowless.Input;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
 

@@ -1,5 +1,5 @@
 using Silk.NET.OpenGL;
-using TripleBout.Desktop.Windowing;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Desktop.Rendering;
 

@@ -1,5 +1,5 @@
-using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Drawing;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Desktop.Rendering;
 

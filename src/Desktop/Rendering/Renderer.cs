@@ -1,9 +1,9 @@
 using Silk.NET.OpenGL;
 using TripleBout.Desktop.Rendering.Meshes;
 using TripleBout.Desktop.Rendering.Sprites;
-using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Widgets.Painting;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Desktop.Rendering;
 

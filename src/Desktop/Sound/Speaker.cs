@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using TripleBout.Engine.Audio;
+using TripleBout.Windowless.Sound;
 using static SDL.SDL3;
 
 namespace TripleBout.Desktop.Sound;

@@ -1,17 +1,16 @@
 using TripleBout.Core.State.Profile;
 using TripleBout.Desktop.Sound;
-using TripleBout.Desktop.Storage;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Storage;
+using TripleBout.Windowless.Sound;
+using TripleBout.Windowless.Startup;
+using TripleBout.Windowless.Storage;
 
 namespace TripleBout.Desktop.Startup;
 
 /// <summary>The game on a desktop, from taking the profile to saving it at the end.</summary>
 public static class DesktopGame
 {
-    /// <summary>Logged once the window shows the game.</summary>
-    public const string FirstFrameMessage = "The first frame is on the screen.";
-
     private const int Failed = 1;
 
     /// <returns>The program's exit code.</returns>
@@ -82,7 +81,7 @@ public static class DesktopGame
 
         using var loop = new GameLoop(window, run, saver.AfterStep);
         loop.Frame();
-        Log.Info(FirstFrameMessage);
+        Log.Info(GameSetup.FirstFrameMessage);
         WarmUp.Start(run.Options.Content);
         using var speaker = Speaker.TryOpen(mixer);
         while (!signals.Received && !run.QuitRequested)

@@ -3,6 +3,7 @@ using TripleBout.Desktop.Input;
 using TripleBout.Desktop.Rendering;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Drawing;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Desktop.Startup;
 

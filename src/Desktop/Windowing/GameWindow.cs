@@ -1,6 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
-using TripleBout.Desktop.Startup;
+using TripleBout.Windowless.Startup;
 using static SDL.SDL3;
 
 namespace TripleBout.Desktop.Windowing;

@@ -1,5 +1,6 @@
 using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Storage;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Desktop.Windowing;
 

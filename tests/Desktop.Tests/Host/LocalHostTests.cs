@@ -1,11 +1,11 @@
 using System.Reflection;
 using TripleBout.Core.Host;
 using TripleBout.Core.State;
-using TripleBout.Desktop.Host;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Input;
 using TripleBout.Headless;
 using TripleBout.Layouts.Startup;
+using TripleBout.Windowless.Host;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Desktop.Tests.Host;
 

@@ -1,8 +1,8 @@
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
 using TripleBout.Layouts.Shortcuts;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Desktop.Tests.Input;
 

@@ -1,6 +1,6 @@
 using TripleBout.Core.Audio;
-using TripleBout.Desktop.Sound;
 using TripleBout.Engine.Audio;
+using TripleBout.Windowless.Sound;
 
 namespace TripleBout.Desktop.Tests.Sound;
 

@@ -1,5 +1,4 @@
 using TripleBout.Bots.Fights;
-using TripleBout.Desktop.Sound;
 using TripleBout.Fight.Flow;
 using TripleBout.Headless;
 using Xunit.Abstractions;

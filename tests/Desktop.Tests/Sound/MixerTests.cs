@@ -1,5 +1,5 @@
-using TripleBout.Desktop.Sound;
 using TripleBout.Engine.Audio;
+using TripleBout.Windowless.Sound;
 
 namespace TripleBout.Desktop.Tests.Sound;
 

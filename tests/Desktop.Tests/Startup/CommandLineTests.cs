@@ -1,8 +1,7 @@
 using System.CommandLine;
-using TripleBout.Desktop.Startup;
-using TripleBout.Desktop.Windowing;
 using TripleBout.Headless;
 using TripleBout.Layouts;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Desktop.Tests.Startup;
 

@@ -1,4 +1,4 @@
-using TripleBout.Desktop.Startup;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Desktop.Tests.Startup;
 

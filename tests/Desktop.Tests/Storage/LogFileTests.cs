@@ -1,5 +1,5 @@
-using TripleBout.Desktop.Storage;
 using TripleBout.Headless;
+using TripleBout.Windowless.Storage;
 
 namespace TripleBout.Desktop.Tests.Storage;
 

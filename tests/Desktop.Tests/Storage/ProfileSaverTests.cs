@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
-using TripleBout.Desktop.Storage;
 using TripleBout.Engine.Storage;
 using TripleBout.Headless;
+using TripleBout.Windowless.Storage;
 
 namespace TripleBout.Desktop.Tests.Storage;
 

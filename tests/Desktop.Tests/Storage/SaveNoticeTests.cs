@@ -1,8 +1,8 @@
 using TripleBout.Core.Host;
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Storage;
 using TripleBout.Engine.Storage;
 using TripleBout.Headless;
+using TripleBout.Windowless.Storage;
 
 namespace TripleBout.Desktop.Tests.Storage;
 

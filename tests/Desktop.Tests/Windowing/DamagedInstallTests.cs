@@ -1,11 +1,11 @@
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Core.State.Roster;
-using TripleBout.Desktop.Storage;
 using TripleBout.Engine.Storage;
 using TripleBout.Fight.Flow;
 using TripleBout.Harness;
 using TripleBout.Headless;
+using TripleBout.Windowless.Storage;
 using static TripleBout.Harness.DamagedContent.Damage;
 
 namespace TripleBout.Desktop.Tests.Windowing;

@@ -1,8 +1,8 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Storage;
 using TripleBout.Headless;
+using TripleBout.Windowless.Storage;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Desktop.Tests.Windowing;

@@ -8,6 +8,7 @@ using TripleBout.Engine.Drawing;
 using TripleBout.Engine.Models;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Desktop.Tests.Windowing;
 

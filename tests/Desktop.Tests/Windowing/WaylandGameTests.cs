@@ -1,6 +1,6 @@
 using StbImageSharp;
-using TripleBout.Desktop.Storage;
 using TripleBout.Headless;
+using TripleBout.Windowless.Storage;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Desktop.Tests.Windowing;

@@ -7,6 +7,7 @@ using TripleBout.Engine.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
 using TripleBout.Layouts.Shortcuts;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Desktop.Tests.Windowing;
 

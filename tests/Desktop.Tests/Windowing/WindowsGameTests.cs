@@ -1,7 +1,7 @@
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Storage;
 using TripleBout.Engine.Storage;
 using TripleBout.Headless;
+using TripleBout.Windowless.Storage;
 using Xunit.Abstractions;
 using static TripleBout.Fight.Flow.GameStaticData;
 

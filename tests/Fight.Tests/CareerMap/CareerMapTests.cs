@@ -1,10 +1,10 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.CareerMap;
 using TripleBout.Headless;
+using TripleBout.Windowless.Input;
 using static TripleBout.Harness.CareerRuns;
 
 namespace TripleBout.Fight.Tests.CareerMap;

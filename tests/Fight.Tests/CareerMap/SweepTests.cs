@@ -1,7 +1,7 @@
 using TripleBout.Core.Navigation;
-using TripleBout.Desktop.Input;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Input;
+using TripleBout.Windowless.Input;
 using static TripleBout.Harness.CareerRuns;
 
 namespace TripleBout.Fight.Tests.CareerMap;

@@ -1,10 +1,10 @@
 using TripleBout.Bots.Fights;
 using TripleBout.Core.State;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Hud;
 using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
+using TripleBout.Windowless.Input;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Tests.Hud;

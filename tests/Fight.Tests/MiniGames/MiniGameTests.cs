@@ -1,6 +1,6 @@
 using TripleBout.Bots.Fights;
-using TripleBout.Desktop.Input;
 using TripleBout.Fight.MiniGames;
+using TripleBout.Windowless.Input;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Tests.MiniGames;

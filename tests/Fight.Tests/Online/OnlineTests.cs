@@ -1,11 +1,11 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Combat;
 using TripleBout.Fight.Online;
 using TripleBout.Headless;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Fight.Tests.Online;
 

@@ -1,9 +1,9 @@
 using TripleBout.Bots.Fights;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Pause;
+using TripleBout.Windowless.Input;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Tests.Pause;

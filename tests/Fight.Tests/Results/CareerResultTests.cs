@@ -2,11 +2,11 @@ using TripleBout.Bots.Fights;
 using TripleBout.Core.Host;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Host;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Results;
-using TripleBout.Layouts.Theme;
+using TripleBout.Headless;
+using TripleBout.Windowless.Host;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Tests.Results;

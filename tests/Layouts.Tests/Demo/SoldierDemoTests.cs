@@ -1,8 +1,8 @@
 using TripleBout.AnimDemo;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Clips;
 using TripleBout.Headless;
 using TripleBout.Layouts.Demo;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Layouts.Tests.Demo;
 

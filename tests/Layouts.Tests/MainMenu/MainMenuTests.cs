@@ -3,10 +3,9 @@ using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
-using TripleBout.Layouts.Theme;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Layouts.Tests.MainMenu;
 

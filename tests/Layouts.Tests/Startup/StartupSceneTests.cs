@@ -4,7 +4,6 @@ using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
-using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Layouts.Tests.Startup;
 

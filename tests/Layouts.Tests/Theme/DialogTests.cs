@@ -1,7 +1,7 @@
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Layouts.Tests.Theme;
 

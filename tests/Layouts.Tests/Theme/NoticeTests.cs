@@ -3,7 +3,6 @@ using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Hud;
 using TripleBout.Headless;
-using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Layouts.Tests.Theme;
 

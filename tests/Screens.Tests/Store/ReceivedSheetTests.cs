@@ -1,6 +1,6 @@
 using TripleBout.Core.Navigation;
-using TripleBout.Desktop.Input;
 using TripleBout.Headless;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Screens.Tests.Store;
 

@@ -1,9 +1,8 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Roster;
-using TripleBout.Desktop.Windowing;
 using TripleBout.Headless;
-using TripleBout.Layouts.Theme;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Screens.Tests.Store;
 

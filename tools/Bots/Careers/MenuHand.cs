@@ -1,7 +1,7 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Bots.Careers;
 

@@ -1,7 +1,7 @@
 using TripleBout.Core.Startup;
-using TripleBout.Desktop.Input;
-using TripleBout.Desktop.Windowing;
 using TripleBout.Layouts;
+using TripleBout.Windowless.Input;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Bots.Monkeys;
 

@@ -1,6 +1,6 @@
 using TripleBout.Core.Navigation;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Input;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Bots.Monkeys;
 

@@ -1,8 +1,8 @@
 using TripleBout.Desktop.Rendering;
-using TripleBout.Desktop.Startup;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Drawing;
 using TripleBout.Headless;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Playtest.Bench;
 

@@ -2,8 +2,8 @@ using System.CommandLine;
 using TripleBout.Bots.Careers;
 using TripleBout.Bots.Fights;
 using TripleBout.Core.State;
-using TripleBout.Desktop.Startup;
 using TripleBout.Headless;
+using TripleBout.Windowless.Startup;
 using static System.FormattableString;
 
 namespace TripleBout.Playtest.Careers;

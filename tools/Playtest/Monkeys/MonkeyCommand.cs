@@ -2,8 +2,8 @@ using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 using TripleBout.Bots.Monkeys;
-using TripleBout.Desktop.Startup;
 using TripleBout.Headless;
+using TripleBout.Windowless.Startup;
 using static System.FormattableString;
 
 namespace TripleBout.Playtest.Monkeys;

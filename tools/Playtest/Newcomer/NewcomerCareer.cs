@@ -3,8 +3,8 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Storage;
 using TripleBout.Fight.Flow;
+using TripleBout.Windowless.Storage;
 using static System.FormattableString;
 
 namespace TripleBout.Playtest.Newcomer;

@@ -1,8 +1,7 @@
 using System.CommandLine;
 using TripleBout.Core.State;
-using TripleBout.Desktop.Startup;
-using TripleBout.Desktop.Windowing;
 using TripleBout.Headless;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Playtest.Newcomer;
 

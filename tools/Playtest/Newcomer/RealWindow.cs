@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using TripleBout.Desktop.Windowing;
 using TripleBout.Headless;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Playtest.Newcomer;
 

@@ -2,11 +2,11 @@ using TripleBout.Bots.Fights;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.CareerMap;
 using TripleBout.Fight.Hud;
 using TripleBout.Headless;
+using TripleBout.Windowless.Startup;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Playtest.Newcomer;

@@ -1,5 +1,4 @@
 using TripleBout.Headless;
-using TripleBout.Layouts.Theme;
 
 namespace TripleBout.Playtest.Shots;
 

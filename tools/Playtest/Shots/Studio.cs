@@ -1,7 +1,7 @@
 using TripleBout.Desktop.Rendering;
 using TripleBout.Desktop.Windowing;
 using TripleBout.Headless;
-using TripleBout.Layouts.Theme;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Playtest.Shots;
 

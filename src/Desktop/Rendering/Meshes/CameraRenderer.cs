@@ -1,7 +1,7 @@
 using Silk.NET.OpenGL;
 using TripleBout.Desktop.Rendering.Particles;
-using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Cameras;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Desktop.Rendering.Meshes;
 

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
-using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Widgets;
 using TripleBout.Engine.Widgets.Painting;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Desktop.Rendering.Sprites;
 

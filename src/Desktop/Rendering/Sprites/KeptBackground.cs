@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
-using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Widgets.Painting;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Desktop.Rendering.Sprites;
 

@@ -2,6 +2,7 @@ using Silk.NET.OpenGL;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets.Atlases;
 using TripleBout.Engine.Widgets.Painting;
+using TripleBout.Windowless.Pages;
 
 namespace TripleBout.Desktop.Rendering.Sprites;
 

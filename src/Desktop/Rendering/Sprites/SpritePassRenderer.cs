@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
-using TripleBout.Desktop.Windowing;
 using TripleBout.Engine.Widgets;
 using TripleBout.Engine.Widgets.Atlases;
 using TripleBout.Engine.Widgets.Painting;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Desktop.Rendering.Sprites;
 

@@ -1,11 +1,10 @@
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Host;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
-using TripleBout.Layouts.Theme;
 using TripleBout.Screens.Rewards.DailyBonus;
 using TripleBout.Screens.Tests.Store;
+using TripleBout.Windowless.Host;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Screens.Tests.Rewards.DailyBonus;
 

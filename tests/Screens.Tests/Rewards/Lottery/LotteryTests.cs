@@ -3,12 +3,12 @@ using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
 using TripleBout.Screens.Rewards.Lottery;
 using TripleBout.Screens.Tests.Store;
+using TripleBout.Windowless.Input;
 using static TripleBout.Screens.Rewards.Lottery.Choujiang;
 
 namespace TripleBout.Screens.Tests.Rewards.Lottery;

@@ -1,12 +1,11 @@
 using TripleBout.Bots.Fights;
 using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Flow;
 using TripleBout.Headless;
-using TripleBout.Layouts.Theme;
 using TripleBout.Screens.Tests.Store;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Screens.Tests.Rewards.MainPanels;
 

@@ -1,10 +1,10 @@
 using System.Globalization;
 using TripleBout.Core.Navigation;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
 using TripleBout.Screens.Store.Currency;
 using TripleBout.Screens.Tests.Rewards;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Screens.Tests.Store.Currency;
 

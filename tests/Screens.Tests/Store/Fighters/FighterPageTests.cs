@@ -1,10 +1,10 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
 using TripleBout.Screens.Store.Currency;
 using TripleBout.Screens.Store.Fighters;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Screens.Tests.Store.Fighters;
 

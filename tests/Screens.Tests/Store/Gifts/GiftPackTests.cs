@@ -1,10 +1,10 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Input;
 using TripleBout.Headless;
 using TripleBout.Screens.Store.Gifts;
 using TripleBout.Screens.Team.Bag;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Screens.Tests.Store.Gifts;
 

@@ -3,10 +3,10 @@ using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Input;
 using TripleBout.Fight.Flow;
 using TripleBout.Headless;
 using TripleBout.Screens.Store.Sale;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Screens.Tests.Store.Sale;
 

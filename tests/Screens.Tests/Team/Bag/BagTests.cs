@@ -5,7 +5,6 @@ using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
-using TripleBout.Layouts.Theme;
 using TripleBout.Screens.Team.Bag;
 using TripleBout.Screens.Team.Fighters;
 using static TripleBout.Screens.Tests.Team.TeamRuns;

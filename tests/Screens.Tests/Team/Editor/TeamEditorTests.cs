@@ -2,10 +2,10 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
 using TripleBout.Screens.Team.Editor;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Screens.Tests.Team.Editor;
 

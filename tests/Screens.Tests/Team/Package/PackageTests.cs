@@ -2,11 +2,11 @@ using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
 using TripleBout.Screens.Team.Package;
 using TripleBout.Screens.Tests.Store;
+using TripleBout.Windowless.Input;
 using static TripleBout.Screens.Tests.Team.TeamRuns;
 
 namespace TripleBout.Screens.Tests.Team.Package;

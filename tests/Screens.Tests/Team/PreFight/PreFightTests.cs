@@ -1,9 +1,9 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
-using TripleBout.Desktop.Input;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
 using TripleBout.Layouts.Theme;
+using TripleBout.Windowless.Input;
 using static TripleBout.Harness.CareerRuns;
 
 namespace TripleBout.Screens.Tests.Team.PreFight;

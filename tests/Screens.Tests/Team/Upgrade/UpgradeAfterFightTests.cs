@@ -2,8 +2,8 @@ using TripleBout.Bots.Fights;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
-using TripleBout.Desktop.Input;
 using TripleBout.Fight.Flow;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Screens.Tests.Team.Upgrade;
 

@@ -1,7 +1,7 @@
 using TripleBout.Bots.Fights;
 using TripleBout.Core.Startup;
-using TripleBout.Desktop.Startup;
 using TripleBout.Headless;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Playtest.Bench.Measurements;
 

@@ -1,8 +1,8 @@
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
-using TripleBout.Desktop.Startup;
 using TripleBout.Headless;
 using TripleBout.Layouts;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Playtest.Bench.Measurements;
 

@@ -1,5 +1,5 @@
-using TripleBout.Desktop.Input;
 using TripleBout.Layouts.Demo;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Playtest.Shots.Sets;
 

@@ -1,7 +1,7 @@
 using TripleBout.Core.Navigation;
-using TripleBout.Desktop.Input;
 using TripleBout.Headless;
 using TripleBout.Screens.Store.Fighters;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Playtest.Shots.Sets;
 

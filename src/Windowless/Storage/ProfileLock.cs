@@ -1,0 +1,26 @@
+using TripleBout.Windowless.Startup;
+
+namespace TripleBout.Windowless.Storage;
+
+/// <summary>Keeps a second game away from a profile. The system lets go of the lock however the process ends.</summary>
+public static class ProfileLock
+{
+    /// <exception cref="StartupFailure">The folder cannot be used, or another game is using it.</exception>
+    public static IDisposable Take(string folder)
+    {
+        var path = Path.Combine(folder, "profile.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new StartupFailure($"Triple Bout is already running with the profile in {folder}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupFailure($"The profile folder {folder} cannot be used: {error.Message}");
+        }
+    }
+}
