@@ -24,6 +24,9 @@ internal sealed partial class NewcomerCareer(RealWindow window, NewcomerHands ha
     private const float SettleSeconds = 1;
     private const float ArenaSeconds = 15;
     private const float ResultSeconds = 4;
+
+    /// <summary>The game writes the profile within half a second of a change, so a level not saved by then was not bought.</summary>
+    private const float SavedSeconds = 3;
     private static readonly TimeSpan LongestFight = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan LongestWay = TimeSpan.FromMinutes(3);
 
@@ -120,7 +123,7 @@ internal sealed partial class NewcomerCareer(RealWindow window, NewcomerHands ha
     {
         for (var clock = Stopwatch.StartNew(); ReadProfile().Ints.GetValueOrDefault(ProfileKeys.RoleLevel(role)) < level; Thread.Sleep(TimeSpan.FromSeconds(Pace)))
         {
-            if (clock.Elapsed > TimeSpan.FromSeconds(ResultSeconds))
+            if (clock.Elapsed > TimeSpan.FromSeconds(SavedSeconds))
                 throw new InvalidOperationException(Invariant($"The level-up dialog did not take {role} to level {level}."));
         }
     }
