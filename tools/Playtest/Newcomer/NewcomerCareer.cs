@@ -2,8 +2,11 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using TripleBout.Core.Navigation;
+using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
+using TripleBout.Engine.Storage;
 using TripleBout.Fight.Flow;
+using TripleBout.Screens.Team.Upgrade;
 using TripleBout.Windowless.Storage;
 using static System.FormattableString;
 
@@ -11,20 +14,25 @@ namespace TripleBout.Playtest.Newcomer;
 
 /// <summary>
 /// Takes a fresh profile through the tutorial and on from stage to stage, in the real window. It goes through the menus as
-/// a newcomer does, straight to the next stage's fight, and retries a lost fight at once.
+/// a newcomer does: between stages it spends its gems on levels for the team's weakest fighter while they pay for one,
+/// then goes straight to the next stage's fight, and retries a lost fight at once.
 /// </summary>
-internal sealed partial class NewcomerCareer(RealWindow window, NewcomerHands hands)
+internal sealed partial class NewcomerCareer(RealWindow window, NewcomerHands hands, UpgradeWay upgrades, string? shotFolder)
 {
     private const float Pace = 0.15f;
     private const float GestureSeconds = 2.5f;
     private const float SettleSeconds = 1;
     private const float ArenaSeconds = 15;
     private const float ResultSeconds = 4;
+
+    /// <summary>The game writes the profile within half a second of a change, so a level not saved by then was not bought.</summary>
+    private const float SavedSeconds = 3;
     private static readonly TimeSpan LongestFight = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan LongestWay = TimeSpan.FromMinutes(3);
 
     private string? screen;
     private bool hasClickedHere;
+    private int boughtSinceStage;
 
     /// <summary>Learns the four lessons of the first fight as they are asked for, then fights it out.</summary>
     /// <returns>Whether the first stage was won.</returns>
@@ -47,6 +55,8 @@ internal sealed partial class NewcomerCareer(RealWindow window, NewcomerHands ha
     {
         var fights = new List<float>();
         var start = WaitForStart(stage, act: () => TowardsFight(way));
+        var (levels, bought) = (TeamLevels(ReadProfile()), boughtSinceStage);
+        boughtSinceStage = 0;
         while (true)
         {
             var (isWon, seconds) = hands.Play(start, LongestFight);
@@ -56,12 +66,91 @@ internal sealed partial class NewcomerCareer(RealWindow window, NewcomerHands ha
             {
                 var stars = isWon ? StarsOf(stage) : 0;
                 LeaveResult();
-                return new StageRecord(stage, fights, stars);
+                return new StageRecord(stage, fights, stars, levels, bought);
             }
 
             var hasPressedRetry = false;
             start = WaitForStart(stage, act: () => screen is not null ? TowardsFight(way) : Retry(ref hasPressedRetry));
         }
+    }
+
+    /// <summary>
+    /// While the gems pay for the next level of the team's lowest fighter, buys it on the team editor: the seat, the upgrade
+    /// button, the dialog's buy button, then the dialog's close button, and the editor's done button at the end.
+    /// </summary>
+    public void Upgrade()
+    {
+        if (Cheapest(ReadProfile()) is null)
+            return;
+        WaitForScreen(ScreenNames.TeamEditor, act: TowardsTeam);
+        while (Cheapest(ReadProfile()) is var (seat, role, level))
+        {
+            foreach (var button in new[] { upgrades.Seats[seat], upgrades.Upgrade, upgrades.Buy })
+            {
+                window.Click(button);
+                Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
+            }
+
+            WaitForLevel(role, level + 1);
+            boughtSinceStage++;
+            if (shotFolder is not null)
+            {
+                window.Screen.Look();
+                window.Screen.SavePng(Path.Combine(shotFolder, Invariant($"upgrade-{role}-{level + 1:00}.png")));
+            }
+
+            window.Click(upgrades.Close);
+            Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
+        }
+
+        WaitForScreen(ScreenNames.Main, act: TowardsMain);
+    }
+
+    /// <summary>The seat, the fighter and the level of the team's lowest fighter, if the gems pay for its next level.</summary>
+    private (int Seat, string Role, int Level)? Cheapest(PreferenceStore profile)
+    {
+        var (seat, level) = TeamLevels(profile).Index().Where(each => each.Item < Game.RoleLevelMax).MinBy(each => each.Item);
+        var gems = profile.Ints.GetValueOrDefault(ProfileKeys.Gems, Game.InitMoney2);
+        return level > 0 && gems >= UpgradeFighterPanel.CostAt(level) ? (seat, TeamOf(profile)[seat], level) : null;
+    }
+
+    private string[] TeamOf(PreferenceStore profile) =>
+        [.. upgrades.Starters.Select((starter, seat) => profile.Strings.GetValueOrDefault(ProfileKeys.CareerTeamMember(seat), starter))];
+
+    private int[] TeamLevels(PreferenceStore profile) => [.. TeamOf(profile).Select(role => profile.Ints.GetValueOrDefault(ProfileKeys.RoleLevel(role)))];
+
+    private void WaitForLevel(string role, int level)
+    {
+        for (var clock = Stopwatch.StartNew(); ReadProfile().Ints.GetValueOrDefault(ProfileKeys.RoleLevel(role)) < level; Thread.Sleep(TimeSpan.FromSeconds(Pace)))
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(SavedSeconds))
+                throw new InvalidOperationException(Invariant($"The level-up dialog did not take {role} to level {level}."));
+        }
+    }
+
+    /// <summary>One gesture towards the team editor: the team button on the main menu, the back key anywhere else.</summary>
+    private float TowardsTeam()
+    {
+        if (screen == ScreenNames.Main && !hasClickedHere)
+        {
+            window.Click(upgrades.Team);
+            hasClickedHere = true;
+            return GestureSeconds;
+        }
+
+        window.Key("Escape");
+        hasClickedHere = false;
+        return GestureSeconds;
+    }
+
+    /// <summary>One gesture back to the main menu: the team editor's done button, the back key anywhere else.</summary>
+    private float TowardsMain()
+    {
+        if (screen == ScreenNames.TeamEditor)
+            window.Click(upgrades.Done);
+        else
+            window.Key("Escape");
+        return GestureSeconds;
     }
 
     /// <summary>
@@ -113,6 +202,25 @@ internal sealed partial class NewcomerCareer(RealWindow window, NewcomerHands ha
         throw new InvalidOperationException(Invariant($"Stage {stage}'s fight never began; the last screen was {screen ?? "none"}."));
     }
 
+    /// <summary>Acts every little while, until the screen is open.</summary>
+    /// <param name="act">Makes one gesture, and says how many seconds to give it.</param>
+    private void WaitForScreen(string name, Func<float> act)
+    {
+        var nextGesture = 0.0;
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < LongestWay; Thread.Sleep(TimeSpan.FromSeconds(Pace)))
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            foreach (Match opened in ScreenOpened().Matches(window.NewLog()))
+                (screen, hasClickedHere, nextGesture) = (opened.Groups[1].Value, false, now + SettleSeconds);
+            if (screen == name)
+                return;
+            if (now >= nextGesture)
+                nextGesture = now + act();
+        }
+
+        throw new InvalidOperationException($"The screen {name} never opened; the last screen was {screen ?? "none"}.");
+    }
+
     /// <summary>
     /// One gesture towards the fight from the screen that is open. A click that opens nothing has met something in front of
     /// the screen, which the back key then closes.
@@ -162,9 +270,10 @@ internal sealed partial class NewcomerCareer(RealWindow window, NewcomerHands ha
     {
         // The game writes the profile within half a second of a change.
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        var saved = new ProfileFile(window.ProfileFolder, (_, complaint) => throw new InvalidOperationException(complaint)).Load().Ints;
-        return Math.Max(0, saved.GetValueOrDefault(ProfileKeys.StageState(stage)));
+        return Math.Max(0, ReadProfile().Ints.GetValueOrDefault(ProfileKeys.StageState(stage)));
     }
+
+    private PreferenceStore ReadProfile() => new ProfileFile(window.ProfileFolder, (_, complaint) => throw new InvalidOperationException(complaint)).Load();
 
     [GeneratedRegex(@"Menu screen ""(\w+)"" is open\.")]
     private static partial Regex ScreenOpened();

@@ -5,7 +5,7 @@ using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Playtest.Newcomer;
 
-/// <summary>Plays the first stages of the career in the real window, as someone new to the game.</summary>
+/// <summary>Plays the first stages of the career in the real window, as someone new to the game who levels up its team with the gems it wins.</summary>
 public sealed class NewcomerCommand : IPlaytestCommand
 {
     private const int FirstStage = 2;
@@ -16,15 +16,17 @@ public sealed class NewcomerCommand : IPlaytestCommand
         var seed = SeedOptions.First("--seed", "Seeds the game and the newcomer's hands.", 1);
         var taps = CommandLine.NumberOption("--taps", "Taps a second.", 4f, 0.5f, 20f);
         var mostTries = CommandLine.NumberOption("--most-tries", "Gives up the career after this many lost fights in a row at one stage.", 10, 1, 100);
-        var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Saves a picture of the window every 25 s of a fight." };
+        var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Saves a picture of the window every 25 s of a fight and at each level bought." };
         var command = new Command(
             "newcomer",
             "Plays the career from stage 2 on in the real game window, on a virtual display of its own (Xvfb, xdotool), from a fresh " +
             "profile and through the real menus, as a newcomer: it taps Space about 4 times a second, holds K for about half a " +
             "second at random every 2 to 6 s without looking at the meters, presses U or I when a special's button lights, and " +
             "presses 1, 2 or 3 for another fighter when its fighter's life bar runs low. It learns the tutorial's lessons in the " +
-            "first fight, retries a lost fight at once, and never upgrades, buys or changes the team. It prints a line a stage: " +
-            "tries, stars and the length of each fight by the game's log.")
+            "first fight and retries a lost fight at once. Between stages, while its gems pay for a level of the team's lowest fighter, " +
+            "it buys one on the team editor (TEAM, the fighter's seat, UPGRADE, LEVEL UP); it never buys in the store or changes the " +
+            "team. It prints a line a stage: tries, stars, the length of each fight by the game's log, the team's levels seat by seat " +
+            "as it went into the stage, and how many of them it had just bought.")
         {
             last, seed, taps, mostTries, shots,
         };
@@ -41,12 +43,15 @@ public sealed class NewcomerCommand : IPlaytestCommand
         using var profile = new ScratchFolder();
         using var window = new RealWindow(profile.Path, seed, size);
         var hands = new NewcomerHands(window, places, taps, new Random(seed), shots);
-        var career = new NewcomerCareer(window, hands);
+        var career = new NewcomerCareer(window, hands, WidgetPlaces.ToUpgrade(size), shots);
         var records = new List<StageRecord>();
         if (!career.PlayTutorial())
             records.Add(Report(career.PlayStage(1, WidgetPlaces.WayTo(1, size), mostTries)));
         for (var stage = FirstStage; stage <= lastStage && records.TrueForAll(record => record.IsWon); stage++)
+        {
+            career.Upgrade();
             records.Add(Report(career.PlayStage(stage, WidgetPlaces.WayTo(stage, size), mostTries)));
+        }
         var (tapped, guarded, fired, changed) = hands.Done;
         Console.WriteLine($"In all its fights it tapped {tapped} times, guarded {guarded}, fired {fired} specials and changed fighters {changed} times.");
         return records.TrueForAll(record => record.IsWon) ? 0 : 1;

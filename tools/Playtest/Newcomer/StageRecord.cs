@@ -2,11 +2,15 @@ using static System.FormattableString;
 
 namespace TripleBout.Playtest.Newcomer;
 
-/// <summary>How one stage went: the lengths of its fights in seconds of the wall clock, and the stars of the win that ended them.</summary>
-internal sealed record StageRecord(int Stage, IReadOnlyList<float> Fights, int Stars)
+/// <summary>
+/// How one stage went: the lengths of its fights in seconds of the wall clock, the stars of the win that ended them, the
+/// levels of the team as it went into its first fight, seat by seat, and how many of those levels were bought just before.
+/// </summary>
+internal sealed record StageRecord(int Stage, IReadOnlyList<float> Fights, int Stars, IReadOnlyList<int> Levels, int Bought)
 {
     public bool IsWon => Stars > 0;
 
     public override string ToString() =>
-        Invariant($"stage {Stage}: {Fights.Count} {(Fights.Count == 1 ? "try" : "tries")}, {Stars} stars, fights of {string.Join(", ", Fights.Select(seconds => Invariant($"{seconds:0}")))} s{(IsWon ? "" : ", not won")}");
+        Invariant($"stage {Stage}: {Fights.Count} {(Fights.Count == 1 ? "try" : "tries")}, {Stars} {(Stars == 1 ? "star" : "stars")}, fights of {string.Join(", ", Fights.Select(seconds => Invariant($"{seconds:0}")))} s{(IsWon ? "" : ", not won")}; ") +
+        Invariant($"team at levels {string.Join("/", Levels)}, {Bought} {(Bought == 1 ? "level" : "levels")} bought before it");
 }

@@ -31,9 +31,23 @@ internal static class WidgetPlaces
         var stageIcon = run.PixelOf(icon);
         run.Press(icon);
         run.Advance(1);
-        return new StageWay(InWindow(career), InWindow(stageIcon), InWindow(run.PixelOf("Fight")));
+        return new StageWay(InWindow(career, size), InWindow(stageIcon, size), InWindow(run.PixelOf("Fight"), size));
+    }
 
-        Vector2 InWindow(Vector2 pixel) => new(pixel.X, size.Height - pixel.Y);
+    /// <summary>The pixels to click from the main menu to a level bought for a fighter of the team, by the team editor.</summary>
+    public static UpgradeWay ToUpgrade(PixelSize size)
+    {
+        using var run = TestRun.InMenus(SampleProfiles.Newcomer().With(ProfileKeys.Gems, 100), ScreenNames.Main, new() { Size = size });
+        var team = run.PixelOf("Team");
+        run.Press("Team");
+        run.Advance(1);
+        var seats = Enumerable.Range(1, Game.TEAM_PLAYER_NUMBER).Select(order => InWindow(run.PixelOf("player" + order), size)).ToArray();
+        var starters = Enumerable.Range(0, Game.TEAM_PLAYER_NUMBER).Select(run.Game.GetTeamPlayerBase0).ToArray();
+        var (upgrade, done) = (run.PixelOf("Upgrade"), run.PixelOf("Done"));
+        run.Press("Upgrade");
+        run.Advance(1);
+        var (buy, close) = (run.PixelOf("UpgradePanel/Window/Buy"), run.PixelOf("UpgradePanel/Window/Close"));
+        return new UpgradeWay(InWindow(team, size), seats, InWindow(upgrade, size), InWindow(done, size), InWindow(buy, size), InWindow(close, size), starters);
     }
 
     /// <summary>The boxes, in the window's pixels, of the two special buttons' faces, of the long bar of the player's life and of the reserves' bars.</summary>
@@ -55,4 +69,7 @@ internal static class WidgetPlaces
             return InWindow(new Box(face.PointAt(new(0.25f)), face.PointAt(new(0.75f))));
         }
     }
+
+    // The display counts its rows from the bottom, and the window from the top.
+    private static Vector2 InWindow(Vector2 pixel, PixelSize size) => new(pixel.X, size.Height - pixel.Y);
 }
