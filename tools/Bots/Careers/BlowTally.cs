@@ -3,7 +3,10 @@ using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Bots.Careers;
 
-/// <summary>Watches the blows of one fight: how much of a fighter's full life the hardest special of each side took, and whether the player lost any life.</summary>
+/// <summary>
+/// Watches the blows of one fight: how much of a fighter's full life the hardest special of each side took, whether the player lost any
+/// life, and how the life each side lost was taken, by plain hits or by specials.
+/// </summary>
 public sealed class BlowTally
 {
     private readonly GameStaticData fight;
@@ -23,12 +26,23 @@ public sealed class BlowTally
 
     public bool IsPlayerHurt { get; private set; }
 
+    /// <summary>What the player's fighters lost.</summary>
+    public LifeTaken PlayerLost { get; private set; }
+
+    /// <summary>What the computer's fighters lost.</summary>
+    public LifeTaken ComputerLost { get; private set; }
+
     /// <summary>Stops counting, so that the figures stay those of the fight itself.</summary>
     public void Stop() => fight.HitLanded -= Count;
 
     private void Count(int side, float damage, bool isSpecial)
     {
         var share = damage / fight.GetHero(side).dataRole.HpTotal;
+        if (side == PLAYER_INDEX)
+            PlayerLost = PlayerLost.With(share, isSpecial);
+        else
+            ComputerLost = ComputerLost.With(share, isSpecial);
+
         if (side == PLAYER_INDEX)
         {
             IsPlayerHurt |= damage > 0;

@@ -68,6 +68,8 @@ public sealed class CareerCommand : IPlaytestCommand
         Console.WriteLine(Invariant($"{inRange} of {fights.Count} fights lasted {ShortestFight} to {LongestFight} s."));
         var unhurt = fights.Count(fight => fight.Stage > LastTeachingStage && fight.IsWon && !fight.Blows.IsPlayerHurt);
         Console.WriteLine(Invariant($"{unhurt} fights after stage {LastTeachingStage} were won without losing any life."));
+        Console.WriteLine("A fight on average: " + Taken("the player's fighters", fights, fight => fight.Blows.PlayerLost) + "; "
+            + Taken("the computer's", fights, fight => fight.Blows.ComputerLost) + ".");
         var opponents = fights.SelectMany(fight => fight.Opponents).Distinct().Count();
         Console.WriteLine(Invariant($"{opponents} kinds of fighter were met; {fights.Count(fight => fight.IsMirrored)} fights had one on both sides."));
         return careers.TrueForAll(career => career.IsFinished && career.Fights.Count <= MostFights) ? 0 : 1;
@@ -113,6 +115,11 @@ public sealed class CareerCommand : IPlaytestCommand
                 + Invariant($"{stage.Count(fight => fight.IsWon && !fight.Blows.IsPlayerHurt),8}"));
         }
     }
+
+    /// <summary>Where the life went: when plain hits decide the fights, the taps decide them.</summary>
+    private static string Taken(string side, IReadOnlyCollection<CareerFight> fights, Func<CareerFight, LifeTaken> lost) =>
+        Invariant($"{side} took {fights.Average(fight => lost(fight).PlainHits):0.0} plain hits for {fights.Average(fight => lost(fight).ByPlainHits):0.00} lives ")
+        + Invariant($"and {fights.Average(fight => lost(fight).Specials):0.0} specials for {fights.Average(fight => lost(fight).BySpecials):0.00}");
 
     private static int Percent(float share) => (int)MathF.Round(share * 100);
 }
