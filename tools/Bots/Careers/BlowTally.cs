@@ -39,19 +39,17 @@ public sealed class BlowTally
     {
         var share = damage / fight.GetHero(side).dataRole.HpTotal;
         if (side == PLAYER_INDEX)
-            PlayerLost = PlayerLost.With(share, isSpecial);
-        else
-            ComputerLost = ComputerLost.With(share, isSpecial);
-
-        if (side == PLAYER_INDEX)
         {
+            PlayerLost = PlayerLost.With(share, isSpecial);
             IsPlayerHurt |= damage > 0;
             if (isSpecial)
                 HardestSpecial = Math.Max(HardestSpecial, share);
         }
-        else if (isSpecial)
+        else
         {
-            HardestOwnSpecial = Math.Max(HardestOwnSpecial, share);
+            ComputerLost = ComputerLost.With(share, isSpecial);
+            if (isSpecial)
+                HardestOwnSpecial = Math.Max(HardestOwnSpecial, share);
         }
     }
 }

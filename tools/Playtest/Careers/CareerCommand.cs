@@ -68,8 +68,11 @@ public sealed class CareerCommand : IPlaytestCommand
         Console.WriteLine(Invariant($"{inRange} of {fights.Count} fights lasted {ShortestFight} to {LongestFight} s."));
         var unhurt = fights.Count(fight => fight.Stage > LastTeachingStage && fight.IsWon && !fight.Blows.IsPlayerHurt);
         Console.WriteLine(Invariant($"{unhurt} fights after stage {LastTeachingStage} were won without losing any life."));
-        Console.WriteLine("A fight on average: " + Taken("the player's fighters", fights, fight => fight.Blows.PlayerLost) + "; "
-            + Taken("the computer's", fights, fight => fight.Blows.ComputerLost) + ".");
+        if (fights.Count > 0)
+        {
+            Console.WriteLine("A fight on average: " + Taken("the player's fighters", fights, fight => fight.Blows.PlayerLost) + "; "
+                + Taken("the computer's", fights, fight => fight.Blows.ComputerLost) + ".");
+        }
         var opponents = fights.SelectMany(fight => fight.Opponents).Distinct().Count();
         Console.WriteLine(Invariant($"{opponents} kinds of fighter were met; {fights.Count(fight => fight.IsMirrored)} fights had one on both sides."));
         return careers.TrueForAll(career => career.IsFinished && career.Fights.Count <= MostFights) ? 0 : 1;
