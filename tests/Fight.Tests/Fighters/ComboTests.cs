@@ -1,4 +1,5 @@
 using TripleBout.Bots.Fights;
+using TripleBout.Engine.Runtime;
 
 namespace TripleBout.Fight.Tests.Fighters;
 
@@ -51,6 +52,29 @@ public sealed class ComboTests
 
         Assert.Equal(reactions, seen.Distinct().Except(["End"]));
         Assert.Equal(hits, life.Distinct().Count() - 1);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void A_hand_of_three_taps_a_second_keeps_a_combo_going_as_well_as_a_quick_one(int tapsPerSecond)
+    {
+        // A real hand is uneven: one of three taps a second leaves close to 0.4 s between some of its taps.
+        using var bout = Bout.Open(new()).AgainstADummy();
+        var beat = (int)(1.15f * Run.StepsPerSecond / tapsPerSecond);
+        List<string> seen = [];
+
+        for (var step = 0; step < 3 * Run.StepsPerSecond && !seen.Contains("BeAttacked3Fly"); step++)
+        {
+            if (step % beat == 0)
+                bout.Tap();
+            else
+                bout.Step();
+            if (bout.Computer.Is_BeAttackedSM_Active())
+                seen.Add(bout.Computer.Get_BeAttackedSM_CurrentState());
+        }
+
+        Assert.Equal(["BeAttacked1", "BeAttacked2", "BeAttacked3Fly"], seen.Distinct().Except(["End"]));
     }
 
     [Fact]

@@ -13,6 +13,13 @@ public sealed class Choreographer(MotionLibrary library)
     /// <summary>The fight goes on to a combo's next strike this many frames after a touch.</summary>
     public const int ComboCheckFrames = 2;
 
+    /// <summary>
+    /// A combo goes on only if a tap comes between one check and the next, so a step's window is its touch frame and the
+    /// check's two frames: 0.43 s here. An uneven hand of three taps a second leaves up to about 0.4 s between taps, and
+    /// strikes that landed sooner broke its combos and handed the computer whole ones of its own.
+    /// </summary>
+    public const int EarliestComboTouch = 11;
+
     private const int StrikeRecovery = 9;
     private const int SpecialRecovery = 10;
     private const int ReactionRecovery = 7;
@@ -44,7 +51,10 @@ public sealed class Choreographer(MotionLibrary library)
         {
             var name = $"A{set.Number}_{i + 1}";
             var attacker = new Performer(library, start) { Opponent = _ => opponent };
-            attacker.Play(move, file);
+            if (i < StrikesInSet - 1)
+                attacker.PlayLandingAt(move, file, EarliestComboTouch);
+            else
+                attacker.Play(move, file);
             attacker.Recover(StrikeRecovery);
             if (attacker.Blows is not [var blow])
                 throw new ContentFault(file, $"The strike \"{move}\" must hit exactly once.");

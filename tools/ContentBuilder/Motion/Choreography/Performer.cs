@@ -63,6 +63,24 @@ public sealed class Performer
         Play(keys, file, pace, NearestWholeTurns(written));
     }
 
+    /// <summary>Plays a move whose first blow lands no sooner than a frame: its wind-up is drawn out to fit, and the blow itself keeps its speed.</summary>
+    public void PlayLandingAt(string move, string usedIn, int earliestTouch)
+    {
+        var (file, keys) = library.Move(move, usedIn);
+        var hit = Array.FindIndex(keys, key => key.Hit is not null);
+        var windUp = keys.Take(hit).Sum(key => key.In);
+        var touch = Timeline.Length + keys.Take(hit).Sum(key => key.In + key.Hold) + (hit < 0 ? 0 : keys[hit].In);
+        var missing = hit < 0 || keys.Take(hit).Any(key => key.Play is not null) ? 0 : Math.Max(earliestTouch - touch, 0);
+        Play(keys, file, pace: 1, NearestWholeTurns(written), i => i < hit && windUp > 0 ? SharedOut(missing, keys[..hit], i, windUp) : 0);
+    }
+
+    /// <summary>A key's part of the frames added to a wind-up, in proportion to its own, the parts adding up to the whole.</summary>
+    private static int SharedOut(int frames, KeySource[] windUp, int index, int total)
+    {
+        var before = windUp.Take(index).Sum(key => key.In);
+        return ((before + windUp[index].In) * frames / total) - (before * frames / total);
+    }
+
     /// <summary>Breaks off, or waits, so that the next move begins at a frame.</summary>
     public void BreakOffAt(int frame)
     {
@@ -84,9 +102,11 @@ public sealed class Performer
 
     private static Vector4 NearestWholeTurns(Pose pose) => Vector4.Round(pose[Channel.Turn] / FullTurn, MidpointRounding.ToEven) * FullTurn;
 
-    private void Play(KeySource[] keys, string file, float pace, Vector4 wholeTurns)
+    /// <param name="added">Frames added to the key at an index, on top of its own.</param>
+    private void Play(KeySource[] keys, string file, float pace, Vector4 wholeTurns, Func<int, int>? added = null)
     {
         int Paced(int frames) => frames == 0 ? 0 : Math.Max((int)MathF.Round(frames / pace), 1);
+        int FramesIn(int index) => Paced(keys[index].In) + (added?.Invoke(index) ?? 0);
 
         var isPlacedByHand = keys.Any(key => key.Far);
         foreach (var (i, key) in keys.Index())
@@ -102,15 +122,15 @@ public sealed class Performer
             var pose = written;
             if (Opponent is not null)
             {
-                StepTowardsNextBlow(keys[i..], wholeTurns, file, Paced);
+                StepTowardsNextBlow(keys[i..], wholeTurns, file, Paced, j => FramesIn(i + j));
                 if (key.Hit is null && !isPlacedByHand)
-                    advance = Contact.AdvanceAllowed(PoseSolver.Solve(written), Opponent(Timeline.Length + Paced(key.In)), advance);
+                    advance = Contact.AdvanceAllowed(PoseSolver.Solve(written), Opponent(Timeline.Length + FramesIn(i)), advance);
                 pose = written.Moved(Vector3.UnitZ * advance);
                 KeepFeetPlanted(pose, before);
             }
 
 
-            Timeline.Add(Paced(key.In), pose, key.Hit is null ? key.Ease : Ease.Strike);
+            Timeline.Add(FramesIn(i), pose, key.Hit is null ? key.Ease : Ease.Strike);
             if (key.Hit is { } bone)
                 blows.Add(new(Timeline.Length, bone, key.React ?? throw new ContentFault(file, "A key that hits needs \"react\"."), key.Far, file));
             if (key.Hold > 0)
@@ -128,13 +148,14 @@ public sealed class Performer
     }
 
     /// <param name="keys">The key just resolved, and the rest of its move.</param>
-    private void StepTowardsNextBlow(KeySource[] keys, Vector4 wholeTurns, string file, Func<int, int> paced)
+    /// <param name="framesIn">The frames that lead into each of those keys.</param>
+    private void StepTowardsNextBlow(KeySource[] keys, Vector4 wholeTurns, string file, Func<int, int> paced, Func<int, int> framesIn)
     {
         var (pose, frame) = (written, Timeline.Length);
         foreach (var (i, key) in keys.TakeWhile(key => key.Play is null).Index())
         {
             pose = i == 0 ? pose : Resolve(key, pose, wholeTurns, file);
-            frame += paced(key.In);
+            frame += framesIn(i);
             if (key.Hit is { } bone)
             {
                 var needed = key.Far ? 0 : Contact.AdvanceNeeded(PoseSolver.Solve(pose), bone, Opponent!(frame));
