@@ -162,7 +162,7 @@ public sealed class CareerResultTests
     }
 
     [Theory]
-    [InlineData(1, AI_INDEX, "LV.2      Lvlup", 10)]
+    [InlineData(1, AI_INDEX, "LV.2      Lvlup", 25)]
     [InlineData(1, PLAYER_INDEX, "LV.1", 0)]
     [InlineData(Game.RoleLevelMax, AI_INDEX, "LV.50", 0)]
     public void A_card_tells_of_a_new_level_and_gains_nothing_from_a_loss_or_at_the_top(int level, int loser, string label, int experience)
