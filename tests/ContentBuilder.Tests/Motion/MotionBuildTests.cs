@@ -1,5 +1,6 @@
 using System.Globalization;
 using TripleBout.ContentBuilder.Motion;
+using TripleBout.ContentBuilder.Motion.Sources;
 using TripleBout.ContentBuilder.Pipeline;
 using TripleBout.Engine.Clips;
 using TripleBout.Engine.Models;
@@ -56,6 +57,16 @@ public sealed class MotionBuildTests : IDisposable
         sources.Write("fighters/trial.yaml", $"chains: [1, 2]\nsmall: {{moves: [trial], fall: {fall}}}\nbig: {{moves: [jab], fall: blownAway}}");
 
         Assert.Contains(expected, Assert.Single(sources.Build()).Report, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_combo_strike_with_no_wind_up_to_draw_out_fails_the_build()
+    {
+        const string style = "styles/01-boxing.yaml";
+        var text = File.ReadAllText(Path.Combine(sources.Root, MotionLibrary.Folder, style));
+        sources.Write(style, text.Replace("    - {in: 3, pose: coil coverR, chest: [10, 8, 0], handL: [0, -0.02, 0.44]}\n", "", StringComparison.Ordinal));
+
+        Assert.Contains(sources.Build(), fault => fault.Message == "The clip \"A1_1\" lands at frame 2, before a slow hand can tap for the next strike (11).");
     }
 
     [Fact]

@@ -32,6 +32,7 @@ public static class MotionRules
         [
             .. repertoire.AllClips.SelectMany(StaysAboveFloor),
             .. repertoire.Strikes.SelectMany(strike => Reaches(strike, _ => idle).Concat(LeavesTimeForCombo(strike))),
+            .. repertoire.Sets.Values.SelectMany(set => set.SkipLast(1)).SelectMany(LandsInTimeForATap),
             .. repertoire.Specials.SelectMany(special => Reaches(special, frame => special.Reaction.Frames[frame])),
             .. knockDowns.SelectMany(LandsWithItsDust),
             .. knockDowns.Concat(repertoire.Specials.Select(special => special.Reaction)).SelectMany(fall => EndsWhereGettingUpBegins(fall, repertoire)),
@@ -54,6 +55,12 @@ public static class MotionRules
     {
         if (strike.Clip.LastFrame <= strike.Blows[0].Frame + Choreographer.ComboCheckFrames + FadeOutFrames)
             yield return Fault(strike.Clip, "ends before the fight can go on to the next strike");
+    }
+
+    private static IEnumerable<ContentFault> LandsInTimeForATap(Attack strike)
+    {
+        if (strike.Blows[0].Frame < Choreographer.EarliestComboTouch)
+            yield return Fault(strike.Clip, $"lands at frame {strike.Blows[0].Frame}, before a slow hand can tap for the next strike ({Choreographer.EarliestComboTouch})");
     }
 
     private static IEnumerable<ContentFault> LandsWithItsDust(BakedClip knockDown)
