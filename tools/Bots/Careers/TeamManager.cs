@@ -13,6 +13,9 @@ namespace TripleBout.Bots.Careers;
 /// </summary>
 internal sealed partial class TeamManager(MenuHand hand, bool isFrugal)
 {
+    // A fighter bought starts at level 1; the team's best is at about this level by stage 10, whose recruit still catches up.
+    private const int LastLevelToBuyAt = 7;
+
     public List<string> Team => [.. Enumerable.Range(0, Game.TEAM_PLAYER_NUMBER).Select(Game.GetTeamPlayerBase0)];
 
     private Game Game => hand.Game;
@@ -32,9 +35,15 @@ internal sealed partial class TeamManager(MenuHand hand, bool isFrugal)
         DealItems();
     }
 
-    /// <summary>Only a higher grade than the weakest in the team is worth its price: a fighter of the same grade starts again at level 1 for little gain.</summary>
+    /// <summary>
+    /// Only a higher grade than the weakest in the team is worth its price: a fighter of the same grade starts again at level 1 for
+    /// little gain. Nor is any fighter once the team is well on: it would start so far behind that it stays behind for the rest of
+    /// the career, to be felled by whatever the late stages throw at it.
+    /// </summary>
     private void BuyFighter()
     {
+        if (Team.Max(Game.GetRoleLevel) > LastLevelToBuyAt)
+            return;
         var weakest = Team.MinBy(Promise);
         var affordable = Game.GetAllRoles().Where(role => !Game.HaveRole(role) && Game.GetRolePrice1(role) <= Game.Money1);
         if (affordable.Where(role => Game.GetRoleColorLevel(role) > Game.GetRoleColorLevel(weakest)).MaxBy(Promise) is not { } wanted)
