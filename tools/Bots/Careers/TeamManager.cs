@@ -13,7 +13,7 @@ namespace TripleBout.Bots.Careers;
 /// </summary>
 internal sealed partial class TeamManager(MenuHand hand, bool isFrugal)
 {
-    // A fighter bought starts at level 1; the team's best is at about this level by stage 10, whose recruit still catches up.
+    // A fighter bought starts at level 1, and catches up with a team at about this level, as stage 10's recruit does.
     private const int LastLevelToBuyAt = 7;
 
     public List<string> Team => [.. Enumerable.Range(0, Game.TEAM_PLAYER_NUMBER).Select(Game.GetTeamPlayerBase0)];
