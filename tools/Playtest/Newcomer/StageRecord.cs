@@ -11,6 +11,6 @@ internal sealed record StageRecord(int Stage, IReadOnlyList<float> Fights, int S
     public bool IsWon => Stars > 0;
 
     public override string ToString() =>
-        Invariant($"stage {Stage}: {Fights.Count} {(Fights.Count == 1 ? "try" : "tries")}, {Stars} {(Stars == 1 ? "star" : "stars")}, fights of {string.Join(", ", Fights.Select(seconds => Invariant($"{seconds:0}")))} s{(IsWon ? "" : ", not won")}; ") +
-        Invariant($"team at levels {string.Join("/", Levels)}, {Bought} {(Bought == 1 ? "level" : "levels")} bought before it");
+        Invariant($"stage {Stage}: {Counted.Of(Fights.Count, "try", "tries")}, {Counted.Of(Stars, "star", "stars")}, fights of {string.Join(", ", Fights.Select(seconds => Invariant($"{seconds:0}")))} s{(IsWon ? "" : ", not won")}; ") +
+        Invariant($"team at levels {string.Join("/", Levels)}, {Counted.Of(Bought, "level", "levels")} bought before it");
 }
