@@ -53,7 +53,7 @@ public sealed class NewcomerCommand : IPlaytestCommand
             records.Add(Report(career.PlayStage(stage, WidgetPlaces.WayTo(stage, size), mostTries)));
         }
         var (tapped, guarded, fired, changed) = hands.Done;
-        Console.WriteLine($"In all its fights it tapped {tapped} times, guarded {guarded}, fired {Counted.Of(fired, "special", "specials")} and changed fighters {Counted.Of(changed, "time", "times")}.");
+        Console.WriteLine($"In all its fights it tapped {Counted.Of(tapped, "time", "times")}, guarded {guarded}, fired {Counted.Of(fired, "special", "specials")} and changed fighters {Counted.Of(changed, "time", "times")}.");
         return records.TrueForAll(record => record.IsWon) ? 0 : 1;
     }
 
