@@ -1,7 +1,10 @@
+using System.Globalization;
 using System.Reflection;
 using TripleBout.Core.Host;
 using TripleBout.Core.State;
+using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Input;
+using TripleBout.Engine.Storage;
 using TripleBout.Headless;
 using TripleBout.Layouts.Startup;
 using TripleBout.Windowless.Host;
@@ -103,6 +106,27 @@ public sealed class LocalHostTests : IDisposable
         }
 
         Assert.Equal([0, -1, 1, 2, 3, 4, -1, 5, 6, 0], due);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, -1)]
+    [InlineData(2, 1)]
+    [InlineData(1000, 1)]
+    public void A_bonus_claimed_on_a_clock_more_than_a_day_ahead_counts_as_claimed_today_with_a_warning(int daysAhead, int dueTomorrow)
+    {
+        var claimed = Clock.Now.Date.AddDays(daysAhead);
+        Preferences.Write(LoginCalendar.DayKey, 0);
+        Saved.SetDate(LoginCalendar.DateKey, claimed);
+
+        run.Restart();
+        Assert.Equal(-1, Platform.internalGetBonusCount());
+        run.Time.Advance(TimeSpan.FromDays(1));
+        run.Restart();
+
+        Assert.Equal(dueTomorrow, Platform.internalGetBonusCount());
+        var date = claimed.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        Assert.Equal(daysAhead > 1 ? 1 : 0, run.Warnings.Count(line => line.Contains(LoginCalendar.DateKey, StringComparison.Ordinal) && line.Contains(date, StringComparison.Ordinal)));
     }
 
     [Fact]

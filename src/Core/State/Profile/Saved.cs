@@ -69,9 +69,9 @@ public static class Saved
     public static void SetDate(string key, DateTime date) => Preferences.Write(key, date.ToString(DateFormat, CultureInfo.InvariantCulture));
 
     /// <summary>Whether today is a later calendar day than the one saved, or none is. A clock put back brings no day again.</summary>
-    public static bool IsLaterDay(string key) => Date(key) is not { } day || Clock.Now.Date > day.Date;
+    public static bool IsLaterDay(string key) => Day(key) is not { } day || Clock.Now.Date > day;
 
-    /// <summary>Saves today under the key, unless a later day is saved there: the saved day only goes forward.</summary>
+    /// <summary>Saves today under the key, unless tomorrow is saved there: within a day, a clock put back does not move it back.</summary>
     public static void SetDay(string key)
     {
         if (IsLaterDay(key))
@@ -82,6 +82,23 @@ public static class Saved
         long.TryParse(text, CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? ticks : null);
 
     public static void SetTicks(string key, long ticks) => Preferences.Write(key, ticks.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// The calendar day saved under the key. One more than a day after today was saved while the clock ran ahead, and would
+    /// hold a daily reward back until then: it is saved again as today, so the next day brings its reward.
+    /// </summary>
+    private static DateTime? Day(string key)
+    {
+        if (Date(key) is not { } saved)
+            return null;
+        var today = Clock.Now.Date;
+        if (saved.Date <= today.AddDays(1))
+            return saved.Date;
+        Log.Warning(FormattableString.Invariant(
+            $"The saved day {saved:yyyy-MM-dd} of {Quoted(key)} is more than a day after today, {today:yyyy-MM-dd}: the clock was ahead, so today is used."));
+        SetDate(key, today);
+        return today;
+    }
 
     private static T? Parsed<T>(string key, Func<string, T?> parse)
         where T : struct

@@ -56,11 +56,29 @@ public sealed class VideoTests
         Assert.False(run.CanPress("MoneyBack"));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(1000, true)]
+    public void Videos_used_up_on_a_clock_more_than_a_day_ahead_count_as_used_up_today(int daysAhead, bool backTomorrow)
+    {
+        var type = Platform.VedioTypeBackMoney;
+        using var run = TestRun.InMenus(Shopping.Holding().WithDay(ProfileKeys.VideoDay(type), daysAhead).With(ProfileKeys.VideoCount(type), 1));
+        run.LoseOnline();
+        Assert.False(run.CanPress("MoneyBack"));
+
+        run.Time.Advance(TimeSpan.FromDays(1));
+        run.LoseOnline();
+
+        Assert.Equal(backTomorrow, run.CanPress("MoneyBack"));
+    }
+
     [Fact]
     public void A_clock_put_back_brings_no_videos_back()
     {
-        var profile = Shopping.Holding().WithDay(ProfileKeys.VideoDay(Platform.VedioTypeDoubleReward), 2).With(ProfileKeys.VideoCount(Platform.VedioTypeDoubleReward), 2)
-            .WithDay(ProfileKeys.VideoDay(Platform.VedioTypeBackMoney), 2).With(ProfileKeys.VideoCount(Platform.VedioTypeBackMoney), 1);
+        var profile = Shopping.Holding().WithDay(ProfileKeys.VideoDay(Platform.VedioTypeDoubleReward), 1).With(ProfileKeys.VideoCount(Platform.VedioTypeDoubleReward), 2)
+            .WithDay(ProfileKeys.VideoDay(Platform.VedioTypeBackMoney), 1).With(ProfileKeys.VideoCount(Platform.VedioTypeBackMoney), 1);
         using var run = TestRun.InMenus(profile);
         run.LoseOnline();
         Assert.False(run.CanPress("MoneyBack"));
