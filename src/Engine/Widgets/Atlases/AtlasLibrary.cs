@@ -58,8 +58,8 @@ public sealed class AtlasLibrary
         return repeated is null ? lines : throw new InvalidDataException($"The atlas \"{repeated}\" is listed twice.");
     }
 
-    // Atlases are named after the folders of their sources, so a name is never empty and never holds a path, a space or a control.
-    private static bool IsAtlasName(string line) => line != "" && line.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
+    /// <summary>Whether a line of the list is an atlas's name: letters, digits, '-' and '_', so never a path, a space or a control.</summary>
+    public static bool IsAtlasName(string line) => line != "" && line.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
 
     private static Dictionary<string, AtlasPicture> ReadIndex(byte[] file) => Rows(file)
         .Select(row => row.Split(',') is { Length: CellsInRow } cells ? cells : throw new InvalidDataException($"The row \"{row}\" is not whole."))
