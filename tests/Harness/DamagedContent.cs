@@ -31,6 +31,15 @@ public sealed class DamagedContent : ContentFolder
         /// <summary>Only its first five lines are left.</summary>
         RowsDropped,
 
+        /// <summary>Its last line is gone, and the line break before it ends the file.</summary>
+        LastRowDropped,
+
+        /// <summary>Its first line comes twice.</summary>
+        FirstRowRepeated,
+
+        /// <summary>Its lines end in CR LF, as a copy made for another system may leave them.</summary>
+        CarriageReturns,
+
         /// <summary>Its first line lacks its last field.</summary>
         ShortRow,
 
@@ -60,6 +69,9 @@ public sealed class DamagedContent : ContentFolder
         Damage.Deleted => null,
         Damage.CutShort => bytes => bytes[..Math.Min(200, bytes.Length / 2)],
         Damage.RowsDropped => Lines(lines => lines.Take(5)),
+        Damage.LastRowDropped => Lines(lines => lines.Where(line => line != "").SkipLast(1).Append("")),
+        Damage.FirstRowRepeated => Lines(lines => lines.Prepend(lines[0])),
+        Damage.CarriageReturns => Text(text => text.ReplaceLineEndings("\r\n")),
         Damage.ShortRow => Lines(lines => lines.Take(1).Select(line => line[..line.LastIndexOf(',')]).Concat(lines.Skip(1))),
         Damage.Emptied => _ => [],
         Damage.RandomBytes => Scrambled,
@@ -82,6 +94,7 @@ public sealed class DamagedContent : ContentFolder
         return lying;
     }
 
-    private static Func<byte[], byte[]> Lines(Func<string[], IEnumerable<string>> change) =>
-        bytes => Encoding.UTF8.GetBytes(string.Join('\n', change(Encoding.UTF8.GetString(bytes).Split('\n'))));
+    private static Func<byte[], byte[]> Lines(Func<string[], IEnumerable<string>> change) => Text(text => string.Join('\n', change(text.Split('\n'))));
+
+    private static Func<byte[], byte[]> Text(Func<string, string> change) => bytes => Encoding.UTF8.GetBytes(change(Encoding.UTF8.GetString(bytes)));
 }

@@ -92,6 +92,17 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void An_atlas_whose_name_the_game_would_refuse_fails_the_build()
+    {
+        AtlasWriter.Write(new JobOutput(folder), "sprites-my icons", [Draw("dot", """width="4" height="4" """)]);
+        AtlasWriter.WriteList(new JobOutput(folder), ["sprites-my icons"]);
+
+        var fault = Assert.Single(new ShippedAtlases().Check(new SourceTree(folder), folder));
+
+        Assert.Contains("\"sprites-my icons\"", fault.Message);
+    }
+
+    [Fact]
     public void The_baked_font_is_kerned_and_each_weight_is_wider_than_the_last()
     {
         new FontStep().Plan(new SourceTree(folder)).Single().Build(new JobOutput(folder));

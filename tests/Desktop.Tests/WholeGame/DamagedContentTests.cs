@@ -2,6 +2,7 @@ using TripleBout.Bots.Fights;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Storage;
+using TripleBout.Engine.Widgets.Atlases;
 using TripleBout.Fight.Flow;
 using TripleBout.Harness;
 using TripleBout.Headless;
@@ -29,6 +30,10 @@ public class DamagedContentTests
     [InlineData("Atlases/sprites-menus.csv", Emptied)]
     [InlineData("Atlases/sprites-icons.csv", ShortRow)]
     [InlineData("Atlases/Shipped.txt", Deleted)]
+    [InlineData("Atlases/Shipped.txt", LastRowDropped)]
+    [InlineData("Atlases/Shipped.txt", CutShort)]
+    [InlineData("Atlases/Shipped.txt", RandomBytes)]
+    [InlineData("Atlases/Shipped.txt", FirstRowRepeated)]
     [InlineData("Libraries/NewAnimationsMirel.animlib", CutShort)]
     [InlineData("Libraries/NewAnimationsMirel.animlib", Deleted)]
     public void A_file_that_the_game_needs_stops_it_before_its_first_scene_with_one_plain_message(string file, DamagedContent.Damage damage)
@@ -39,6 +44,16 @@ public class DamagedContentTests
 
         var fault = damage == Deleted ? "is missing" : "cannot be read";
         Assert.Equal($"The game's installed files are damaged: \"resources/{file}\" {fault}. Reinstalling the game mends it.", refusal.Message);
+    }
+
+    [Fact]
+    public void A_list_of_atlases_whose_lines_end_in_carriage_returns_loads_every_atlas()
+    {
+        var content = new DamagedContent(("resources/Atlases/Shipped.txt", CarriageReturns));
+
+        using var run = TestRun.Start(options: new() { Profile = SampleProfiles.Veteran(), Content = content });
+
+        Assert.All(run.Game.GetAllRoles().Select(run.Game.GetRoleIconName), portrait => Assert.NotNull(AtlasLibrary.Find(portrait)));
     }
 
     [Fact]

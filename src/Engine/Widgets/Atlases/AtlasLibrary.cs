@@ -21,7 +21,7 @@ public sealed class AtlasLibrary
     private const string IndexExtension = ".csv";
     private const int CellsInRow = 14;
 
-    private readonly Dictionary<string, AtlasPicture> pictures = ResourceStore.Required(ListPath, ListExtension, Rows)
+    private readonly Dictionary<string, AtlasPicture> pictures = Shipped()
         .SelectMany(atlas => ResourceStore.Required($"{IndexFolder}/{atlas}", IndexExtension, ReadIndex))
         .ToDictionary();
 
@@ -32,11 +32,40 @@ public sealed class AtlasLibrary
 
     public static AtlasPicture? Find(string name) => Run.State<AtlasLibrary>().pictures.GetValueOrDefault(name);
 
+    /// <summary>
+    /// The listed atlases, once the list is known to name every index installed. One that it names and that is not there is then
+    /// lost, and is reported as missing when its index is read; one installed that it leaves out means the list itself is damaged.
+    /// </summary>
+    /// <exception cref="DamagedContentException">The list is missing or damaged.</exception>
+    private static string[] Shipped()
+    {
+        var listed = ResourceStore.Required(ListPath, ListExtension, ReadList);
+        var unlisted = ResourceStore.PathsIn(IndexFolder, IndexExtension).Select(index => index[(IndexFolder.Length + 1)..]).Except(listed).FirstOrDefault();
+        return unlisted is null
+            ? listed
+            : throw new DamagedContentException($"resources/{ListPath}{ListExtension}", "cannot be read", new InvalidDataException($"It leaves out the atlas \"{unlisted}\"."));
+    }
+
+    // One name to a line, as the build writes them, each line ended by a line break; a copy made for another system may end them in CR LF.
+    private static string[] ReadList(byte[] file)
+    {
+        var text = Encoding.UTF8.GetString(file);
+        string[] lines = [.. (text.EndsWith('\n') ? text[..^1] : text).Split('\n').Select(line => line.EndsWith('\r') ? line[..^1] : line)];
+        var unnamed = Array.FindIndex(lines, line => !IsAtlasName(line));
+        if (unnamed >= 0)
+            throw new InvalidDataException($"Line {unnamed + 1} is not the name of an atlas.");
+        var repeated = lines.Where((line, index) => Array.IndexOf(lines, line) != index).FirstOrDefault();
+        return repeated is null ? lines : throw new InvalidDataException($"The atlas \"{repeated}\" is listed twice.");
+    }
+
+    /// <summary>Whether a line of the list is an atlas's name: letters, digits, '-' and '_', so never a path, a space or a control.</summary>
+    public static bool IsAtlasName(string line) => line != "" && line.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
+
     private static Dictionary<string, AtlasPicture> ReadIndex(byte[] file) => Rows(file)
         .Select(row => row.Split(',') is { Length: CellsInRow } cells ? cells : throw new InvalidDataException($"The row \"{row}\" is not whole."))
         .ToDictionary(cells => cells[0], ReadPicture);
 
-    // Every atlas that the build writes holds at least one picture, so an empty list or index has lost its rows.
+    // Every atlas that the build writes holds at least one picture, so an empty index has lost its rows.
     private static string[] Rows(byte[] file) => Encoding.UTF8.GetString(file).Split('\n', StringSplitOptions.RemoveEmptyEntries) is { Length: > 0 } rows
         ? rows
         : throw new InvalidDataException("The file holds no row.");
