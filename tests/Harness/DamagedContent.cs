@@ -37,6 +37,9 @@ public sealed class DamagedContent : ContentFolder
         /// <summary>Its first line comes twice.</summary>
         FirstRowRepeated,
 
+        /// <summary>A line "sprites-extra" is added at its end.</summary>
+        LineAdded,
+
         /// <summary>Its lines end in CR LF, as a copy made for another system may leave them.</summary>
         CarriageReturns,
 
@@ -71,6 +74,7 @@ public sealed class DamagedContent : ContentFolder
         Damage.RowsDropped => Lines(lines => lines.Take(5)),
         Damage.LastRowDropped => Lines(lines => lines.Where(line => line != "").SkipLast(1).Append("")),
         Damage.FirstRowRepeated => Lines(lines => lines.Prepend(lines[0])),
+        Damage.LineAdded => Text(text => text + "sprites-extra\n"),
         Damage.CarriageReturns => Text(text => text.ReplaceLineEndings("\r\n")),
         Damage.ShortRow => Lines(lines => lines.Take(1).Select(line => line[..line.LastIndexOf(',')]).Concat(lines.Skip(1))),
         Damage.Emptied => _ => [],

@@ -26,7 +26,6 @@ public class DamagedContentTests
     [InlineData("Fonts/Glyphs.png", CutShort)]
     [InlineData("Fonts/Glyphs.png", RandomBytes)]
     [InlineData("Fonts/Glyphs.png", LyingHeader)]
-    [InlineData("Atlases/sprites-theme.csv", Deleted)]
     [InlineData("Atlases/sprites-menus.csv", Emptied)]
     [InlineData("Atlases/sprites-icons.csv", ShortRow)]
     [InlineData("Atlases/Shipped.txt", Deleted)]
@@ -44,6 +43,20 @@ public class DamagedContentTests
 
         var fault = damage == Deleted ? "is missing" : "cannot be read";
         Assert.Equal($"The game's installed files are damaged: \"resources/{file}\" {fault}. Reinstalling the game mends it.", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("Atlases/sprites-theme.csv", Deleted, "sprites-theme")]
+    [InlineData("Atlases/Shipped.txt", LineAdded, "sprites-extra")]
+    public void An_atlas_that_the_list_names_and_that_is_not_there_is_named_with_the_list(string file, DamagedContent.Damage damage, string atlas)
+    {
+        var content = new DamagedContent(($"resources/{file}", damage));
+
+        var refusal = Assert.Throws<DamagedContentException>(() => TestRun.Start(options: new() { Profile = SampleProfiles.Veteran(), Content = content }));
+
+        Assert.Equal(
+            $"The game's installed files are damaged: \"resources/Atlases/{atlas}.csv\" is missing, though \"resources/Atlases/Shipped.txt\" lists it. Reinstalling the game mends it.",
+            refusal.Message);
     }
 
     [Fact]

@@ -25,14 +25,14 @@ public sealed class DamagedInstallTests(VirtualDisplay display)
     [Fact]
     public void Each_damaged_file_that_the_game_needs_stops_it_with_one_plain_line_and_leaves_the_profile_as_it_was()
     {
-        (string File, DamagedContent.Damage How)[] cases =
+        (string File, DamagedContent.Damage How, string Fault)[] cases =
         [
-            ("resources/GameData/SkillName.txt", CutShort),
-            ("resources/GameData/StageEnemy.txt", Deleted),
-            ("resources/Fonts/Metrics.csv", CutShort),
-            ("resources/Fonts/Glyphs.png", RandomBytes),
-            ("resources/Atlases/sprites-menus.csv", Deleted),
-            ("resources/Libraries/NewAnimationsMirel.animlib", CutShort),
+            ("resources/GameData/SkillName.txt", CutShort, "cannot be read"),
+            ("resources/GameData/StageEnemy.txt", Deleted, "is missing"),
+            ("resources/Fonts/Metrics.csv", CutShort, "cannot be read"),
+            ("resources/Fonts/Glyphs.png", RandomBytes, "cannot be read"),
+            ("resources/Atlases/sprites-menus.csv", Deleted, "is missing, though \"resources/Atlases/Shipped.txt\" lists it"),
+            ("resources/Libraries/NewAnimationsMirel.animlib", CutShort, "cannot be read"),
         ];
 
         // One after another, since each answers its own message box on the shared display.
@@ -40,7 +40,7 @@ public sealed class DamagedInstallTests(VirtualDisplay display)
         {
             using var install = new ScratchFolder();
             using var profile = new ScratchFolder();
-            Install(install.Path, [each]);
+            Install(install.Path, [(each.File, each.How)]);
             var saved = SaveVeteran(profile.Path);
 
             using var game = new GameProcess(profile.Path, display.Environment(), Path.Combine(install.Path, Program));
@@ -48,8 +48,7 @@ public sealed class DamagedInstallTests(VirtualDisplay display)
             var (code, errors) = game.WaitForExit();
 
             // The display's own libraries may complain first; the game's word is the last line.
-            var fault = each.How == Deleted ? "is missing" : "cannot be read";
-            var message = $"The game's installed files are damaged: \"{each.File}\" {fault}. Reinstalling the game mends it.";
+            var message = $"The game's installed files are damaged: \"{each.File}\" {each.Fault}. Reinstalling the game mends it.";
             Assert.Equal((1, message), (code, errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)[^1]));
             Assert.Single(errors.Split('\n'), line => line.Contains("damaged", StringComparison.Ordinal));
             Assert.Equal(saved, File.ReadAllBytes(Path.Combine(profile.Path, "profile.json")));

@@ -33,17 +33,21 @@ public sealed class AtlasLibrary
     public static AtlasPicture? Find(string name) => Run.State<AtlasLibrary>().pictures.GetValueOrDefault(name);
 
     /// <summary>
-    /// The listed atlases, once the list is known to name every index installed. One that it names and that is not there is then
-    /// lost, and is reported as missing when its index is read; one installed that it leaves out means the list itself is damaged.
+    /// The listed atlases, once the list is known to name every index installed and nothing more. One installed that it leaves
+    /// out means the list itself is damaged; one that it names and that is not there is either a lost index or a line too many,
+    /// which look alike, so the message names both files.
     /// </summary>
-    /// <exception cref="DamagedContentException">The list is missing or damaged.</exception>
+    /// <exception cref="DamagedContentException">The list is missing or damaged, or an index that it names is missing.</exception>
     private static string[] Shipped()
     {
+        var list = $"resources/{ListPath}{ListExtension}";
         var listed = ResourceStore.Required(ListPath, ListExtension, ReadList);
-        var unlisted = ResourceStore.PathsIn(IndexFolder, IndexExtension).Select(index => index[(IndexFolder.Length + 1)..]).Except(listed).FirstOrDefault();
-        return unlisted is null
-            ? listed
-            : throw new DamagedContentException($"resources/{ListPath}{ListExtension}", "cannot be read", new InvalidDataException($"It leaves out the atlas \"{unlisted}\"."));
+        var installed = ResourceStore.PathsIn(IndexFolder, IndexExtension).Select(index => index[(IndexFolder.Length + 1)..]).ToArray();
+        if (installed.Except(listed).FirstOrDefault() is { } unlisted)
+            throw new DamagedContentException(list, "cannot be read", new InvalidDataException($"It leaves out the atlas \"{unlisted}\"."));
+        if (listed.Except(installed).FirstOrDefault() is { } lost)
+            throw new DamagedContentException($"resources/{IndexFolder}/{lost}{IndexExtension}", $"is missing, though \"{list}\" lists it");
+        return listed;
     }
 
     // One name to a line, as the build writes them, each line ended by a line break; a copy made for another system may end them in CR LF.
