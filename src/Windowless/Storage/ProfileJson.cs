@@ -25,8 +25,8 @@ internal static partial class ProfileJson
     /// "floats" or "strings" map is an empty one; each is complained of.
     /// </summary>
     /// <exception cref="JsonException">
-    /// The file is not a profile at all, or not UTF-8, or it holds nothing that could be used: no "ints" map, where the career and
-    /// the gold are, or values none of which is of its type. Read as defaults, such a file would be a fresh game.
+    /// The file is not a profile at all, or not UTF-8, or its "ints" map, which holds the career and the gold, is missing or holds
+    /// values none of which is a whole number. Read as defaults, such a file would be a fresh game.
     /// </exception>
     public static PreferenceStore Read(byte[] file, Action<string> complain)
     {
@@ -34,7 +34,7 @@ internal static partial class ProfileJson
         var profile = document.RootElement;
         if (profile.ValueKind != JsonValueKind.Object || !MapNames.Any(name => profile.TryGetProperty(name, out _)))
             throw new JsonException("It holds none of the maps of a profile.");
-        if (!profile.TryGetProperty("ints", out _))
+        if (!profile.TryGetProperty("ints", out var ints))
             throw new JsonException("It has no map \"ints\".");
 
         var complaints = new List<string>();
@@ -44,9 +44,9 @@ internal static partial class ProfileJson
             Floats = Map<float>(profile, "floats", complaints, ReadFloat),
             Strings = Map<string>(profile, "strings", complaints, ReadString),
         };
-        var values = MapNames.Sum(name => profile.TryGetProperty(name, out var map) ? map.EnumerateObject().Count() : 0);
-        if (values > 0 && read.Ints.Count + read.Floats.Count + read.Strings.Count == 0)
-            throw new JsonException($"None of its {values} values is of its type.");
+        var count = ints.EnumerateObject().Count();
+        if (count > 0 && read.Ints.Count == 0)
+            throw new JsonException($"None of the {count} values in its map \"ints\" can be read as a whole number.");
 
         complaints.ForEach(complain);
         return read;

@@ -43,7 +43,7 @@ public sealed class ProfileFileTests : IDisposable
     [InlineData("{}")]
     [InlineData("[1, 2, 3]")]
     [InlineData("{\"ints\": {}, \"floats\": [], \"strings\": {}}")]
-    [InlineData("{\"ints\": {\"money1\": \"50000\", \"gold\": \"2\"}, \"floats\": {\"spin\": \"0.5\"}, \"strings\": {}}")]
+    [InlineData("{\"ints\": {\"money1\": \"50000\", \"gold\": \"2\"}, \"floats\": {\"spin\": 0.5}, \"strings\": {\"name\": \"Ömer\"}}")]
     [InlineData("{\"floats\": {\"spin\": 0.5}, \"strings\": {\"name\": \"Ömer\"}}")]
     public void A_damaged_profile_is_set_aside_and_the_backup_is_used(string damage)
     {
