@@ -1,13 +1,24 @@
 using System.Globalization;
+using TripleBout.Windowless.Startup;
 
 namespace TripleBout.Windowless.Storage;
 
 /// <summary>A log on disk of bounded size: when it is full it becomes NAME.old and a new one begins. Any thread may write.</summary>
-public sealed class LogFile(string path, TimeProvider time, long mostBytes = 512 * 1024) : IDisposable
+public sealed class LogFile : IDisposable
 {
     private readonly Lock gate = new();
+    private readonly string path;
+    private readonly TimeProvider time;
+    private readonly long mostBytes;
     private StreamWriter? writer;
     private bool complained;
+
+    /// <exception cref="StartupFailure">A link stands at the path.</exception>
+    public LogFile(string path, TimeProvider time, long mostBytes = 512 * 1024)
+    {
+        NoLinks.Refuse(path);
+        (this.path, this.time, this.mostBytes) = (path, time, mostBytes);
+    }
 
     public string Path => path;
 
@@ -44,6 +55,13 @@ public sealed class LogFile(string path, TimeProvider time, long mostBytes = 512
             writer = null;
             File.Move(path, path + ".old", overwrite: true);
         }
-        return writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+
+        if (writer is null)
+        {
+            // A new log is made where nothing stands, so that it is never written through a link put there since.
+            var mode = File.Exists(path) ? FileMode.Append : FileMode.CreateNew;
+            writer = new StreamWriter(new FileStream(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        }
+        return writer;
     }
 }

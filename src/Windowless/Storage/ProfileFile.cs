@@ -7,6 +7,13 @@ namespace TripleBout.Windowless.Storage;
 /// <summary>The profile on disk. Whenever the process dies, the folder holds the old profile or the new one, whole.</summary>
 public sealed class ProfileFile(string folder, Action<LogLevel, string> log)
 {
+    // Profiles are a few kilobytes; anything much larger is not one, and is not read into memory.
+    private const int MostBytes = 16 << 20;
+
+    // A profile that was read with complaints has lost values that the backup may still hold, so neither it nor what is saved
+    // from it in this run becomes the backup. A run that reads a whole profile makes backups again.
+    private bool mainMayBecomeBackup = true;
+
     public string MainPath { get; } = Path.Combine(folder, "profile.json");
 
     public string BackupPath => MainPath + ".backup";
@@ -19,6 +26,7 @@ public sealed class ProfileFile(string folder, Action<LogLevel, string> log)
     /// <exception cref="StartupFailure">A file is there but cannot be read; playing on would save over it.</exception>
     public PreferenceStore Load()
     {
+        mainMayBecomeBackup = true;
         try
         {
             if (ReadOrSetAside(MainPath) is { } profile)
@@ -39,18 +47,21 @@ public sealed class ProfileFile(string folder, Action<LogLevel, string> log)
     /// <remarks>
     /// Only a rename over a file is whole at every moment on every system. Windows's own way of replacing a file with a backup
     /// renames the old one away first, and a game killed then would start without its latest profile.
+    /// The files in between are made anew, never opened where they stand: a link there would have the profile written through it.
     /// </remarks>
     public void Save(PreferenceStore profile)
     {
-        using (var file = File.Create(PartialPath))
+        File.Delete(PartialPath);
+        using (var file = new FileStream(PartialPath, FileMode.CreateNew, FileAccess.Write))
         {
             ProfileJson.Write(file, profile);
             file.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(MainPath))
+        if (mainMayBecomeBackup && File.Exists(MainPath))
         {
-            File.Copy(MainPath, BackupPartialPath, overwrite: true);
+            File.Delete(BackupPartialPath);
+            File.Copy(MainPath, BackupPartialPath);
             File.Move(BackupPartialPath, BackupPath, overwrite: true);
         }
         File.Move(PartialPath, MainPath, overwrite: true);
@@ -58,18 +69,56 @@ public sealed class ProfileFile(string folder, Action<LogLevel, string> log)
 
     private PreferenceStore? ReadOrSetAside(string path)
     {
-        if (!File.Exists(path))
+        var entry = new FileInfo(path);
+        var isFolder = Directory.Exists(path);
+        if (!entry.Exists && !isFolder)
             return null;
         try
         {
-            return ProfileJson.Read(File.ReadAllBytes(path), complaint => log(LogLevel.Warning, complaint));
+            return Read(isFolder ? throw new JsonException("It is a folder.") : Bytes(entry));
         }
         catch (JsonException error)
         {
             var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
-            File.Move(path, aside);
+            if (isFolder)
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
             log(LogLevel.Warning, $"{path} is damaged and was set aside as {aside}: {error.Message}");
             return null;
         }
+    }
+
+    private PreferenceStore Read(byte[] bytes)
+    {
+        var clean = true;
+        var profile = ProfileJson.Read(bytes, complaint =>
+        {
+            clean = false;
+            log(LogLevel.Warning, complaint);
+        });
+        mainMayBecomeBackup = clean;
+        return profile;
+    }
+
+    /// <exception cref="JsonException">The file is no profile: a link to nothing, empty, something other than a file, or too long.</exception>
+    private static byte[] Bytes(FileInfo entry)
+    {
+        // Opening a pipe would wait for a writer, so what is not a file is told apart first: a pipe or a device has no length.
+        var target = entry.LinkTarget is null ? entry : File.ResolveLinkTarget(entry.FullName, returnFinalTarget: true) as FileInfo;
+        if (target is not { Exists: true })
+            throw new JsonException($"It is a link to {entry.LinkTarget}, which is not there.");
+        if (target.Length == 0)
+            throw new JsonException("It is empty, or not a file.");
+
+        using var file = new FileStream(entry.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var bytes = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        for (int read; (read = file.Read(chunk)) > 0; bytes.Write(chunk, 0, read))
+        {
+            if (bytes.Length + read > MostBytes)
+                throw new JsonException($"It is longer than {MostBytes >> 20} MB, which no profile is.");
+        }
+        return bytes.ToArray();
     }
 }

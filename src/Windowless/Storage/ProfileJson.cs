@@ -21,22 +21,35 @@ internal static partial class ProfileJson
         file, new Maps(Sorted(profile.Ints), Sorted(profile.Floats), Sorted(profile.Strings)), Format.Default.Maps);
 
     /// <summary>
-    /// Reads a profile. A value of the wrong kind or size is left out, so that it gives way to its default, and a missing map is
-    /// an empty one; each is complained of.
+    /// Reads a profile. A value of the wrong kind or size is left out, so that it gives way to its default, and a missing
+    /// "floats" or "strings" map is an empty one; each is complained of.
     /// </summary>
-    /// <exception cref="JsonException">The file is not a profile at all, or not UTF-8.</exception>
+    /// <exception cref="JsonException">
+    /// The file is not a profile at all, or not UTF-8, or its "ints" map, which holds the career and the gold, is missing or holds
+    /// values none of which is a whole number. Read as defaults, such a file would be a fresh game.
+    /// </exception>
     public static PreferenceStore Read(byte[] file, Action<string> complain)
     {
         using var document = JsonDocument.Parse(Text(file));
         var profile = document.RootElement;
         if (profile.ValueKind != JsonValueKind.Object || !MapNames.Any(name => profile.TryGetProperty(name, out _)))
             throw new JsonException("It holds none of the maps of a profile.");
-        return new PreferenceStore
+        if (!profile.TryGetProperty("ints", out var ints))
+            throw new JsonException("It has no map \"ints\".");
+
+        var complaints = new List<string>();
+        var read = new PreferenceStore
         {
-            Ints = Map<int>(profile, "ints", complain, ReadInt),
-            Floats = Map<float>(profile, "floats", complain, ReadFloat),
-            Strings = Map<string>(profile, "strings", complain, ReadString),
+            Ints = Map<int>(profile, "ints", complaints, ReadInt),
+            Floats = Map<float>(profile, "floats", complaints, ReadFloat),
+            Strings = Map<string>(profile, "strings", complaints, ReadString),
         };
+        var count = ints.EnumerateObject().Count();
+        if (count > 0 && read.Ints.Count == 0)
+            throw new JsonException($"None of the {count} values in its map \"ints\" can be read as a whole number.");
+
+        complaints.ForEach(complain);
+        return read;
     }
 
     private static string Text(byte[] file)
@@ -53,12 +66,12 @@ internal static partial class ProfileJson
         }
     }
 
-    private static Dictionary<string, T> Map<T>(JsonElement profile, string name, Action<string> complain, Reader<T> read)
+    private static Dictionary<string, T> Map<T>(JsonElement profile, string name, List<string> complaints, Reader<T> read)
     {
         var values = new Dictionary<string, T>();
         if (!profile.TryGetProperty(name, out var map))
         {
-            complain($"The profile has no map \"{name}\"; its values are the defaults.");
+            complaints.Add($"The profile has no map \"{name}\"; its values are the defaults.");
             return values;
         }
 
@@ -70,7 +83,7 @@ internal static partial class ProfileJson
             if (read(entry.Value, out var value))
                 values[entry.Name] = value;
             else
-                complain(Saved.Complaint(entry.Name, entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() : entry.Value.GetRawText()));
+                complaints.Add(Saved.Complaint(entry.Name, entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() : entry.Value.GetRawText()));
         }
 
         return values;

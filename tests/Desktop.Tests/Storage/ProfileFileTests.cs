@@ -43,6 +43,8 @@ public sealed class ProfileFileTests : IDisposable
     [InlineData("{}")]
     [InlineData("[1, 2, 3]")]
     [InlineData("{\"ints\": {}, \"floats\": [], \"strings\": {}}")]
+    [InlineData("{\"ints\": {\"money1\": \"50000\", \"gold\": \"2\"}, \"floats\": {\"spin\": 0.5}, \"strings\": {\"name\": \"Ömer\"}}")]
+    [InlineData("{\"floats\": {\"spin\": 0.5}, \"strings\": {\"name\": \"Ömer\"}}")]
     public void A_damaged_profile_is_set_aside_and_the_backup_is_used(string damage)
     {
         file.Save(WithGold(1));
@@ -55,12 +57,69 @@ public sealed class ProfileFileTests : IDisposable
         Assert.Equal(1, loaded.Ints["gold"]);
         Assert.Equal(damage, File.ReadAllText(file.MainPath + ".damaged-1"));
         Assert.Equal(File.ReadAllText(file.MainPath), File.ReadAllText(file.BackupPath));
+        Assert.Contains(log, message => message.StartsWith($"{file.MainPath} is damaged", StringComparison.Ordinal));
         Assert.Contains(log, message => message.Contains("backup", StringComparison.Ordinal));
+    }
+
+    // Opening a pipe would wait for a writer for ever, and a file of gigabytes would not fit in memory; neither is opened.
+    [Theory]
+    [InlineData("a link to nothing")]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    [InlineData("a file of 3 GB")]
+    public async Task Something_other_than_a_profile_in_its_place_is_set_aside_and_the_backup_is_used(string what)
+    {
+        file.Save(WithGold(1));
+        file.Save(WithGold(2));
+        File.Delete(file.MainPath);
+        switch (what)
+        {
+            case "a link to nothing":
+                File.CreateSymbolicLink(file.MainPath, folder.File("gone.json"));
+                break;
+            case "a pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", file.MainPath))
+                    await mkfifo.WaitForExitAsync();
+                break;
+            case "a folder":
+                Directory.CreateDirectory(file.MainPath);
+                break;
+            default:
+                using (var big = File.Create(file.MainPath))
+                    big.SetLength(3L << 30);
+                break;
+        }
+
+        var loaded = await Task.Run(file.Load).WaitAsync(TimeSpan.FromMinutes(1));
+        file.Save(loaded);
+
+        Assert.Equal(1, loaded.Ints["gold"]);
+        Assert.True(Path.Exists(file.MainPath + ".damaged-1"));
+        Assert.Equal(1, file.Load().Ints["gold"]);
+        Assert.Contains(log, message => message.StartsWith($"{file.MainPath} is damaged and was set aside", StringComparison.Ordinal));
+    }
+
+    // A profile that lost values to the complaints must not push out the backup, which may still hold them.
+    [Fact]
+    public void A_profile_read_with_complaints_leaves_the_backup_as_it_is_until_one_is_read_clean()
+    {
+        file.Save(WithGold(1));
+        file.Save(WithGold(2));
+        File.WriteAllText(file.MainPath, "{\"ints\": {\"gold\": 3, \"money1\": \"50000\"}, \"floats\": {}, \"strings\": {}}");
+
+        var loaded = file.Load();
+        file.Save(loaded);
+        file.Save(loaded);
+        var kept = GoldIn(file.BackupPath);
+        file.Save(file.Load());
+
+        Assert.Equal((3, 1), (GoldIn(file.MainPath), kept));
+        Assert.Equal(3, GoldIn(file.BackupPath));
+        Assert.Contains(log, message => message.Contains("\"money1\"", StringComparison.Ordinal));
     }
 
     [Theory]
     [InlineData("floats")]
-    [InlineData("ints")]
     [InlineData("strings")]
     public void A_missing_map_is_an_empty_one_and_the_rest_of_the_profile_is_kept(string missing)
     {
@@ -206,6 +265,12 @@ public sealed class ProfileFileTests : IDisposable
         await saving;
 
         Assert.Equal(0, missing);
+    }
+
+    private static int GoldIn(string path)
+    {
+        using var json = JsonDocument.Parse(File.ReadAllText(path));
+        return json.RootElement.GetProperty("ints").GetProperty("gold").GetInt32();
     }
 
     private static PreferenceStore WithGold(int gold) => new() { Ints = { ["gold"] = gold } };
