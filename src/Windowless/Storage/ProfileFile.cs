@@ -105,9 +105,9 @@ public sealed class ProfileFile(string folder, Action<LogLevel, string> log)
     private static byte[] Bytes(FileInfo entry)
     {
         // Opening a pipe would wait for a writer, so what is not a file is told apart first: a pipe or a device has no length.
-        var target = entry.LinkTarget is null ? entry : File.ResolveLinkTarget(entry.FullName, returnFinalTarget: true) as FileInfo;
+        var target = entry.LinkTarget is null ? entry : FinalTarget(entry);
         if (target is not { Exists: true })
-            throw new JsonException($"It is a link to {entry.LinkTarget}, which is not there.");
+            throw new JsonException($"It is a link to {entry.LinkTarget}, which leads to no file.");
         if (target.Length == 0)
             throw new JsonException("It is empty, or not a file.");
 
@@ -120,5 +120,18 @@ public sealed class ProfileFile(string folder, Action<LogLevel, string> log)
                 throw new JsonException($"It is longer than {MostBytes >> 20} MB, which no profile is.");
         }
         return bytes.ToArray();
+    }
+
+    /// <summary>Where a chain of links ends; null when it ends nowhere, as a link that leads back to itself does.</summary>
+    private static FileInfo? FinalTarget(FileInfo link)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(link.FullName, returnFinalTarget: true) as FileInfo;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 }

@@ -64,6 +64,7 @@ public sealed class ProfileFileTests : IDisposable
     // Opening a pipe would wait for a writer for ever, and a file of gigabytes would not fit in memory; neither is opened.
     [Theory]
     [InlineData("a link to nothing")]
+    [InlineData("a link to itself")]
     [InlineData("a pipe")]
     [InlineData("a folder")]
     [InlineData("a file of 3 GB")]
@@ -76,6 +77,9 @@ public sealed class ProfileFileTests : IDisposable
         {
             case "a link to nothing":
                 File.CreateSymbolicLink(file.MainPath, folder.File("gone.json"));
+                break;
+            case "a link to itself":
+                File.CreateSymbolicLink(file.MainPath, file.MainPath);
                 break;
             case "a pipe":
                 using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", file.MainPath))
