@@ -32,9 +32,12 @@ public static class DesktopGame
 
     private static int PlayLogged(LaunchOptions options, QuitSignals signals, LogFile log)
     {
+        string how;
         try
         {
-            return PlayInWindow(options, signals, log) ? 0 : Stopped("could not save the profile");
+            if (PlayInWindow(options, signals, log))
+                return 0;
+            how = "could not save the profile";
         }
         catch (DamagedContentException damage)
         {
@@ -44,14 +47,12 @@ public static class DesktopGame
         catch (Exception error) when (error is not StartupFailure)
         {
             log.Write(LogLevel.Error, error.ToString());
-            return Stopped($"stopped on an error ({error.Message})");
+            how = $"stopped on an error ({error.Message})";
         }
 
-        int Stopped(string how)
-        {
-            Refusal.Tell($"{GameWindow.Title} {how}; see {log.Path}.", hasDisplay: true);
-            return Failed;
-        }
+        // Told after the try, so that a fault in the telling is never taken for a second failure.
+        Refusal.Tell($"{GameWindow.Title} {how}; see {log.Path}.", hasDisplay: true);
+        return Failed;
     }
 
     /// <returns>Whether the profile is safely on disk.</returns>

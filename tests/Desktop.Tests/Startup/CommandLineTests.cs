@@ -27,6 +27,16 @@ public sealed class CommandLineTests
     [InlineData("--profile", "--profile")]
     [InlineData("--profile ", "--profile")]
     [InlineData("--cheat", "--cheat")]
+
+    // A missing value is blamed on its option, whatever follows it, and a question beside a bad argument is not answered.
+    [InlineData("--seed --size 1280x720", "--seed needs a whole number")]
+    [InlineData("--size --seed 3", "--size needs WIDTHxHEIGHT")]
+    [InlineData("--profile --seed 3", "--profile needs a folder")]
+    [InlineData("--scene --seed 3", "--scene needs one of")]
+    [InlineData("--seed 3 --scene", "--scene needs one of")]
+    [InlineData("--help --bogus", "--bogus")]
+    [InlineData("--bogus --help", "--bogus")]
+    [InlineData("--version --seed", "--version option cannot be combined")]
     public void A_bad_argument_gets_one_line_and_exit_code_2(string arguments, string mention)
     {
         var (code, output, errors, options) = Launch(arguments);
@@ -49,6 +59,28 @@ public sealed class CommandLineTests
 
         Assert.Equal((2, "", null), (code, output, options));
         Assert.Contains("--profile needs a folder", Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+    }
+
+    public static TheoryData<string, string> FoldersThatCannotBeMade => new()
+    {
+        { "/proc/1/nope", "--profile needs a folder that can be made, and none can be under /proc." },
+        { "/sys/kernel/nope", "--profile needs a folder that can be made, and none can be under /sys." },
+        { new string('a', 5000), "--profile needs a folder whose names are at most 255 bytes long." },
+        { "saves/" + new string('é', 128), "--profile needs a folder whose names are at most 255 bytes long." },
+        { string.Join('/', Enumerable.Repeat(new string('a', 200), 25)), "--profile needs a folder with a path of at most 4063 bytes." },
+    };
+
+    // The line is short, however long the path: it quotes none of it.
+    [Theory]
+    [MemberData(nameof(FoldersThatCannotBeMade))]
+    public void A_profile_folder_that_cannot_be_made_gets_one_short_line_and_exit_code_2(string folder, string complaint)
+    {
+        var (code, output, errors, options) = Launch($"--profile {folder}");
+
+        Assert.Equal((2, "", null), (code, output, options));
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.StartsWith(complaint, line, StringComparison.Ordinal);
+        Assert.InRange(line.Length, 0, 100);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using TripleBout.Desktop.Tests.Startup;
 using TripleBout.Headless;
 
 namespace TripleBout.Desktop.Tests.Windowing;
@@ -36,6 +37,23 @@ public sealed class GameProcessTests(VirtualDisplay display) : IDisposable
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.Contains("\"keepsake\": 42", File.ReadAllText(saved), StringComparison.Ordinal);
         Assert.DoesNotContain("ERROR", game.Log, StringComparison.Ordinal);
+    }
+
+    // As a desktop session's error file does, the error stream fills up with the disk that the profile cannot be saved on.
+    [Fact]
+    public void A_quit_that_cannot_save_says_so_once_and_exits_1_when_its_error_stream_is_full()
+    {
+        using var process = new GameProcess(profile.Path, display.Environment(), ConsoleTests.GameWithFullErrorStream, profile.Path, []);
+        process.WaitForFirstFrame();
+        var saved = profile.File("profile.json");
+        File.Delete(saved);
+        Directory.CreateDirectory(saved);
+
+        display.Signal(process, "TERM");
+
+        Assert.Equal(1, display.AnswerMessageBoxesToTheEnd(process));
+        Assert.Equal(1, process.WaitForExit().Code);
+        Assert.DoesNotContain("Exception", process.Log, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -61,10 +61,30 @@ public sealed class VirtualDisplay : IDisposable
         {
             Assert.False(game.HasExited, "The game ended without a message box.");
             // A window that the game opens and closes again before its box may be found first, and be gone before the key.
-            if ((boxes ?? LibraryBoxes)().FirstOrDefault() is { } box && Run("xdotool", $"windowfocus --sync {box} key Return").Code == 0)
+            if (LibraryBoxes().FirstOrDefault() is { } box && Run("xdotool", $"windowfocus --sync {box} key Return").Code == 0)
                 return;
         }
         Assert.Fail("The game showed no message box.");
+    }
+
+    /// <summary>Answers each message box that the game shows, until it ends.</summary>
+    /// <returns>How many boxes it showed.</returns>
+    public int AnswerMessageBoxesToTheEnd(GameProcess game)
+    {
+        var answered = 0;
+        var watch = Stopwatch.StartNew();
+        for (; !game.HasExited; Thread.Sleep(50))
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromMinutes(2), "The game did not end.");
+            if (LibraryBoxes().FirstOrDefault() is not { } box || Run("xdotool", $"windowfocus --sync {box} key Return").Code != 0)
+                continue;
+            answered++;
+
+            // The next box may be given the same window id, so it is counted only once this one has gone.
+            while (!game.HasExited && LibraryBoxes().Contains(box))
+                Assert.True(watch.Elapsed < TimeSpan.FromMinutes(2), "A box stayed on the screen.");
+        }
+        return answered;
     }
 
     public void Dispose()
