@@ -1,4 +1,6 @@
 using TripleBout.Bots.Fights;
+using TripleBout.Fight.Flow;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Fight.Tests.Flow;
 
@@ -19,6 +21,21 @@ public sealed class ChangeTests
         Assert.Equal((Vector3.Zero, true, false), (third.Owner.LocalPosition, third.Enabled, first.Enabled));
         Assert.Same(third.bipTransform, bout.Fight.leftBip);
         Assert.Equal([26, 110, 194], bout.Fight.PlayerCards.Select(card => card.Owner.LocalPosition.Y));
+    }
+
+    [Fact]
+    public void A_card_pressed_while_guarding_changes_fighters_at_once()
+    {
+        using var bout = Bout.Open(new()).AgainstADummy();
+        var (first, second) = (bout.Fight.PlayerTeam[0], bout.Fight.PlayerTeam[1]);
+        bout.Run.KeyDown(Key.K);
+        Assert.Equal("Defence", first.CurrentState);
+
+        bout.Run.Tap(Key.Two);
+
+        bout.Until(() => first.CurrentState == "JumpOut", seconds: 0.1f);
+        Assert.Same(second, bout.Player);
+        Assert.Equal(GameStaticData.NoChange, bout.Fight.ChangePlayerFlag);
     }
 
     [Fact]
