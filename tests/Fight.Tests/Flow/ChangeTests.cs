@@ -14,10 +14,13 @@ public sealed class ChangeTests
         bout.Tap();
 
         bout.Tap(bout.Fight.PlayerCards[2]);
+        var comingIn = bout.Fight.PlayerCards[2].Owner.Find("ComingIn");
         Assert.Same(first, bout.Player);
+        Assert.True(comingIn?.Active, "The pressed card does not say that its fighter is coming in.");
         bout.Advance(1.5f);
 
         Assert.Same(third, bout.Player);
+        Assert.False(comingIn!.Active);
         Assert.Equal((Vector3.Zero, true, false), (third.Owner.LocalPosition, third.Enabled, first.Enabled));
         Assert.Same(third.bipTransform, bout.Fight.leftBip);
         Assert.Equal([26, 110, 194], bout.Fight.PlayerCards.Select(card => card.Owner.LocalPosition.Y));
