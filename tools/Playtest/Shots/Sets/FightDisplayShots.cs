@@ -15,6 +15,7 @@ public sealed class FightDisplayShots : IShotSet
         TakeTutorial(studio);
         TakeFight(studio);
         TakeGuardedBlows(studio);
+        TakeSpecialWarning(studio);
         TakeBoss(studio);
         TakeMiniGames(studio);
     }
@@ -61,6 +62,17 @@ public sealed class FightDisplayShots : IShotSet
         studio.SaveShapes(bout.Run, "hud-knock-out");
         bout.Until(() => !bout.Player.IsDead());
         studio.SaveShapes(bout.Run, "hud-revival");
+    }
+
+    /// <summary>The warning beside the computer's meter, lit while its special is ready.</summary>
+    private static void TakeSpecialWarning(Studio studio)
+    {
+        using var bout = Bout.Open(new() { Stage = 8 }, studio.Options);
+        bout.Until(() => gameStatus == GameStatus.Running);
+        bout.UntilBothStandInRange();
+        bout.Computer.dataRole.SkillValue = 100;
+        bout.Step();
+        studio.SaveShapes(bout.Run, "hud-special-warning", settle: 0.3f);
     }
 
     /// <summary>The dim figure of a guarded blow, thrown behind each fighter in turn, over the brightest scenery.</summary>
