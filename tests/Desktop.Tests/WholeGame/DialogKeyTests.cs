@@ -1,10 +1,13 @@
 using TripleBout.Bots.Fights;
+using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Flow;
 using TripleBout.Headless;
+using TripleBout.Screens.Rewards.Lottery;
 using TripleBout.Screens.Store.Fighters;
+using TripleBout.Screens.Team.Bag;
 using TripleBout.Windowless.Input;
 
 namespace TripleBout.Desktop.Tests.WholeGame;
@@ -38,6 +41,16 @@ public sealed class DialogKeyTests
         ["versus"] = new(() => Pressing(TestRun.InMenus(SampleProfiles.Veteran(), ScreenNames.CareerMap), "Stages5/Stage2"), null, "BottomRight/Fight", null),
         ["team-editor"] = new(() => Pushing(ScreenNames.TeamEditor), null, "Done", null),
         ["online-team"] = new(() => Pushing(ScreenNames.OnlineTeam), null, "Fight", null),
+        ["sell"] = new(() => Pressing(TestRun.InMenus(SampleProfiles.Veteran(), ScreenNames.Package), "Sell"), "SellPanel/Window", null, "SellPanel/Window/Close"),
+        ["combined"] = new(Combine, "Combined/Window", "Combined/Window/Ok", "Combined/Window/Ok", Received: true),
+        ["lottery-prize"] = new(Draw, "LotteryPrize/Window", "LotteryPrize/Window/Ok", "LotteryPrize/Window/Ok", Received: true),
+        ["trophy"] = new(() => Pressing(TestRun.InMenus(SampleProfiles.Veteran().With(ProfileKeys.Liveness, 98)), "Achievements", "Get"), "AchievementPrize/Window",
+            "AchievementPrize/Window/Ok", "AchievementPrize/Window/Ok", Received: true),
+        ["online-titles"] = new(() => Pressing(TestRun.InMenus(SampleProfiles.Veteran(), ScreenNames.OnlineLobby), "TitleHelp"), "Titles/Window", null,
+            "Titles/Window/Close"),
+        ["video"] = new(Watch, "Card/Window", null, "Card/Window/Skip"),
+        ["pause"] = new(() => Paused(), "PausePanel/Window", "Setting/Resume", null),
+        ["pause-credits"] = new(() => Paused("Credits"), "PausePanel/Window", "Credit/Back", null),
         ["new-fighter"] = new(() => AfterFight(stage: 1), null, "RewardFighter/Ok", "RewardFighter/Ok", Received: true),
         ["new-item"] = new(() => AfterFight(stage: 2), "RewardEquipment/Window", "RewardEquipment/Window/Ok", "RewardEquipment/Window/Ok", Received: true),
     };
@@ -112,6 +125,34 @@ public sealed class DialogKeyTests
         var bout = Bout.Open(new() { Stage = stage, Level = stage }).Finish(GameStaticData.AI_INDEX);
         bout.Advance(1.6f);
         return bout.Run;
+    }
+
+    private static TestRun Combine()
+    {
+        var run = Pressing(TestRun.InMenus(SampleProfiles.Veteran(), ScreenNames.Package), "ButtonEquipment");
+        run.Press(World.FindAll<EquipmentIcon>().First(icon => icon.IsCanCombine() && run.CanPress(icon.Owner.Path)).Owner);
+        return Pressing(run, "Combine");
+    }
+
+    private static TestRun Draw()
+    {
+        var run = Pressing(TestRun.InMenus(SampleProfiles.Veteran()), "Lottery", "PayGems", "SpinOnce");
+        run.Until(() => !World.FindAll<Choujiang>().Single().isPlaying);
+        return run;
+    }
+
+    private static TestRun Watch()
+    {
+        var run = TestRun.InMenus();
+        Platform.internalPlayVedio(Platform.VedioTypeAddGem);
+        return run;
+    }
+
+    private static TestRun Paused(params string[] presses)
+    {
+        var bout = Bout.Open(new() { Stage = 2, Level = 2 });
+        bout.Fight.PauseGame();
+        return Pressing(bout.Run, presses);
     }
 
     private static TestRun Pushing(string screen)
