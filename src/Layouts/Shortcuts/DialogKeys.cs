@@ -14,6 +14,9 @@ public static class DialogKeys
 
     private const float Overhang = 10;
 
+    /// <summary>The middle of a badge under a small button stands this far below its foot, clear of its glyph.</summary>
+    private const float Below = 4;
+
     /// <summary>Enter and keypad Enter press it. On a sheet of what was received no fight goes on below, so Space, which attacks in a fight, may too.</summary>
     /// <param name="frame">The window that it stands in, whose rim the badge keeps inside; none for a screen.</param>
     public static Button AnswersEnter(this Button button, Sprite? frame = null, bool received = false)
@@ -34,15 +37,15 @@ public static class DialogKeys
         return button;
     }
 
-    /// <summary>On the lower corner of a wide button, Enter's at the right and Esc's at the left; under a small square one.</summary>
+    /// <summary>On the lower corner of a wide button, Enter's at the right and Esc's at the left; across the foot of a small one.</summary>
     private static void AddBadge(Button button, string key, Sprite? frame, bool toRight)
     {
         var face = button.Owner.Require<Sprite>().Size;
         var badge = button.Owner.AddKeyCap(key, 0, 0);
         var half = badge.Size / 2;
-        var place = face.X >= 3 * badge.Size.X
+        var place = face.X >= 2 * badge.Size.X
             ? new Vector2((toRight ? 1 : -1) * (face.X / 2 - Inset - half.X), half.Y - face.Y / 2 - Overhang)
-            : new Vector2(0, -face.Y / 2 - half.Y - 2);
+            : new Vector2(0, -face.Y / 2 - Below);
         if (frame is not null)
         {
             var room = frame.Size / 2 - half - new Vector2(Rim);
