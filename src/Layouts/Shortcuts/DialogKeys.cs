@@ -9,9 +9,10 @@ public static class DialogKeys
     /// <summary>A badge stays this far inside its frame, clear of the rim that a dialog's window draws.</summary>
     private const float Rim = 8;
 
-    /// <summary>A badge at a wide button's lower corner stands this far in from its side, and hangs this far below its foot.</summary>
+    /// <summary>A badge at a wide button's lower corner stands this far in from its side...</summary>
     private const float Inset = 6;
 
+    /// <summary>...and hangs this far below its foot, as little as a dialog's row of buttons leaves room for.</summary>
     private const float Overhang = 10;
 
     /// <summary>The middle of a badge under a small button stands this far below its foot, clear of its glyph.</summary>
