@@ -1,4 +1,5 @@
 using TripleBout.Core.Host;
+using TripleBout.Layouts.Shortcuts;
 
 namespace TripleBout.Layouts.Host;
 
@@ -24,8 +25,9 @@ public static class HostSheetLayouts
             Picture = picture,
         });
         window.AddDivider(0, dialog.ButtonRow + 34, 420);
-        window.AddButton("Cancel", "CANCEL", Look.Quiet, x: -92, y: dialog.ButtonRow, width: 160).OnClick(sheet.Dismiss);
-        window.AddButton("Confirm", "CONFIRM", Look.Primary, x: 88, y: dialog.ButtonRow, width: 170, icon: "glyph_check").OnClick(sheet.Confirm);
+        window.AddButton("Cancel", "CANCEL", Look.Quiet, x: -92, y: dialog.ButtonRow, width: 160).OnClick(sheet.Dismiss).Button.AnswersEsc(dialog.Frame);
+        window.AddButton("Confirm", "CONFIRM", Look.Primary, x: 88, y: dialog.ButtonRow, width: 170, icon: "glyph_check").OnClick(sheet.Confirm)
+            .Button.AnswersEnter(dialog.Frame);
     }
 
     public static void BuildVideoCard(SceneObject root)
@@ -49,7 +51,7 @@ public static class HostSheetLayouts
             Progress = window.AddBar("Progress", Look.Gold, x: -36, y: row, width: 292, height: 18),
             Countdown = clock.AddText("Countdown", "", Look.Number with { Size = 20 }),
         });
-        window.AddButton("Skip", "SKIP", Look.Quiet, x: 180, y: row, width: 116, height: 38, icon: "glyph_skip").OnClick(sheet.Dismiss);
+        window.AddButton("Skip", "SKIP", Look.Quiet, x: 180, y: row, width: 116, height: 38, icon: "glyph_skip").OnClick(sheet.Dismiss).Button.AnswersEsc(dialog.Frame);
     }
 
     /// <summary>A slim card at the top, clear of the ribbon that crowns a dialog, since a notice often comes with one.</summary>

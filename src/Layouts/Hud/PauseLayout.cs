@@ -51,14 +51,11 @@ internal static class PauseLayout
         AddMoves(pages.Setting.AddPanel("Controls", Look.Inset, x: 148, y: 20, width: ColumnWidth, height: 200).Owner);
         fight.NextButton = pages.Setting.AddButton("Leave", "LEAVE", Look.Danger, -218, dialog.ButtonRow, icon: "glyph_home").OnClick(fight.Next).Button;
         pages.Setting.AddButton("Credits", "CREDITS", Look.Quiet, -72, dialog.ButtonRow).OnClick(pages.OpenCredit);
-        var resume = pages.Setting.AddButton("Resume", "RESUME", Look.Primary, x: 188, y: dialog.ButtonRow, width: 200, height: 50, icon: "glyph_play")
-            .OnClick(fight.ResumeGame).Owner;
-        resume.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
-        resume.AddKeyCap("Enter", 71, -24);
+        pages.Setting.AddButton("Resume", "RESUME", Look.Primary, x: 188, y: dialog.ButtonRow, width: 200, height: 50, icon: "glyph_play")
+            .OnClick(fight.ResumeGame).Button.AnswersEnter(dialog.Frame);
 
         pages.Credit.AddCredits();
-        pages.Credit.AddButton("Back", "BACK", Look.Primary, 0, dialog.ButtonRow).OnClick(pages.CloseCredit)
-            .Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
+        pages.Credit.AddButton("Back", "BACK", Look.Primary, 0, dialog.ButtonRow).OnClick(pages.CloseCredit).Button.AnswersEnter(dialog.Frame);
         return dialog.Owner;
     }
 

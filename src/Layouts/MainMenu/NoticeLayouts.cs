@@ -1,6 +1,7 @@
 using TripleBout.Core.Downloads;
 using TripleBout.Core.Navigation;
 using TripleBout.Fight.Online;
+using TripleBout.Layouts.Shortcuts;
 
 namespace TripleBout.Layouts.MainMenu;
 
@@ -37,6 +38,6 @@ public static class NoticeLayouts
     private static void AddWaysOut(Dialog dialog, Action close)
     {
         dialog.AddCloseButton().OnClick(close);
-        dialog.Window.AddButton("Ok", "OK", Look.Primary, 0, dialog.ButtonRow).OnClick(close);
+        dialog.Window.AddButton("Ok", "OK", Look.Primary, 0, dialog.ButtonRow).OnClick(close).Button.AnswersEnter(dialog.Frame);
     }
 }

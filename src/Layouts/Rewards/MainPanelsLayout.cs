@@ -1,5 +1,6 @@
 using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
+using TripleBout.Layouts.Shortcuts;
 using TripleBout.Screens.Rewards.MainPanels;
 using TripleBout.Screens.Store.Sale;
 
@@ -38,7 +39,8 @@ public static class MainPanelsLayout
         credits.AddCloseButton().OnClick(panels.CloseCredit);
         buttons.Quit.OnClick(panels.OpenQuit);
         quit.Window.AddButton("Leave", "QUIT", Look.Danger, x: -94, y: quit.ButtonRow, width: 170).OnClick(panels.QuitGame);
-        quit.Window.AddButton("Stay", "PLAY ON", Look.Primary, x: 94, y: quit.ButtonRow, width: 170).OnClick(panels.CloseQuit);
+        quit.Window.AddButton("Stay", "PLAY ON", Look.Primary, x: 94, y: quit.ButtonRow, width: 170).OnClick(panels.CloseQuit)
+            .Button.AnswersEnter(quit.Frame).AnswersEsc(quit.Frame);
 
         more.Icon!.Size = new Vector2(25);
         more.Icon.Owner.LocalPosition -= new Vector3(4, 0, 0);

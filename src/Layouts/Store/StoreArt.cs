@@ -54,14 +54,8 @@ internal static class StoreArt
     /// <summary>The gold button at the foot of a sheet that shows what was won or bought. Enter and Space click it, and so does the back key.</summary>
     public static ButtonParts AddOkButton(this Dialog dialog, string text = "OK")
     {
-        const float Width = 170;
-        var ok = dialog.Window.AddButton("Ok", text, Look.Primary, x: 0, y: dialog.ButtonRow, width: Width);
-        ok.Owner.Add<ClickOnBack>();
-
-        // No fight goes on under such a sheet, so Space, which attacks in a fight, may go on here.
-        ok.Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
-        ok.Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Attack });
-        ok.Owner.AddKeyCap("Enter", Width / 2 - 29, -Look.ButtonHeight / 2 - 4);
+        var ok = dialog.Window.AddButton("Ok", text, Look.Primary, x: 0, y: dialog.ButtonRow, width: 170);
+        ok.Button.AnswersEnter(dialog.Frame, received: true).AnswersEsc(dialog.Frame);
         return ok;
     }
 

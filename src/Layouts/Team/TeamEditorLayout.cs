@@ -2,6 +2,7 @@ using System.Globalization;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Engine.Widgets.DragAndDrop;
+using TripleBout.Layouts.Shortcuts;
 using TripleBout.Screens.Team.Bag;
 using TripleBout.Screens.Team.Editor;
 using TripleBout.Screens.Team.Fighters;
@@ -80,8 +81,8 @@ public static class TeamEditorLayout
 
     private static float MemberX(int index) => TeamParts.ListX + Placing.InRow(index, Game.TEAM_PLAYER_NUMBER, 92);
 
-    private static ButtonParts AddAction(MenuScreen screen, string name, string text, string icon) =>
-        screen.Widgets.AddButton(name, text, Look.Primary, x: TeamParts.CardX, y: -200, width: TeamParts.CardWidth, height: 56, icon: icon);
+    private static Button AddAction(MenuScreen screen, string name, string text, string icon) =>
+        screen.Widgets.AddButton(name, text, Look.Primary, x: TeamParts.CardX, y: -200, width: TeamParts.CardWidth, height: 56, icon: icon).Button.AnswersEnter();
 
     private static Label AddTeamTitle(SceneObject parent, string text) =>
         parent.AddText("TeamNumber", text, TeamTitle, x: -374, y: 123, width: 0, align: Anchor.Left);

@@ -1,4 +1,5 @@
 using TripleBout.Core.State;
+using TripleBout.Layouts.Shortcuts;
 using TripleBout.Screens.Team.Fighters;
 using TripleBout.Screens.Team.Upgrade;
 
@@ -40,7 +41,7 @@ public static class UpgradeDialog
             Upgraded = AddLevelUpCall(window, tile.Owner, cheer),
         });
         tile.Owner.Add(new FighterMarks { Source = () => panel.Role, Portrait = tile.Picture, Frame = tile.Frame });
-        buy.OnClick(panel.Upgrade);
+        buy.OnClick(panel.Upgrade).Button.AnswersEnter(dialog.Frame);
         dialog.AddCloseButton().WithSound().OnClick(panel.Close);
         opener.WithSound().OnClick(opener.Owner.Add(new UpgradeFighterButton { upgradeFighterPanel = panel, mType = place }).ButtonClick);
     }

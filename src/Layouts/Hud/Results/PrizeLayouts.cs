@@ -3,6 +3,7 @@ using TripleBout.Engine.Clips;
 using TripleBout.Engine.Storage;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Results;
+using TripleBout.Layouts.Shortcuts;
 
 namespace TripleBout.Layouts.Hud.Results;
 
@@ -60,8 +61,8 @@ internal static class PrizeLayouts
         var name = dialog.Window.AddText("Name", "", Look.Title with { Color = Look.Gold }, x: 0, y: -16, width: 360);
         var effect = dialog.Window.AddParagraph("Effect", "", Look.Strong with { Size = 18 }, x: 0, y: -50, width: 350, height: 42);
         dialog.Window.AddText("Where", "It is in your bag: equip it on a fighter.", Look.Caption, 0, -82);
-        ResultFrame.AddWayOn(dialog.Window, "Ok", "OK", x: 0, y: dialog.ButtonRow + 6, handler: fight.EquipmentRewardOkButton).OnClick(() => Celebrate(fight))
-            .Owner.Add<ClickOnBack>();
+        ResultFrame.AddWayOn(dialog.Window, "Ok", "OK", x: 0, y: dialog.ButtonRow + 6, handler: fight.EquipmentRewardOkButton, dialog.Frame, prize: true)
+            .OnClick(() => Celebrate(fight)).AnswersEsc(dialog.Frame);
         return (dialog.Owner, item, name, effect);
     }
 
@@ -85,8 +86,8 @@ internal static class PrizeLayouts
         var attack = AddStat(Look.Attack, 2);
         var defence = AddStat(Look.Defence, -48);
         var life = AddStat(Look.Life, -98);
-        ResultFrame.AddWayOn(showcase, "Ok", "WELCOME!", x: 180, y: -174, handler: fight.CloseGameReward).OnClick(() => Celebrate(fight))
-            .Owner.Add<ClickOnBack>();
+        ResultFrame.AddWayOn(showcase, "Ok", "WELCOME!", x: 180, y: -174, handler: fight.CloseGameReward, prize: true).OnClick(() => Celebrate(fight))
+            .AnswersEsc();
         return (showcase, (name, level, attack, defence, life));
 
         Label AddStat(StatStyle stat, float y)

@@ -45,14 +45,10 @@ internal sealed class ResultFrame
             confetti.AddPanel("Piece", "white", x: 0, y: 0, width: 7, height: 11).Tinted(Festive[i % Festive.Length]);
     }
 
-    /// <summary>A screen's gold button, which Enter presses too.</summary>
-    public static ButtonParts AddWayOn(SceneObject parent, string name, string text, float x, float y, Action handler)
-    {
-        var button = parent.AddButton(name, text, Look.Primary, x: x, y: y, width: 190, height: 54).OnClick(handler);
-        button.Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
-        button.Owner.AddKeyCap("Enter", 66, -26);
-        return button;
-    }
+    /// <summary>A screen's gold button, which Enter presses too, and Space where it goes on from a prize.</summary>
+    /// <param name="frame">The window that it stands in, if any.</param>
+    public static Button AddWayOn(SceneObject parent, string name, string text, float x, float y, Action handler, Sprite? frame = null, bool prize = false) =>
+        parent.AddButton(name, text, Look.Primary, x: x, y: y, width: 190, height: 54).OnClick(handler).Button.AnswersEnter(frame, received: prize);
 
     /// <summary>The row of buttons, which comes in late so that the fight's last taps do not land on it. The caller adds the right half.</summary>
     public SceneObject AddExits(GameStaticData fight)
@@ -73,6 +69,6 @@ internal sealed class ResultFrame
         var other = urgesRetry
             ? row.AddButton("Next", next, Look.Secondary, OtherX, 0, icon: "map").OnClick(fight.Next)
             : row.AddButton("Retry", "RETRY", Look.Secondary, OtherX, 0, icon: "glyph_retry").OnClick(fight.Retry);
-        (urgesRetry ? other : main).Owner.Add<ClickOnBack>();
+        (urgesRetry ? other.Button : main).AnswersEsc();
     }
 }

@@ -3,6 +3,7 @@ using TripleBout.Core.State;
 using TripleBout.Fight.CareerMap;
 using TripleBout.Fight.Combat;
 using TripleBout.Fight.Versus;
+using TripleBout.Layouts.Shortcuts;
 using TripleBout.Layouts.Versus;
 using TripleBout.Screens.Team.PreFight;
 
@@ -35,7 +36,7 @@ public static class CareerTeamLayout
 
         SuppliesLayout.Build(screen);
         AddSweep(screen.Widgets.Edge(Anchor.BottomRight), frame.Navigator);
-        screen.Widgets.AddMainAction("Fight", "FIGHT", "versus").Owner.Add<ButtonFight>();
+        screen.Widgets.AddMainAction("Fight", "FIGHT", "versus").Button.AnswersEnter().Owner.Add<ButtonFight>();
     }
 
     private static void AddSweep(SceneObject corner, SceneManager navigator)
