@@ -18,7 +18,10 @@ internal static class HudParts
         return group;
     }
 
-    /// <summary>The strip under the fighters' feet, clear of the specials, in which the game says what to do.</summary>
+    /// <summary>
+    /// The strip under the fighters' feet, in which the game says what to do. It stands right of the middle, so that even in a 4:3
+    /// window a hand fits between it and the specials.
+    /// </summary>
     public static SceneObject AddPrompt(this SceneObject root, string name) =>
-        root.Edge(Anchor.Bottom).AddPanel(name, "dialog", x: 24, y: 42, width: 470, height: 68).Owner;
+        root.Edge(Anchor.Bottom).AddPanel(name, "dialog", x: 54, y: 42, width: 470, height: 68).Owner;
 }

@@ -16,7 +16,8 @@ internal static class TutorialLayout
     [
         ("Press [Space] or click [mouse_left] anywhere", new(Anchor.Center, default, 0)),
         ("Hold [K] or hold the right mouse button [mouse_right]", new(Anchor.Center, default, 0)),
-        ("Press [U] or [I] or click [mouse_left] a glowing button", new(Anchor.BottomLeft, new(58, 18), 120)),
+        // The hand lies in the gap between the big special and the prompt, which is narrow in a 4:3 window, and points back at it.
+        ("Press [U] or [I] or click [mouse_left] a glowing button", new(Anchor.BottomLeft, new(60, 20), 90)),
         // The hand points at the last waiting fighter, below the name of the special that has just been called out.
         ("Press [2] or [3] or click [mouse_left] a waiting fighter", new(Anchor.TopLeft, new(-26, -10), 100)),
     ];

@@ -24,6 +24,8 @@ public sealed class FightDisplayTests
             bout.UntilBothStandInRange();
             Assert.Equal(step, bout.Fight.helpProcess);
             Assert.Empty(LayoutCheck.Faults());
+            if (step == HelpProcess.Skill)
+                AssertTheHandClearsThePrompt(bout);
 
             if (step == HelpProcess.Defence)
                 Guard(bout, seconds: 1);
@@ -34,6 +36,15 @@ public sealed class FightDisplayTests
         }
 
         bout.Until(() => gameStatus == GameStatus.Running);
+    }
+
+    /// <summary>The hand points at the specials from beside the prompt, so it must not reach over the prompt's rim.</summary>
+    private static void AssertTheHandClearsThePrompt(Bout bout)
+    {
+        bout.Advance(0.5f);
+        var hand = bout.Run.Find("HandLeft").Require<Widget>().ScreenBox;
+        var prompt = bout.Run.Find("Help/Bottom/Prompt").Require<Widget>().ScreenBox;
+        Assert.False(hand.Overlaps(prompt), $"The hand {hand} touches the prompt {prompt}.");
     }
 
     /// <summary>The special's name is called out just as the hand moves on to the waiting fighters.</summary>
