@@ -77,9 +77,9 @@ internal static class CardsLayout
 
         // The lit frame alone would read as a choice that waits for more; the call says that the fighter is on its way.
         var call = card.Owner.AddPanel("ComingIn", "slant", x: 6, y: 30, width: 90, height: 18).Tinted(Look.Green).Owner;
-        call.AddText("Label", "COMING IN", Look.Tag with { Size = 13 });
+        call.AddText("Label", "COMING IN", Look.Tag with { Size = HudParts.SmallestText });
         call.PopsUpWhile(() => IsComingIn(card, fight), fromScale: 1.6f);
-        card.Owner.AddKeyCap(card.Index.ToString(CultureInfo.InvariantCulture), 30, -14).Owner
+        card.Owner.AddKey(card.Index.ToString(CultureInfo.InvariantCulture), 30, -14).Owner
             .ShownWhile(() => fight.CurrentPlayerIndex != card.Index && !card.IsDead);
     }
 

@@ -24,7 +24,7 @@ internal static class TutorialLayout
 
     public static TutorialWidgets Build(SceneObject hud, GameStaticData fight)
     {
-        hud.Edge(Anchor.BottomRight).AddKeyLine("Reminder", "[Space] ATTACK [K] GUARD", Look.Tag, x: -Look.Margin, y: 22, align: Anchor.Right)
+        hud.Edge(Anchor.BottomRight).AddKeyLine("Reminder", "[Space] ATTACK [K] GUARD", Look.Tag with { Size = HudParts.SmallestText }, x: -Look.Margin, y: 22, align: Anchor.Right)
             .ShownWhile(() => gameStatus == GameStatus.Running);
 
         var help = fight.helpTransform = hud.AddGroup("Help");
@@ -36,8 +36,8 @@ internal static class TutorialLayout
         {
             var page = prompt.AddGroup(((HelpProcess)step).ToString());
             page.AddKeyLine("Keys", lesson.Keys, Keys, 0, -14).ShownWhile(() => !isGuardHeld());
-            page.AddPanel("Step", "slant", x: 0, y: 37, width: 84, height: 18).Tinted(Look.Gold).Owner
-                .AddText("Label", FormattableString.Invariant($"STEP {step + 1}/{Lessons.Length}"), Look.Primary.Text with { Size = 12 });
+            page.AddPanel("Step", "slant", x: 0, y: 37, width: 96, height: 20).Tinted(Look.Gold).Owner
+                .AddText("Label", FormattableString.Invariant($"STEP {step + 1}/{Lessons.Length}"), Look.Primary.Text with { Size = HudParts.SmallestText });
             page.PopsUpWhile(() => (int)fight.helpProcess == step, fromScale: 1.25f);
         }
 

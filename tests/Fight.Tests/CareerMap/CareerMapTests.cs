@@ -62,6 +62,19 @@ public class CareerMapTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(48)]
+    public void A_4_3_window_draws_the_map_no_smaller_than_the_smallest_text_of_a_wide_one(int stage)
+    {
+        using var run = OpenUpTo(stage);
+        Display.Resize(1024, 768);
+        run.Advance(1);
+
+        List<string> small = [.. SmallText.Shown(), .. LayoutCheck.Faults()];
+        Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
+    }
+
+    [Theory]
     [InlineData("Stages1/Stage3", "xuanGuan_guanQia_4_anNiu", 2, null)]
     [InlineData("Stages1/Stage5", "xuanGuan_guanQia_9_anNiu", 2, "xuanGuan_jinYingTuBiao")]
     [InlineData("Stages2/Stage5", "xuanGuan_boss_anNiu", 2, "xuanGuan_BossTuBiao")]

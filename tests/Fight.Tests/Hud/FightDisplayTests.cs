@@ -58,6 +58,35 @@ public sealed class FightDisplayTests
     }
 
     [Fact]
+    public void A_4_3_window_draws_the_display_no_smaller_than_the_smallest_text_of_a_wide_one()
+    {
+        using var bout = Bout.Open(new() { IsTutorial = true, Stage = 1, Level = 1 }, new TestRunOptions { Size = new(1024, 768) });
+        List<string> small = [];
+        for (var step = HelpProcess.Attack; step < HelpProcess.Over; step++)
+        {
+            bout.Advance(1);
+            bout.UntilBothStandInRange();
+            Check();
+            if (step == HelpProcess.Defence)
+                Guard(bout, seconds: 1);
+            else
+                bout.Run.PressAt(bout.Run.Find("HandLeft/Touch").Require<Widget>().ScreenBox.Center);
+        }
+
+        bout.Until(() => gameStatus == GameStatus.Running);
+        bout.Advance(1);
+        Check();
+        bout.Run.Tap(Key.Escape);
+        bout.Advance(1);
+        Check();
+
+        Assert.True(small.Count == 0, string.Join(Environment.NewLine, small.Distinct()));
+
+        // Text made larger must still fit its room.
+        void Check() => small.AddRange([.. SmallText.Shown(), .. LayoutCheck.Faults()]);
+    }
+
+    [Fact]
     public void A_guard_held_from_too_early_on_passes_its_lesson_and_the_next_step_tells_the_player_to_let_go()
     {
         using var bout = Bout.Open(new() { IsTutorial = true, Stage = 1, Level = 1 });
