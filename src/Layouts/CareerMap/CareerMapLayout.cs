@@ -1,5 +1,6 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Fight.CareerMap;
+using TripleBout.Layouts.Hud;
 
 namespace TripleBout.Layouts.CareerMap;
 
@@ -33,7 +34,7 @@ public static class CareerMapLayout
             Map = map,
             Missions = Missions.All,
             Sea = screen.Backdrop,
-            Number = foot.AddText("Number", "", Look.Caption with { Color = Look.Sky }, x: -170, y: 13, width: 0, align: Anchor.Left),
+            Number = foot.AddText("Number", "", Look.Caption with { Size = HudParts.SmallestText, Color = Look.Sky }, x: -170, y: 13, width: 0, align: Anchor.Left),
             Title = foot.AddText("Name", "", Look.Title with { Size = 21 }, x: -172, y: -7, width: 250, align: Anchor.Left),
             Stars = foot.AddAmount("Stars", "star", "", x: 106, y: 0, size: 26).Label,
         });

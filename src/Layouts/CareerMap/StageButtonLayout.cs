@@ -26,6 +26,8 @@ public static class StageButtonLayout
         var (radius, starY) = isBoss ? (44, UILevelIcon.BossStarY) : (isMilestone ? 37 : 30, StarY);
 
         var light = root.AddGlow((isBoss ? Look.Red : Look.Gold).WithAlpha(0.5f), 0, 0, radius * 3.6f);
+        // The ring spreads from behind the face, so that it never runs over the number plate or the stars.
+        var next = AddNextMarker(root, radius);
         var face = root.AddPicture("Face", "xuanGuan_guanQiaWeiJieSuo");
         foreach (var (portrait, x, size) in boss.Faces ?? [])
             root.AddPicture("Portrait", portrait, x, 0, size);
@@ -55,7 +57,7 @@ public static class StageButtonLayout
             levelNumber = root.AddText("Number", $"{stage}", Look.Number),
             SmallIcon = isMilestone ? root.AddPicture("Badge", "xuanGuan_jinYingTuBiao", radius - 4, radius - 10) : null,
             Padlock = isMilestone ? root.AddPicture("Padlock", "lock", 0, starY, 30).Owner : null,
-            texiao = AddNextMarker(root, radius),
+            texiao = next,
             Info = taunt,
             infoLabel = taunt.AddBubble("Bubble", "", x: 0, y: 0, width: 200, height: 52),
             InfoTweener = taunt.Add(new PopAndHoldTween { Duration = TauntSeconds, Enabled = false }),

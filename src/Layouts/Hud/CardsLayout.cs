@@ -76,10 +76,10 @@ internal static class CardsLayout
         tile.AddSelection().Owner.PopsUpWhile(() => IsComingIn(card, fight), fromScale: 1.3f);
 
         // The lit frame alone would read as a choice that waits for more; the call says that the fighter is on its way.
-        var call = card.Owner.AddPanel("ComingIn", "slant", x: 6, y: 30, width: 90, height: 18).Tinted(Look.Green).Owner;
-        call.AddText("Label", "COMING IN", Look.Tag with { Size = 13 });
+        var call = card.Owner.AddPanel("ComingIn", "slant", x: 6, y: 30, width: 100, height: 18).Tinted(Look.Green).Owner;
+        call.AddText("Label", "COMING IN", Look.Tag with { Size = HudParts.SmallestText });
         call.PopsUpWhile(() => IsComingIn(card, fight), fromScale: 1.6f);
-        card.Owner.AddKeyCap(card.Index.ToString(CultureInfo.InvariantCulture), 30, -14).Owner
+        card.Owner.AddKey(card.Index.ToString(CultureInfo.InvariantCulture), 30, -14).Owner
             .ShownWhile(() => fight.CurrentPlayerIndex != card.Index && !card.IsDead);
     }
 

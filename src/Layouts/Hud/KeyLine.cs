@@ -16,7 +16,7 @@ internal static class KeyLine
         {
             Widget piece = index % 2 == 0 ? row.AddText("Words", part.Trim(), style)
                 : part.Contains('_', StringComparison.Ordinal) ? AddSign(row, part)
-                : row.AddKeyCap(part, 0, 0);
+                : row.AddKey(part, 0, 0);
             piece.Owner.LocalPosition = new Vector3(end + Space + (piece.DrawnSize.X / 2), 0, 0);
             end += Space + piece.DrawnSize.X;
         }

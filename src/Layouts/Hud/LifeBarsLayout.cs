@@ -42,7 +42,7 @@ internal static class LifeBarsLayout
         glow.Owner.Pulse(1.2f, 0.25f);
         warning.AddPanel("Rim", "rounded", x: 0, y: 0, width: (MeterWidth * 2) + 8, height: 19).Tinted(Look.Red);
         var call = warning.AddPanel("Call", "slant", x: 0, y: -19, width: 84, height: 17).Tinted(Look.Red).Owner;
-        call.AddText("Label", "SPECIAL!", Look.Tag with { Size = 12 });
+        call.AddText("Label", "SPECIAL!", Look.Tag with { Size = HudParts.SmallestText });
         call.Pulse(1.1f, 0.25f);
         warning.PopsUpWhile(() => fight.Specials.IsComputerSpecialComing, fromScale: 1.6f);
     }
@@ -59,7 +59,7 @@ internal static class LifeBarsLayout
         var life = AddLayer("Life", "life_fill", Rim, 20);
 
         var level = group.AddGroup("Level", inward * 27, LineY);
-        level.AddText("Caption", "LV", Look.Tag with { Color = Look.Gold }, x: -2, y: -1, width: 0, align: Anchor.Right);
+        level.AddText("Caption", "LV", Look.Tag with { Size = HudParts.SmallestText, Color = Look.Gold }, x: -2, y: -1, width: 0, align: Anchor.Right);
         group.Add(new LifeBar
         {
             Fight = fight,
@@ -67,7 +67,7 @@ internal static class LifeBarsLayout
             Life = life,
             Trail = trail,
             Colors = (Look.Green, Look.Gold, Look.Red),
-            Points = group.AddText("Points", "", Look.Number with { Size = 13, Italic = true }, x: inward * 12, y: BarY, width: 0, align: align),
+            Points = group.AddText("Points", "", Look.Number with { Size = HudParts.SmallestText, Italic = true }, x: inward * 12, y: BarY, width: 0, align: align),
             Level = level.AddText("Number", "", Look.Heading with { Size = 15 }, x: 0, y: 0, width: 0, align: Anchor.Left),
             FighterName = group.AddText("Name", "", Look.Title with { Size = 15, Outline = 1.5f }, x: inward * 56, y: LineY, width: 118, align: align),
         });

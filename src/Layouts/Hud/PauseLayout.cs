@@ -33,7 +33,7 @@ internal static class PauseLayout
         // Above the mini-games, which take every other touch.
         var crest = hud.AddOverlay("Crest", depth: 2).Owner.Edge(Anchor.Top).AddPicture("Plate", "stage_crest", 0, -33).Owner;
         var stage = Game.IsNormalMode ? FormattableString.Invariant($"STAGE {Game.NormalGameLevel}") : "ONLINE";
-        crest.AddText("Stage", stage, Look.Tag with { Color = Look.Gold, Outline = 0 }, 0, 22);
+        crest.AddText("Stage", stage, Look.Tag with { Size = HudParts.SmallestText, Color = Look.Gold, Outline = 0 }, 0, 22);
         var pause = crest.AddGroup("Pause", 0, -5);
         pause.AddPicture("Icon", "glyph_pause", size: 26);
         pause.Add(new HitArea { Size = new Vector2(64, 56) });
@@ -52,10 +52,10 @@ internal static class PauseLayout
         fight.NextButton = pages.Setting.AddButton("Leave", "LEAVE", Look.Danger, -218, dialog.ButtonRow, icon: "glyph_home").OnClick(fight.Next).Button;
         pages.Setting.AddButton("Credits", "CREDITS", Look.Quiet, -72, dialog.ButtonRow).OnClick(pages.OpenCredit);
         pages.Setting.AddButton("Resume", "RESUME", Look.Primary, x: 188, y: dialog.ButtonRow, width: 200, height: 50, icon: "glyph_play")
-            .OnClick(fight.ResumeGame).Button.AnswersEnter(dialog.Frame);
+            .OnClick(fight.ResumeGame).Button.AnswersEnter(dialog.Frame, textSize: HudParts.SmallestText);
 
         pages.Credit.AddCredits();
-        pages.Credit.AddButton("Back", "BACK", Look.Primary, 0, dialog.ButtonRow).OnClick(pages.CloseCredit).Button.AnswersEnter(dialog.Frame);
+        pages.Credit.AddButton("Back", "BACK", Look.Primary, 0, dialog.ButtonRow).OnClick(pages.CloseCredit).Button.AnswersEnter(dialog.Frame, textSize: HudParts.SmallestText);
         return dialog.Owner;
     }
 
@@ -71,7 +71,7 @@ internal static class PauseLayout
         AddNote("Warning", warning).ShownWhile(() => fight.NextButton!.Enabled);
         AddNote("FirstFight", "Win this first fight to open the rest of the game.").ShownWhile(() => !fight.NextButton!.Enabled);
 
-        SceneObject AddNote(string name, string text) => column.AddParagraph(name, text, Look.Caption, x: 0, y: -78, width: ColumnWidth - 20, height: 40).Owner;
+        SceneObject AddNote(string name, string text) => column.AddParagraph(name, text, Look.Caption with { Size = HudParts.SmallestText }, x: 0, y: -78, width: ColumnWidth - 20, height: 40).Owner;
     }
 
     private static void AddMoves(SceneObject panel)
@@ -81,7 +81,7 @@ internal static class PauseLayout
         {
             var y = -Placing.InRow(row, Moves.Length, 31);
             panel.AddText(move, move, Look.Strong, x: -Edge, y: y, width: 0, align: Anchor.Left);
-            panel.AddKeyLine("Keys", keys, Look.Caption, x: Edge, y: y, align: Anchor.Right);
+            panel.AddKeyLine("Keys", keys, Look.Caption with { Size = HudParts.SmallestText }, x: Edge, y: y, align: Anchor.Right);
         }
     }
 }

@@ -35,7 +35,7 @@ internal static class SpecialsLayout
         face.Owner.Add(new HitArea { Size = new Vector2(size) });
         var button = face.AsButton().OnClick(fire);
         button.Owner.Add(new ShortcutTarget { Shortcut = special.Shortcut });
-        group.AddKeyCap(special.Key, 0, 4 - (size / 2));
+        group.AddKey(special.Key, 0, 4 - (size / 2));
 
         shine.PopsUpWhile(() => button.Enabled, fromScale: 2.5f);
         AddTag("Ready", "READY!", special.Color).PopsUpWhile(() => button.Enabled && !IsWaiting(), fromScale: 2);

@@ -16,14 +16,15 @@ internal static class TutorialLayout
     [
         ("Press [Space] or click [mouse_left] anywhere", new(Anchor.Center, default, 0)),
         ("Hold [K] or hold the right mouse button [mouse_right]", new(Anchor.Center, default, 0)),
-        ("Press [U] or [I] or click [mouse_left] a glowing button", new(Anchor.BottomLeft, new(58, 18), 120)),
+        // The hand lies in the gap between the big special and the prompt, which is narrow in a 4:3 window, and points back at it.
+        ("Press [U] or [I] or click [mouse_left] a glowing button", new(Anchor.BottomLeft, new(60, 20), 90)),
         // The hand points at the last waiting fighter, below the name of the special that has just been called out.
         ("Press [2] or [3] or click [mouse_left] a waiting fighter", new(Anchor.TopLeft, new(-26, -10), 100)),
     ];
 
     public static TutorialWidgets Build(SceneObject hud, GameStaticData fight)
     {
-        hud.Edge(Anchor.BottomRight).AddKeyLine("Reminder", "[Space] ATTACK [K] GUARD", Look.Tag, x: -Look.Margin, y: 22, align: Anchor.Right)
+        hud.Edge(Anchor.BottomRight).AddKeyLine("Reminder", "[Space] ATTACK [K] GUARD", Look.Tag with { Size = HudParts.SmallestText }, x: -Look.Margin, y: 22, align: Anchor.Right)
             .ShownWhile(() => gameStatus == GameStatus.Running);
 
         var help = fight.helpTransform = hud.AddGroup("Help");
@@ -35,8 +36,8 @@ internal static class TutorialLayout
         {
             var page = prompt.AddGroup(((HelpProcess)step).ToString());
             page.AddKeyLine("Keys", lesson.Keys, Keys, 0, -14).ShownWhile(() => !isGuardHeld());
-            page.AddPanel("Step", "slant", x: 0, y: 37, width: 84, height: 18).Tinted(Look.Gold).Owner
-                .AddText("Label", FormattableString.Invariant($"STEP {step + 1}/{Lessons.Length}"), Look.Primary.Text with { Size = 12 });
+            page.AddPanel("Step", "slant", x: 0, y: 37, width: 96, height: 20).Tinted(Look.Gold).Owner
+                .AddText("Label", FormattableString.Invariant($"STEP {step + 1}/{Lessons.Length}"), Look.Primary.Text with { Size = HudParts.SmallestText });
             page.PopsUpWhile(() => (int)fight.helpProcess == step, fromScale: 1.25f);
         }
 

@@ -20,12 +20,13 @@ public static class DialogKeys
 
     /// <summary>Enter and keypad Enter press it. On a sheet of what was received no fight goes on below, so Space, which attacks in a fight, may too.</summary>
     /// <param name="frame">The window that it stands in, whose rim the badge keeps inside; none for a screen.</param>
-    public static Button AnswersEnter(this Button button, Sprite? frame = null, bool received = false)
+    /// <param name="textSize">The badge's letters, as large as the smallest text around it, such as the fight display's.</param>
+    public static Button AnswersEnter(this Button button, Sprite? frame = null, bool received = false, float textSize = Look.SmallestText)
     {
         button.Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
         if (received)
             button.Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Attack });
-        AddBadge(button, "Enter", frame, toRight: true);
+        AddBadge(button, "Enter", frame, toRight: true, textSize);
         return button;
     }
 
@@ -34,15 +35,15 @@ public static class DialogKeys
     public static Button AnswersEsc(this Button button, Sprite? frame = null)
     {
         button.Owner.Add<ClickOnBack>();
-        AddBadge(button, "Esc", frame, toRight: false);
+        AddBadge(button, "Esc", frame, toRight: false, Look.SmallestText);
         return button;
     }
 
     /// <summary>On the lower corner of a wide button, Enter's at the right and Esc's at the left; across the foot of a small one.</summary>
-    private static void AddBadge(Button button, string key, Sprite? frame, bool toRight)
+    private static void AddBadge(Button button, string key, Sprite? frame, bool toRight, float textSize)
     {
         var face = button.Owner.Require<Sprite>().Size;
-        var badge = button.Owner.AddKeyCap(key, 0, 0);
+        var badge = button.Owner.AddKeyCap(key, 0, 0, textSize);
         var half = badge.Size / 2;
         var place = face.X >= 2 * badge.Size.X
             ? new Vector2((toRight ? 1 : -1) * (face.X / 2 - Inset - half.X), half.Y - face.Y / 2 - Overhang)

@@ -38,10 +38,10 @@ public static class Texts
         parent.AddPanel(name, "ribbon", x: x, y: y, width: width, height: 44).Owner.AddText("Label", title, Look.Title, x: 0, y: 1, width: width - 64);
 
     /// <summary>A key of the keyboard, as wide as its name needs.</summary>
-    public static Sprite AddKeyCap(this SceneObject parent, string key, float x, float y)
+    public static Sprite AddKeyCap(this SceneObject parent, string key, float x, float y, float textSize = Look.SmallestText)
     {
-        var cap = parent.AddPanel("Key" + key, "keycap", x: x, y: y, width: 14 + 9 * key.Length, height: 24);
-        cap.Owner.AddText("Label", key, Look.Caption with { Weight = FontWeight.Black, Color = Look.Night }, 0, 2);
+        var cap = parent.AddPanel("Key" + key, "keycap", x: x, y: y, width: 14 + (9 * key.Length * textSize / Look.SmallestText), height: 24);
+        cap.Owner.AddText("Label", key, Look.Caption with { Size = textSize, Weight = FontWeight.Black, Color = Look.Night }, 0, 2);
         return cap;
     }
 }

@@ -48,6 +48,32 @@ public class CareerMapTests
         Assert.Equal("10/15", run.Find("Banner/Stars/Label").Require<Label>().Text);
     }
 
+    [Fact]
+    public void The_next_stages_ring_spreads_behind_its_number_plate()
+    {
+        using var run = OpenUpTo(1);
+        run.Advance(1);
+
+        var button = run.Find("Stages1/Stage1");
+        var order = World.FindAll<Widget>().Index().ToDictionary(drawn => drawn.Item, drawn => drawn.Index);
+        var (plate, wave) = (button.Find("Plate")!.Require<Widget>(), button.Find("Next/Wave")!.Require<Widget>());
+        Assert.True(wave.IsVisible && wave.ScreenBox.Overlaps(plate.ScreenBox));
+        Assert.True(order[wave] < order[plate], "The ring is drawn over the plate.");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(48)]
+    public void A_4_3_window_draws_the_map_no_smaller_than_the_smallest_text_of_a_wide_one(int stage)
+    {
+        using var run = OpenUpTo(stage);
+        Display.Resize(1024, 768);
+        run.Advance(1);
+
+        List<string> small = [.. SmallText.Shown(), .. LayoutCheck.Faults()];
+        Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
+    }
+
     [Theory]
     [InlineData("Stages1/Stage3", "xuanGuan_guanQia_4_anNiu", 2, null)]
     [InlineData("Stages1/Stage5", "xuanGuan_guanQia_9_anNiu", 2, "xuanGuan_jinYingTuBiao")]

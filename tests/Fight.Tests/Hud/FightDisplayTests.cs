@@ -24,6 +24,8 @@ public sealed class FightDisplayTests
             bout.UntilBothStandInRange();
             Assert.Equal(step, bout.Fight.helpProcess);
             Assert.Empty(LayoutCheck.Faults());
+            if (step == HelpProcess.Skill)
+                AssertTheHandClearsThePrompt(bout);
 
             if (step == HelpProcess.Defence)
                 Guard(bout, seconds: 1);
@@ -36,6 +38,15 @@ public sealed class FightDisplayTests
         bout.Until(() => gameStatus == GameStatus.Running);
     }
 
+    /// <summary>The hand points at the specials from beside the prompt, so it must not reach over the prompt's rim.</summary>
+    private static void AssertTheHandClearsThePrompt(Bout bout)
+    {
+        bout.Advance(0.5f);
+        var hand = bout.Run.Find("HandLeft").Require<Widget>().ScreenBox;
+        var prompt = bout.Run.Find("Help/Bottom/Prompt").Require<Widget>().ScreenBox;
+        Assert.False(hand.Overlaps(prompt), $"The hand {hand} touches the prompt {prompt}.");
+    }
+
     /// <summary>The special's name is called out just as the hand moves on to the waiting fighters.</summary>
     private static void AssertTheHandClearsTheSpecialsName(Bout bout)
     {
@@ -44,6 +55,35 @@ public sealed class FightDisplayTests
         bout.Advance(0.5f);
         var hand = bout.Run.Find("HandLeft").Require<Widget>().ScreenBox;
         Assert.False(hand.Overlaps(call.Find("Band")!.Require<Widget>().ScreenBox), "The hand covers the name of the special.");
+    }
+
+    [Fact]
+    public void A_4_3_window_draws_the_display_no_smaller_than_the_smallest_text_of_a_wide_one()
+    {
+        using var bout = Bout.Open(new() { IsTutorial = true, Stage = 1, Level = 1 }, new TestRunOptions { Size = new(1024, 768) });
+        List<string> small = [];
+        for (var step = HelpProcess.Attack; step < HelpProcess.Over; step++)
+        {
+            bout.Advance(1);
+            bout.UntilBothStandInRange();
+            Check();
+            if (step == HelpProcess.Defence)
+                Guard(bout, seconds: 1);
+            else
+                bout.Run.PressAt(bout.Run.Find("HandLeft/Touch").Require<Widget>().ScreenBox.Center);
+        }
+
+        bout.Until(() => gameStatus == GameStatus.Running);
+        bout.Advance(1);
+        Check();
+        bout.Run.Tap(Key.Escape);
+        bout.Advance(1);
+        Check();
+
+        Assert.True(small.Count == 0, string.Join(Environment.NewLine, small.Distinct()));
+
+        // Text made larger must still fit its room.
+        void Check() => small.AddRange([.. SmallText.Shown(), .. LayoutCheck.Faults()]);
     }
 
     [Fact]

@@ -71,6 +71,27 @@ public sealed class CareerResultTests
         Assert.Empty(LayoutCheck.Faults());
     }
 
+    [Theory]
+    [InlineData(1280, 720, AI_INDEX)]
+    [InlineData(1280, 720, PLAYER_INDEX)]
+    [InlineData(1024, 768, PLAYER_INDEX)]
+    [InlineData(2560, 1080, PLAYER_INDEX)]
+    public void The_stars_stand_clear_of_the_panel_below_them_and_a_defeat_shades_the_arena_behind_them(int width, int height, int loser)
+    {
+        using var bout = Bout.Open(new() { Stage = 9 }).Finish(loser);
+        Display.Resize(width, height);
+        bout.Advance(2.2f);
+
+        var sockets = bout.Run.Find("GameOver/Stars").Children.Select(socket => socket.Require<Widget>().ScreenBox).ToList();
+        var row = sockets.Aggregate((all, socket) => all.Union(socket));
+        var panel = bout.Run.Find("GameOver/Rewards").Require<Widget>().ScreenBox;
+        Assert.True(row.Min.Y > panel.Max.Y, $"The stars reach down to {row.Min.Y}, into the panel, whose top is at {panel.Max.Y}.");
+        var shade = bout.Run.Find("GameOver/Shade/Glow").Require<Widget>();
+        Assert.Equal(loser == PLAYER_INDEX, shade.IsVisible);
+        if (shade.IsVisible)
+            Assert.True(shade.ScreenBox.Contains(row), "The shade leaves the arena between the stars in sight.");
+    }
+
     [Fact]
     public void A_second_win_of_a_stage_pays_its_gold_but_not_the_bonus_the_drops_or_the_rating()
     {

@@ -39,9 +39,10 @@ internal static class CareerResultLayout
         return widgets;
     }
 
+    /// <summary>They hang from the banner's rim, clear of the panel below.</summary>
     private static void AddStars(SceneObject result, GameStaticData fight)
     {
-        foreach (var (index, star) in result.AddStars(0, 98, 58).Index())
+        foreach (var (index, star) in result.AddStars(0, 106, 54).Index())
         {
             var socket = star.Owner.Parent!;
             var tilt = 1 - index;

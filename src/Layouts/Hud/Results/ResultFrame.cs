@@ -26,6 +26,11 @@ internal sealed class ResultFrame
         var festivity = WhenWon(Owner, "Festivity");
         festivity.AddShine(Look.Gold.WithAlpha(0.7f), 0, BannerY - 20, 440);
         AddConfetti(festivity);
+
+        // A defeat has no shine, so without this the fighters' heads show through between its banner and the stars below it.
+        var shade = WhenLost(Owner, "Shade");
+        shade.AddPanel("Glow", "glow", x: 0, y: BannerY - 70, width: 960, height: 360).Tinted(Look.Ink);
+        shade.AddPanel("Core", "glow", x: 0, y: BannerY - 80, width: 560, height: 200).Tinted(Look.Ink);
         Banner = Owner.AddPicture("Banner", "jieShu_win", 0, BannerY);
         Banner.Owner.GrowIn(fromScale: 2.2f);
     }
