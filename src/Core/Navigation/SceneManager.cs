@@ -80,8 +80,11 @@ public sealed class SceneManager : Component
     }
 
     /// <summary>Opens the store where the player can get what they are short of.</summary>
-    public void OpenStoreFor(bool gems) =>
+    public void OpenStoreFor(bool gems)
+    {
+        ShortOfMoney.Tell(gems);
         pushScene(ScreenNames.Store, new SceneParam { subSceneName = gems ? ScreenNames.StoreGem : ScreenNames.StoreGold });
+    }
 
     protected override void OnCreate()
     {

@@ -23,6 +23,13 @@ public sealed class GoStoreForMoney1 : Component
 
     public void Go2() => Open(ScreenNames.StoreGem);
 
+    /// <summary>Opens the page that sells what a price found short, and says why.</summary>
+    public void GoFor(bool gems)
+    {
+        ShortOfMoney.Tell(gems);
+        Open(gems ? ScreenNames.StoreGem : subSceneName);
+    }
+
     // Going back re-enters the store with the parameter that it last had, which would show the money page a second time.
     protected override void OnHidden() => sceneParam.subSceneName = HomePage ?? sceneParam.subSceneName;
 
