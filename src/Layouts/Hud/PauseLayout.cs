@@ -57,6 +57,9 @@ internal static class PauseLayout
         resume.AddKeyCap("Enter", 71, -24);
 
         pages.Credit.AddCredits();
+
+        // The ribbon names the page that is shown, as the credits are no longer the paused fight's settings.
+        dialog.Owner.Add(new Watcher(() => dialog.Title.Text = pages.Credit.LocalPosition == Vector3.Zero ? "CREDITS" : "PAUSED"));
         pages.Credit.AddButton("Back", "BACK", Look.Primary, 0, dialog.ButtonRow).OnClick(pages.CloseCredit)
             .Owner.Add(new ShortcutTarget { Shortcut = Shortcut.Confirm });
         return dialog.Owner;

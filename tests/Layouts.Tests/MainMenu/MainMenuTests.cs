@@ -77,6 +77,8 @@ public class MainMenuTests
         run.Advance(0.5f);
         run.Press("SoundRow/Sound");
         run.Press("ParticlesRow/Particles");
+        run.Step();
+        Assert.Equal(("ON", "OFF"), (run.Text("MusicRow/Music/State"), run.Text("SoundRow/Sound/State")));
         run.Drag("MusicVolume", new Vector2(-200, 0));
         Assert.Equal((0f, 1f), (AudioManager.Instance!.GetMusicVolume(), AudioManager.Instance.GetSoundVolume()));
 
