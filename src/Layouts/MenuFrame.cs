@@ -1,5 +1,6 @@
 using TripleBout.Core.Layout;
 using TripleBout.Core.Navigation;
+using TripleBout.Layouts.Host;
 using TripleBout.Layouts.MainMenu;
 using TripleBout.Screens.Team.Models;
 
@@ -10,6 +11,9 @@ public sealed class MenuFrame
 {
     public const int ModelOrder = 1;
     public const int OverModelsOrder = 2;
+
+    /// <summary>Under the band at the top, whose title and purses a notice must leave in view.</summary>
+    private const float NoticeTop = 60;
 
     private readonly List<string> screenNames = [];
     private readonly Dictionary<string, MenuScreen> screens = [];
@@ -24,6 +28,7 @@ public sealed class MenuFrame
         Navigator = navigator.Add(new SceneManager { sceneNames = screenNames, UIRoot = root, UI3D = ModelRoot, UIOn3D = over });
         Models = new SceneObject("MainModelManager").Add<MainModelManager>();
 
+        root.Add(new NoticeRoom { Top = NoticeTop });
         Root = root.Add(new Canvas()).Owner.AddGroup("Camera");
         over.Add(new Canvas { Order = OverModelsOrder });
         over.Add<UIRootOn3D>();

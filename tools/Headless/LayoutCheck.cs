@@ -1,5 +1,8 @@
 using TripleBout.Engine.Widgets;
+using TripleBout.Fight.Hud;
+using TripleBout.Layouts.Host;
 using TripleBout.Layouts.Theme;
+using TripleBout.Screens.Store.Currency;
 
 namespace TripleBout.Headless;
 
@@ -12,8 +15,8 @@ public static class LayoutCheck
     private const float Rounding = 0.05f;
 
     /// <summary>
-    /// One line for each label that is too small, overflows, is cut off, leaves the screen, overlaps another or lies under a button or a
-    /// red point.
+    /// One line for each label that is too small, overflows, is cut off, leaves the screen, overlaps another, lies under a button or a
+    /// red point, or is a title or a counter under a notice.
     /// </summary>
     public static List<string> Faults()
     {
@@ -22,7 +25,27 @@ public static class LayoutCheck
         foreach (var (i, text) in texts.Index())
             faults.AddRange(texts.Skip(i + 1).Where(other => Collide(text, other)).Select(other => $"{text} overlaps {other}"));
         faults.AddRange(Covered(texts));
+        faults.AddRange(UnderNotice(texts));
         return faults;
+    }
+
+    /// <summary>
+    /// A notice is drawn over everything, so it may hide what lies under it, but never what tells the player where they are and what
+    /// they have: a screen's title on its plate, a dialog's on its ribbon, the gold and gems, or a fighter's name and life.
+    /// </summary>
+    private static IEnumerable<string> UnderNotice(List<ShownText> texts)
+    {
+        var counters = World.FindAll<UIToolBar>().SelectMany(bar => new[] { bar.MoneyLabel1, bar.MoneyLabel2 })
+            .Concat(World.FindAll<LifeBar>().SelectMany(bar => new[] { bar.FighterName, bar.Points })).ToHashSet();
+        var kept = texts.Where(text => counters.Contains(text.Label)).Select(text => (Name: text.ToString(), Box: text.Shown))
+            .Concat(World.FindAll<Sprite>().Where(title => title.IsVisible && title.SpriteName is Frames.TitlePlatePicture or Texts.RibbonPicture)
+                .Select(title => (Name: "the title " + title.Owner.Path, Box: title.Bounds.Transformed(ToCanvas(title.Owner))))).ToList();
+        foreach (var card in World.FindAll<NoticePlacement>().Select(placement => placement.Owner.Get<Sprite>()).OfType<Sprite>().Where(card => card.IsVisible))
+        {
+            var box = card.Bounds.Transformed(ToCanvas(card.Owner));
+            foreach (var (name, _) in kept.Where(kept => kept.Box.Overlaps(box)))
+                yield return $"{name} is under the notice {card.Owner.Path}";
+        }
     }
 
     /// <summary>

@@ -1,6 +1,6 @@
 using TripleBout.Core.State;
 using TripleBout.Core.State.Sale;
-using static System.FormattableString;
+using TripleBout.Core.Text;
 
 namespace TripleBout.Core.Host;
 
@@ -30,8 +30,8 @@ public sealed record Product(string Sku, ProductKind Kind, int Amount)
     /// <summary>What it is called where it is offered.</summary>
     public string Title => Kind switch
     {
-        ProductKind.Gems => Invariant($"{Amount:N0} GEMS"),
-        ProductKind.Gold => Invariant($"{Amount:N0} GOLD"),
+        ProductKind.Gems => Figures.Whole(Amount) + " GEMS",
+        ProductKind.Gold => Figures.Whole(Amount) + " GOLD",
         _ => SalePack.NameOf(Amount),
     };
 

@@ -80,8 +80,11 @@ public sealed class SceneManager : Component
     }
 
     /// <summary>Opens the store where the player can get what they are short of.</summary>
-    public void OpenStoreFor(bool gems) =>
-        pushScene(ScreenNames.Store, new SceneParam { subSceneName = gems ? ScreenNames.StoreGem : ScreenNames.StoreGold });
+    public void OpenStoreFor(bool gems)
+    {
+        if (pushScene(ScreenNames.Store, new SceneParam { subSceneName = gems ? ScreenNames.StoreGem : ScreenNames.StoreGold }))
+            ShortOfMoney.Tell(gems);
+    }
 
     protected override void OnCreate()
     {

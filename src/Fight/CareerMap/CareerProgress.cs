@@ -1,4 +1,5 @@
 using TripleBout.Core.State;
+using TripleBout.Core.Text;
 using TripleBout.Engine.Widgets;
 
 namespace TripleBout.Fight.CareerMap;
@@ -18,7 +19,7 @@ public sealed class CareerProgress : Component
 
     /// <summary>The stars earned on some stages, out of all that they offer.</summary>
     public static string StarTally(Game game, IReadOnlyList<int> stages) =>
-        $"{stages.Sum(stage => Math.Max(0, game.GetNormalGameStatus(stage)))}/{stages.Count * UILevelIcon.MaxStar}";
+        Figures.OutOf(stages.Sum(stage => Math.Max(0, game.GetNormalGameStatus(stage))), stages.Count * UILevelIcon.MaxStar);
 
     protected override void OnFirstFrame()
     {

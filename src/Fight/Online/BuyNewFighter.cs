@@ -7,8 +7,8 @@ namespace TripleBout.Fight.Online;
 /// <summary>The popup that says why the online lobby was refused.</summary>
 public sealed class BuyNewFighter : Component
 {
-    private const string TooWeak =
-        "Your team's fights power is too low to access Online Fight.\nYou need to hire one stronger fighter to unlock this mode.";
+    // Only a fighter hired in the store opens online play; those won in the career do not.
+    private const string NotHired = "Online Fight opens once you hire a fighter in the store.\nFighters won in the career do not count.";
 
     private const string Offline = "No network access! Please try again later.";
 
@@ -32,6 +32,6 @@ public sealed class BuyNewFighter : Component
         if (Owner.LocalPosition == Vector3.Zero)
             return;
         Owner.LocalPosition = Vector3.Zero;
-        downloadWord.Text = Platform.IsNetworkOk() ? TooWeak : Offline;
+        downloadWord.Text = Platform.IsNetworkOk() ? NotHired : Offline;
     }
 }

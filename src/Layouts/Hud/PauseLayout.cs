@@ -55,6 +55,9 @@ internal static class PauseLayout
             .OnClick(fight.ResumeGame).Button.AnswersEnter(dialog.Frame, textSize: HudParts.SmallestText);
 
         pages.Credit.AddCredits();
+
+        // The ribbon names the page that is shown, as the credits are no longer the paused fight's settings.
+        dialog.Owner.Add(new Watcher(() => dialog.Title.Text = pages.Credit.LocalPosition == Vector3.Zero ? "CREDITS" : "PAUSED"));
         pages.Credit.AddButton("Back", "BACK", Look.Primary, 0, dialog.ButtonRow).OnClick(pages.CloseCredit).Button.AnswersEnter(dialog.Frame, textSize: HudParts.SmallestText);
         return dialog.Owner;
     }

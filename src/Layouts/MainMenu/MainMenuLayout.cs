@@ -79,7 +79,7 @@ public static class MainMenuLayout
         card.Add(new SceneSwitch { sceneName = ScreenNames.OnlineLobby });
         card.AddText("Title", "ONLINE", Look.Title with { Size = 30 }, x: -108, y: 12, width: 0, align: Anchor.Left);
         var caption = card.AddText("Caption", "", Look.Tag with { Size = 13, Color = Look.Sky }, x: -108, y: -18, width: 0, align: Anchor.Left);
-        card.Add(new Watcher(() => caption.Text = MainManager.GetGame().HaveBuyAFighter ? "Fight for a stake" : "Hire a fighter first"));
+        card.Add(new Watcher(() => caption.Text = MainManager.GetGame().HaveBuyAFighter ? "Fight for a stake" : "Hire in the store"));
         card.AddPicture("Lock", "lock", 72, 2, 56).Owner.Add(new OnlineLock { bg = face });
     }
 }

@@ -1,4 +1,5 @@
 using TripleBout.Core.Navigation;
+using TripleBout.Core.Text;
 using TripleBout.Layouts.Store;
 using TripleBout.Screens.Rewards.Achievements;
 
@@ -15,7 +16,7 @@ public static class AchievementsLayout
     private const float ActionX = 204;
     private const string Chest = "shangdian_jinbi6";
 
-    private static readonly string LivenessGold = FormattableString.Invariant($"{AchievementLiveness.GoldReward}");
+    private static readonly string LivenessGold = Figures.Whole(AchievementLiveness.GoldReward);
 
     public static void Build(MenuFrame frame)
     {
@@ -82,7 +83,7 @@ public static class AchievementsLayout
         var popup = screen.OverModels.AddPrizeDialog("LivenessPrize", "CHEST OPENED", 400, 320);
         popup.Window.AddShine(Look.Gold, 0, 36, 260);
         popup.Window.AddPicture("Chest", Chest, 0, 40, 170);
-        popup.Window.AddText("Amount", $"+{LivenessGold} GOLD", Look.Banner with { Size = 32, Outline = 2.5f }, 0, -60);
+        popup.Window.AddText("Amount", Figures.Gain(AchievementLiveness.GoldReward) + " GOLD", Look.Banner with { Size = 32, Outline = 2.5f }, 0, -60);
 
         var liveness = bar.Owner.Add(new AchievementLiveness
         {

@@ -1,4 +1,5 @@
 using TripleBout.Core.Navigation;
+using TripleBout.Core.Text;
 using TripleBout.Layouts.Store;
 using TripleBout.Screens.Rewards.DailyBonus;
 using static System.FormattableString;
@@ -80,6 +81,6 @@ public static class DailyBonusLayout
     }
 
     private static string GiftOf(int day) =>
-        DailyBonusButton.MoneyDays.TryGetValue(day, out var money) ? Invariant($"{money.Amount} {(money.InGems ? "gems" : "gold")}")
+        DailyBonusButton.MoneyDays.TryGetValue(day, out var money) ? Figures.Whole(money.Amount) + (money.InGems ? " gems" : " gold")
         : day == DailyBonusButton.ItemDay ? "Equipment" : "A new fighter";
 }

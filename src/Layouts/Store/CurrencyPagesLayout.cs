@@ -1,6 +1,7 @@
 using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
+using TripleBout.Core.Text;
 using TripleBout.Screens.Store;
 
 namespace TripleBout.Layouts.Store;
@@ -49,7 +50,7 @@ public static class CurrencyPagesLayout
             // The pack is given, not sold: the foot shows what it adds and a button that says so, and no price. The amount has the room
             // that the button leaves, so the largest packs shrink their figure rather than run under it.
             const float AmountX = IconSize / 2 + Look.Gap - FootWidth / 2;
-            foot.AddAmount("Amount", SpriteNames.Currency(inGems), $"+{product.Amount}", x: AmountX, y: 0, size: IconSize,
+            foot.AddAmount("Amount", SpriteNames.Currency(inGems), Figures.Gain(product.Amount), x: AmountX, y: 0, size: IconSize,
                 width: ButtonX - ButtonWidth / 2 - Look.Gap / 2 - (AmountX - IconSize / 2));
             foot.AddButton("Buy", "GET FREE", isLargest ? Look.Primary : Look.Confirm, x: ButtonX, y: 0, width: ButtonWidth, height: 36).Button.WithSound()
                 .OnClick(handlers[index]);

@@ -1,5 +1,6 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
+using TripleBout.Core.Text;
 using TripleBout.Screens.Store.Gifts;
 
 namespace TripleBout.Layouts.Store;
@@ -40,7 +41,7 @@ public static class GiftPageLayout
         var name = card.AddText("Name", "", Look.Title with { Size = 22 }, x: TextStart, y: 82, width: 124, align: Anchor.Left);
         card.AddPackFighter(bundle.Role, x: -66, y: 48, size: 100, name: name,
             grade: card.AddText("Grade", "", Look.Tag, x: TextStart, y: 59, width: 0, align: Anchor.Left));
-        card.AddAmount("Gold", Look.GoldIcon, $"+{bundle.Gold}", x: TextStart + 14, y: 24, size: 28);
+        card.AddAmount("Gold", Look.GoldIcon, Figures.Gain(bundle.Gold), x: TextStart + 14, y: 24, size: 28);
         foreach (var (place, item) in bundle.Items.Index())
             card.AddItemTile("Item" + item, SpriteNames.Item(item), grade: 1, x: Placing.InRow(place, bundle.Items.Count, 54) - 37, y: -32, size: 50);
         card.AddParagraph("Limit", "ONE TIME ONLY", Look.Tag with { Color = Look.Gold, Italic = true }, x: 83, y: -32, width: 72, height: 36);

@@ -1,6 +1,7 @@
 using TripleBout.Core.Host;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Sale;
+using TripleBout.Core.Text;
 using TripleBout.Fight.Flow;
 using TripleBout.Layouts.Shortcuts;
 using TripleBout.Screens.Store.Sale;
@@ -97,7 +98,7 @@ public static class SaleLayout
 
         goods.AddDivider(0, -20, 350);
         goods.AddPicture("Money", pack.MoneyPicture, -96, -60, 88);
-        goods.AddText("Amount", $"+{pack.Amount} {(pack.InGems ? "GEMS" : "GOLD")}", Look.Title with { Color = pack.InGems ? Look.Gem : Look.Gold }, 50, -60);
+        goods.AddText("Amount", Figures.Gain(pack.Amount) + (pack.InGems ? " GEMS" : " GOLD"), Look.Title with { Color = pack.InGems ? Look.Gem : Look.Gold }, 50, -60);
         return poster;
     }
 }

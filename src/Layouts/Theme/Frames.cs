@@ -1,8 +1,13 @@
+using TripleBout.Layouts.Host;
+
 namespace TripleBout.Layouts.Theme;
 
 /// <summary>What surrounds content: a screen's header and main action, and dialogs.</summary>
 public static class Frames
 {
+    /// <summary>The plate behind a screen's title and its way back.</summary>
+    public const string TitlePlatePicture = "header_plate";
+
     /// <summary>The band along the top of a menu screen, with its title. Returns "BackButton", for the screen to give it its way back.</summary>
     public static Button AddHeader(this SceneObject screen, string title, float titleWidth = 190)
     {
@@ -11,7 +16,7 @@ public static class Frames
         screen.Edge(Anchor.Top).AddBand("Header", "header", -28, 56);
         var corner = screen.Edge(Anchor.TopLeft);
         var plateWidth = TitleStart + titleWidth + 44;
-        corner.AddPanel("Plate", "header_plate", x: plateWidth / 2, y: Middle, width: plateWidth, height: Look.HeaderHeight);
+        corner.AddPanel("Plate", TitlePlatePicture, x: plateWidth / 2, y: Middle, width: plateWidth, height: Look.HeaderHeight);
         corner.AddText("Title", title, Look.Title, x: TitleStart, y: Middle, width: titleWidth, align: Anchor.Left);
         return corner.AddIconButton("BackButton", "glyph_back", Look.Secondary, 30, Middle);
     }
@@ -34,8 +39,12 @@ public static class Frames
     {
         root.Add(new Panel { Depth = depth });
         root.AddScrim();
-        var window = root.AddPanel("Window", "dialog", x: 0, y: 0, width: width, height: height).Owner;
+        var frame = root.AddPanel("Window", "dialog", x: 0, y: 0, width: width, height: height);
+        var window = frame.Owner;
         window.Add(new PopIn());
+
+        // A notice that comes with a dialog goes under it, clear of its ribbon as of the screen's title.
+        root.Add(new NoticeRoom { Under = frame });
         return new Dialog(root, window, window.AddRibbon("Title", title, 0, height / 2 - 4, Math.Min(width - 100, 320)), new Vector2(width, height));
     }
 }

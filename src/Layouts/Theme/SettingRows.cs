@@ -3,9 +3,25 @@ namespace TripleBout.Layouts.Theme;
 /// <summary>The rows of a settings panel, each 44 units high: a glyph and a name on the left, the control on the right.</summary>
 public static class SettingRows
 {
-    /// <summary>Returns the switch, whose own sprite code turns between "BT_ON" and "BT_OFF".</summary>
-    public static Button AddSwitchRow(this SceneObject parent, string name, string text, string glyph, float x, float y, float width = 300) =>
-        parent.AddRow(name + "Row", text, glyph, x, y, width).AddPicture(name, "BT_ON", width / 2 - 48, 0).AsButton();
+    private const string OnPicture = "BT_ON";
+
+    /// <summary>
+    /// Returns the switch, whose own sprite code turns between "BT_ON" and "BT_OFF". Its word is written in the theme's type, beside the
+    /// knob, so that it follows the sprite.
+    /// </summary>
+    public static Button AddSwitchRow(this SceneObject parent, string name, string text, string glyph, float x, float y, float width = 300)
+    {
+        var face = parent.AddRow(name + "Row", text, glyph, x, y, width).AddPicture(name, OnPicture, width / 2 - 48, 0);
+        var state = face.Owner.AddText("State", "ON", Look.Tag with { Size = 15 }, y: 1);
+        face.Owner.Add(new Watcher(() =>
+        {
+            var isOn = face.SpriteName == OnPicture;
+            state.Text = isOn ? "ON" : "OFF";
+            state.Color = isOn ? Color.White : Look.Mist;
+            state.Owner.LocalPosition = state.Owner.LocalPosition with { X = isOn ? -14 : 12 };
+        }));
+        return face.AsButton();
+    }
 
     public static Slider AddSliderRow(this SceneObject parent, string name, string text, string glyph, float x, float y, float width = 300)
     {

@@ -3,6 +3,8 @@ namespace TripleBout.Layouts.Theme;
 /// <summary>Labels in the theme's type styles.</summary>
 public static class Texts
 {
+    public const string RibbonPicture = "ribbon";
+
     /// <summary>One line whose <paramref name="align"/> point stands at x, y. Given a width, it shrinks to stay inside it.</summary>
     public static Label AddText(
         this SceneObject parent, string name, string text, Lettering style, float x = 0, float y = 0, float width = 0, Anchor align = Anchor.Center) =>
@@ -35,7 +37,7 @@ public static class Texts
 
     /// <summary>A title on a red ribbon.</summary>
     public static Label AddRibbon(this SceneObject parent, string name, string title, float x, float y, float width = 260) =>
-        parent.AddPanel(name, "ribbon", x: x, y: y, width: width, height: 44).Owner.AddText("Label", title, Look.Title, x: 0, y: 1, width: width - 64);
+        parent.AddPanel(name, RibbonPicture, x: x, y: y, width: width, height: 44).Owner.AddText("Label", title, Look.Title, x: 0, y: 1, width: width - 64);
 
     /// <summary>A key of the keyboard, as wide as its name needs.</summary>
     public static Sprite AddKeyCap(this SceneObject parent, string key, float x, float y, float textSize = Look.SmallestText)

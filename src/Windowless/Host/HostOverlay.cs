@@ -19,7 +19,7 @@ internal sealed class HostOverlay
 
     public void PlayVideo(Action onWatched)
     {
-        var card = OpenModal(HostSheet.VideoTemplate, "Between rounds", "Catch your breath. The reward is yours when the time runs out.", onWatched);
+        var card = OpenModal(HostSheet.VideoTemplate, "BETWEEN ROUNDS", "Catch your breath. The reward is yours when the time runs out.", onWatched);
         card?.StartSequence(RunVideo(card));
     }
 

@@ -1,5 +1,7 @@
+using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Engine.Storage;
+using TripleBout.Engine.Widgets;
 using TripleBout.Screens.Store;
 
 namespace TripleBout.Core.Tests.Navigation;
@@ -16,6 +18,7 @@ internal sealed class BareMenus
     {
         Run = new CoreRun(profile ?? CoreRun.Veteran());
         World.Define("SceneMain", Build);
+        Templates.Define(HostSheet.NoticeTemplate, notice => notice.Add(new HostSheet { Title = notice.AddChild("Title").Add<Label>(), Body = notice.AddChild("Body").Add<Label>() }));
         Reload();
     }
 

@@ -96,6 +96,9 @@ public class NavigationTests
 
         Assert.Equal(shown, menus.Use(To("SceneQuickPlayTeam"), To("SceneQuickPlayTeam")));
         Assert.Equal((goldLeft, gemsLeft), (game.Money1, game.Money2));
+
+        // A second press that comes too late to open the store must not say that the player is short.
+        Assert.Equal(shown.StartsWith("SceneStore", StringComparison.Ordinal), World.FindAll<HostSheet>().Any());
         Assert.Equal(shown == "SceneQuickPlayTeam", game.GetEnermyOnline(1) != "mengnan");
     }
 

@@ -20,7 +20,7 @@ public sealed class LocalHostTests : IDisposable
 
     [Theory]
     [InlineData(1, "130 GEMS", 1000, 130)]
-    [InlineData(8, "30,000 GOLD", 31000, 0)]
+    [InlineData(8, "30000 GOLD", 31000, 0)]
     [InlineData(13, "CHALLENGER PACK", 16000, 0)]
     public void A_purchase_asked_for_twice_is_credited_once_and_only_when_confirmed(int product, string title, int gold, int gems)
     {
@@ -82,6 +82,10 @@ public sealed class LocalHostTests : IDisposable
         Platform.internalPlayVedio(Platform.VedioTypeAddGem);
         run.Advance(4);
         Assert.Equal((0, false), (Game.Money2, Platform.internalIsVedioReadyToPlay()));
+
+        // Its title stands on a ribbon, and every ribbon speaks in capitals.
+        var title = Assert.Single(World.FindAll<HostSheet>()).Title.Text;
+        Assert.Equal(title.ToUpperInvariant(), title);
 
         if (skipped)
             run.Press("Skip");

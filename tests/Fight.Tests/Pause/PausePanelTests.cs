@@ -20,11 +20,15 @@ public sealed class PausePanelTests
         Assert.Equal((false, true, false), (Game.IsMusicOn(), Game.IsSoundOn(), Game.IsParticleOn()));
 
         bout.Run.Press("Credits");
+        bout.Run.Step();
         Assert.False(bout.Run.CanPress("Resume"));
+        Assert.Equal("CREDITS", bout.Run.Text("PausePanel/Window/Title/Label"));
         bout.Run.Tap(Key.Escape);
         Assert.Equal(GameStatus.Running, gameStatus);
 
         bout.Run.Tap(Key.Escape);
+        bout.Run.Step();
+        Assert.Equal("PAUSED", bout.Run.Text("PausePanel/Window/Title/Label"));
         bout.Run.Tap(Key.Enter);
         Assert.Equal((GameStatus.Running, 1), (gameStatus, Clock.TimeScale));
     }

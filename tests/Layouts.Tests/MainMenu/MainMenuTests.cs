@@ -3,6 +3,7 @@ using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
+using TripleBout.Core.State.Roster;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
 using TripleBout.Windowless.Input;
@@ -37,7 +38,7 @@ public class MainMenuTests
     }
 
     [Theory]
-    [InlineData(0, true, "Your team's fights power is too low")]
+    [InlineData(0, true, "Online Fight opens once you hire")]
     [InlineData(1, false, "No network access!")]
     public void A_refused_way_online_says_why(int hasHired, bool hasNetwork, string reason)
     {
@@ -53,6 +54,21 @@ public class MainMenuTests
         Assert.True(run.CanPress("Career"));
     }
 
+    /// <summary>Fighters won in the career do not open online play, so a team of eight must hear that one has to be hired in the store.</summary>
+    [Fact]
+    public void A_team_of_won_fighters_is_told_that_online_wants_one_hired_in_the_store()
+    {
+        var profile = SampleProfiles.Newcomer().With(ProfileKeys.StoreHintSeen, 0);
+        foreach (var listing in RoleCatalog.Listings.Take(8))
+            profile.With(ProfileKeys.RoleLevel(listing.Role), 5);
+        using var run = TestRun.InMenus(profile);
+        string[] words = [run.Find("Online/Caption").Require<Label>().Text, run.Find("StoreHint/Bottom/Place/Bubble/Label").Require<Label>().Text, ""];
+        run.Press("Online");
+        words[^1] = run.Find("OnlineRefusal/Window/Text").Require<Label>().Text;
+
+        Assert.All(words, said => Assert.Contains("in the store", said.ReplaceLineEndings(" ")));
+    }
+
     [Fact]
     public void The_settings_save_their_switches_and_set_the_volumes()
     {
@@ -61,6 +77,8 @@ public class MainMenuTests
         run.Advance(0.5f);
         run.Press("SoundRow/Sound");
         run.Press("ParticlesRow/Particles");
+        run.Step();
+        Assert.Equal(("ON", "OFF"), (run.Text("MusicRow/Music/State"), run.Text("SoundRow/Sound/State")));
         run.Drag("MusicVolume", new Vector2(-200, 0));
         Assert.Equal((0f, 1f), (AudioManager.Instance!.GetMusicVolume(), AudioManager.Instance.GetSoundVolume()));
 

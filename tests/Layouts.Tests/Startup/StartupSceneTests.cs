@@ -35,7 +35,7 @@ public class StartupSceneTests
 
     [Theory]
     [InlineData(0, "50 GEMS", "shangdian_zhuanshi1")]
-    [InlineData(11, "350,000 GOLD", "shangdian_jinbi6")]
+    [InlineData(11, "350000 GOLD", "shangdian_jinbi6")]
     [InlineData(13, "CHALLENGER PACK", "icon_nvcike")]
     public void The_purchase_sheet_shows_the_offer_by_its_own_name_and_picture(int product, string name, string picture)
     {

@@ -1,4 +1,5 @@
 using TripleBout.Core.State;
+using TripleBout.Core.Text;
 using TripleBout.Engine.Widgets;
 using TripleBout.Engine.Widgets.Tweens;
 
@@ -39,7 +40,7 @@ public sealed class AchievementLiveness : Component
         GoldGetGo.Enabled = IsFull;
         GoldScale.PlayWhile(IsFull);
         mSprite.FillAmount = (float)oldValue / Game.Liveness_Max;
-        Points.Text = FormattableString.Invariant($"{oldValue} / {Game.Liveness_Max}");
+        Points.Text = Figures.OutOf(oldValue, Game.Liveness_Max);
     }
 
     protected override void OnFirstFrame()

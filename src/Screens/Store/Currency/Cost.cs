@@ -20,10 +20,8 @@ public readonly record struct Cost(int Amount, bool InGems)
             game.ReduceMoney2(Amount);
         else if (isAffordable)
             game.ReduceMoney1(Amount);
-        else if (InGems)
-            goStore.Go2();
         else
-            goStore.Go();
+            goStore.GoFor(InGems);
         return isAffordable;
     }
 }

@@ -23,12 +23,21 @@ public sealed class GoStoreForMoney1 : Component
 
     public void Go2() => Open(ScreenNames.StoreGem);
 
+    /// <summary>Opens the page that sells what a price found short, and says why once it opens.</summary>
+    public void GoFor(bool gems)
+    {
+        if (Open(gems ? ScreenNames.StoreGem : subSceneName))
+            ShortOfMoney.Tell(gems);
+    }
+
     // Going back re-enters the store with the parameter that it last had, which would show the money page a second time.
     protected override void OnHidden() => sceneParam.subSceneName = HomePage ?? sceneParam.subSceneName;
 
-    private void Open(string page)
+    private bool Open(string page)
     {
-        if (setScene ? sceneManager.setScene(sceneName, sceneParam) : sceneManager.pushScene(sceneName, sceneParam))
-            sceneParam.subSceneName = page;
+        if (!(setScene ? sceneManager.setScene(sceneName, sceneParam) : sceneManager.pushScene(sceneName, sceneParam)))
+            return false;
+        sceneParam.subSceneName = page;
+        return true;
     }
 }

@@ -29,7 +29,8 @@ public sealed class UIToolBar : Component
 
     public void OpenGemPage() => Open(goStore.Go2);
 
-    protected override void OnFrame()
+    // After the frame, once a change of the window's size has stretched the dimmed layers: until then a popup seems not to cover the bar.
+    protected override void OnAfterFrame()
     {
         Show(MoneyLabel1, money1, mGame.Money1);
         Show(MoneyLabel2, money2, mGame.Money2);

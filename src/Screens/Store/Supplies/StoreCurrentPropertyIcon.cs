@@ -49,7 +49,7 @@ public sealed class StoreCurrentPropertyIcon : Component
     {
         if (mGame.Money1 < totalPrice)
         {
-            goStore.Go();
+            goStore.GoFor(gems: false);
             return;
         }
 

@@ -1,3 +1,4 @@
+using TripleBout.Core.Text;
 using TripleBout.Engine.Widgets;
 using TripleBout.Screens.Team.Fighters;
 
@@ -11,7 +12,7 @@ public sealed record BonusStat(Label Label, Label AddLabel, Sprite Sprite, Sprit
     {
         var raised = bonuses.Aggregate(plain, (stat, bonus) => stat + (int)(bonus * stat));
         StatBars.Show(Label, Sprite, plain, max);
-        AddLabel.Text = raised > plain ? "+ " + (raised - plain) : "";
+        AddLabel.Text = raised > plain ? Figures.Gain(raised - plain) : "";
         Green.FillAmount = (float)raised / max;
         return raised;
     }

@@ -102,6 +102,7 @@ public sealed class UpgradeFighterPanel : Component
             return;
         }
 
+        ShortOfMoney.Tell(gems: true);
         Platform.HideFeatureView();
         SceneUIStore.StoreScene = ScreenNames.StoreGem;
         SceneManager.SetScene(ScreenNames.Store);

@@ -72,7 +72,7 @@ public sealed class AchievementTests
         run.Claim(Achievement_Type_Primary_Fighter_Get);
         run.PressTwiceAtOnce("OpenChest");
         run.Press("Ok");
-        Assert.Equal((5100, "0 / 100"), (run.Game.Money1, run.Text("Liveness/Points")));
+        Assert.Equal((5100, "0/100"), (run.Game.Money1, run.Text("Liveness/Points")));
     }
 
     [Fact]

@@ -35,6 +35,7 @@ public sealed class LotteryTests
         Assert.Equal($"{gold + gems}", run.Text(button + "/Price/Label"));
         run.Press(button);
         Assert.Equal((page, tooLittle), (run.OpenPage(), run.Money()));
+        Assert.Equal(gems > 0 ? "Not enough gems" : "Not enough gold", Assert.Single(World.FindAll<HostSheet>()).Title.Text);
 
         run.Press("Button" + ScreenNames.StorePackages);
         run.Step(2);

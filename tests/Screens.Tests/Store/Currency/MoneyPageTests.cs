@@ -1,4 +1,5 @@
 using System.Globalization;
+using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
@@ -101,6 +102,9 @@ public sealed class MoneyPageTests
         Assert.Equal(ScreenNames.StoreGold, run.OpenPage());
         run.Press("GemPurse");
         Assert.Equal(ScreenNames.StoreGem, run.OpenPage());
+
+        // The player asked for the page, so no notice tells them they are short.
+        Assert.Empty(World.FindAll<HostSheet>());
         run.Tap(Key.Escape);
         run.Step(2);
 

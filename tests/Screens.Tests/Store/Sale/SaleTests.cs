@@ -44,6 +44,21 @@ public sealed class SaleTests
         Assert.Equal(day < 3, run.CanPress(Button));
     }
 
+    /// <summary>The purse counts up once the sheets of what was bought have gone, and a change of the window's size does not start it early.</summary>
+    [Fact]
+    public void The_gold_of_a_pack_waits_under_its_sheets_as_the_window_changes_size()
+    {
+        using var run = TestRun.InMenus(Shopping.Holding(1000, 0));
+        Buy(run, "Confirm");
+        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080), (1280, 720) })
+        {
+            Display.Resize(width, height);
+            run.Step(2);
+        }
+
+        Assert.Equal(("1000", true), (run.Text("GoldPurse/Label"), Panel.BuyShow.Active));
+    }
+
     [Fact]
     public void The_button_counts_each_day_down_and_goes_with_the_sale()
     {

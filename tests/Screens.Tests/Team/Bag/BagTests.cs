@@ -26,7 +26,7 @@ public class BagTests
 
         Assert.Equal([0, 4, 0], Worn(run));
         Assert.Equal("1", run.Text(Blood + "/Count"));
-        Assert.Equal("+ " + (int)(0.08f * run.Game.GetPlayerHp("xizhuang", 1)), run.Text("HP/Bonus"));
+        Assert.Equal("+" + (int)(0.08f * run.Game.GetPlayerHp("xizhuang", 1)), run.Text("HP/Bonus"));
         Assert.Contains("s_equip", run.Sounds);
         Assert.Empty(World.FindAll<EquipmentHelp>());
 

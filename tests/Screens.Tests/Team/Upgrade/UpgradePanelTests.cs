@@ -1,3 +1,4 @@
+using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Widgets;
@@ -60,5 +61,6 @@ public class UpgradePanelTests
         Assert.Equal(1, run.Game.GetRoleLevel("xizhuang"));
         Assert.Equal(ScreenNames.Store, run.Screen);
         Assert.True(run.Find("MenuLeft/ButtonStoreGem/ButtonOn").Active);
+        Assert.Equal("Not enough gems", Assert.Single(World.FindAll<HostSheet>()).Title.Text);
     }
 }

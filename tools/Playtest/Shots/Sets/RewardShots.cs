@@ -37,6 +37,12 @@ public sealed class RewardShots : IShotSet
         studio.SaveShapes(run, "lottery-running");
         run.Until(() => !World.FindAll<Choujiang>().Single().isPlaying);
         studio.SaveShapes(run, "lottery-prize");
+
+        using var poor = TestRun.InMenus(SampleProfiles.Newcomer(), options: studio.Options);
+        poor.Press("Lottery");
+        poor.Press("PayGold");
+        poor.Press("SpinFive");
+        studio.SaveShapes(poor, "lottery-short-of-gold");
     }
 
     private static void TakeAchievements(Studio studio)
