@@ -1,5 +1,7 @@
 using TripleBout.Bots.Fights;
+using TripleBout.Engine.Clips;
 using TripleBout.Fight.Fighters;
+using TripleBout.Harness;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Tests.Fighters;
@@ -63,6 +65,41 @@ public sealed class BodyTests
 
         Assert.Empty(faults);
     }
+
+    /// <summary>
+    /// The staff of Pillar of the Sky strikes the ninja with its end, and sweeps and kneels past the body that it has struck:
+    /// no head, hat or weapon may go into the other body, at a blow or between blows.
+    /// </summary>
+    [Theory]
+    [InlineData("gunbang", "big special", 8)]
+    public void Heads_and_weapons_stay_out_of_the_other_body(string role, string move, int stage)
+    {
+        using var bout = Bout.Open(new() { Stage = stage, Team = [role, "mengnan", "renzhe"] }).AgainstADummy();
+        (bout.Player.dataRole.SkillValue, bout.Computer.dataRole.Hp) = (100, int.MaxValue / 2);
+        var (own, theirs) = (new FigureVolumes(bout.Player.Owner), new FigureVolumes(bout.Computer.Owner));
+        Moves.Single(entry => entry.Name == move).Start(bout);
+
+        List<string> faults = [];
+        for (var step = 0; step < Steps; step++)
+        {
+            bout.Step();
+            (string Part, float Clearance)[] parts =
+            [
+                ("head", own.HeadClearOf(theirs)),
+                ("opponent's head", theirs.HeadClearOf(own)),
+                ("weapon", own.Holds ? own.HeldClearOf(theirs) : float.MaxValue),
+            ];
+            faults.AddRange(parts.Where(part => part.Clearance < -DeepestPress)
+                .Select(part => FormattableString.Invariant($"{part.Part} {-part.Clearance:0.000} deep after {step} steps{Frame(bout.Player)}")));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    /// <summary>The frame of the clip that the fighter is playing, at 30 a second as motion is written.</summary>
+    private static string Frame(NewAnimationsMirel_GameController fighter) => string.Concat(fighter.Owner.GetBelow<ClipPlayer>()!.Tracks
+        .Where(track => track is { Enabled: true, Weight: > 0.5f })
+        .Select(track => FormattableString.Invariant($", {track.Name} frame {track.Time * 30:0}")));
 
     private static float Gap(NewAnimationsMirel_GameController one, NewAnimationsMirel_GameController other) =>
         Trunk.Min(own => Trunk.Min(theirs => Vector3.Distance(Centre(one, own), Centre(other, theirs)) - own.Radius - theirs.Radius));
