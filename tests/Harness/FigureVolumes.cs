@@ -15,12 +15,10 @@ public sealed class FigureVolumes
         ("ThighL", new(0, -0.2f, 0), 0.11f), ("ShinL", default, 0.08f), ("ThighR", new(0, -0.2f, 0), 0.11f), ("ShinR", default, 0.08f),
     ];
 
-    /// <summary>The face, the crown and the ears lie this far from the middle of the head.</summary>
-    private const float HeadRadius = 0.13f;
-
     private readonly Dictionary<string, SceneObject> bones = [];
     private readonly List<(Skin Skin, int Bone, Vector3 Point)> held = [];
     private readonly List<(Skin Skin, int Bone, Vector3 Point)> head = [];
+    private readonly List<(Skin Skin, int Bone, Vector3 Point)> headNormals = [];
 
     public FigureVolumes(SceneObject figure)
     {
@@ -44,11 +42,19 @@ public sealed class FigureVolumes
                     _ => null,
                 };
                 list?.Add((skin, joint, mesh.Positions[i]));
+                if (list == head)
+                    headNormals.Add((skin, joint, mesh.Normals[i]));
             }
         }
     }
 
     public bool Holds => held.Count > 0;
+
+    /// <summary>The middle of the head, where the face, the crown and the ears are about as far.</summary>
+    public Vector3 HeadMiddle => Centre("Head", new(0, 0.15f, 0));
+
+    /// <summary>Where the held things' vertices are now.</summary>
+    public List<Vector3> HeldPoints() => Place(held);
 
     /// <summary>How far the held things' deepest point lies outside the other's body; below zero, how deep inside.</summary>
     public float HeldClearOf(FigureVolumes other) => other.ClearanceOf(Place(held));
@@ -56,11 +62,28 @@ public sealed class FigureVolumes
     /// <summary>The same for the head, hair and hat.</summary>
     public float HeadClearOf(FigureVolumes other) => other.ClearanceOf(Place(head));
 
-    /// <summary>How far the held things stay outside the figure's own head.</summary>
+    /// <summary>
+    /// How far the held things stay outside the figure's own head: each point's distance from the nearest point of the
+    /// head's surface, below zero where it lies behind that surface.
+    /// </summary>
     public float HeldClearOfOwnHead()
     {
-        var middle = Centre("Head", new(0, 0.15f, 0));
-        return Place(held).Min(point => Vector3.Distance(point, middle)) - HeadRadius;
+        var (surface, outward) = (Place(head), Place(headNormals, directions: true));
+        var least = float.MaxValue;
+        foreach (var point in Place(held))
+        {
+            var nearest = 0;
+            for (var i = 1; i < surface.Count; i++)
+            {
+                if (Vector3.DistanceSquared(point, surface[i]) < Vector3.DistanceSquared(point, surface[nearest]))
+                    nearest = i;
+            }
+
+            var away = point - surface[nearest];
+            least = MathF.Min(least, Vector3.Dot(away, outward[nearest]) < 0 ? -away.Length() : away.Length());
+        }
+
+        return least;
     }
 
     private float ClearanceOf(List<Vector3> points)
@@ -78,7 +101,8 @@ public sealed class FigureVolumes
 
     private Vector3 Centre(string bone, Vector3 offset) => bones[bone].WorldPosition + Vector3.Transform(offset, bones[bone].WorldRotation);
 
-    private static List<Vector3> Place(List<(Skin Skin, int Bone, Vector3 Point)> points)
+    /// <param name="directions">Turns the vectors, as normals, without moving them.</param>
+    private static List<Vector3> Place(List<(Skin Skin, int Bone, Vector3 Point)> points, bool directions = false)
     {
         Dictionary<Skin, Matrix4x4[]> poses = [];
         List<Vector3> placed = new(points.Count);
@@ -86,7 +110,7 @@ public sealed class FigureVolumes
         {
             if (!poses.TryGetValue(skin, out var pose))
                 poses[skin] = pose = skin.Pose().ToArray();
-            placed.Add(Vector3.Transform(point, pose[bone]));
+            placed.Add(directions ? Vector3.TransformNormal(point, pose[bone]) : Vector3.Transform(point, pose[bone]));
         }
 
         return placed;
