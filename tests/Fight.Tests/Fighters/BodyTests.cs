@@ -72,6 +72,7 @@ public sealed class BodyTests
     /// </summary>
     [Theory]
     [InlineData("gunbang", "big special", 8)]
+    [InlineData("xiangpushou", "small special", 9)]
     public void Heads_and_weapons_stay_out_of_the_other_body(string role, string move, int stage)
     {
         using var bout = Bout.Open(new() { Stage = stage, Team = [role, "mengnan", "renzhe"] }).AgainstADummy();
