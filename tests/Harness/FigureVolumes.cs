@@ -3,22 +3,20 @@ using TripleBout.Engine.Models;
 namespace TripleBout.Harness;
 
 /// <summary>
-/// A spawned figure's trunk and legs as balls on its bones, and its head and what its hands hold as the real vertices that
-/// move with those bones alone, so that a measure of how near two figures come sees the hat, the face and the weapon as drawn.
+/// A spawned figure's head, trunk and what its hands hold, as the vertices that are drawn, so that a measure of how near two
+/// figures come sees the hat, the face, a sumo's belly and the weapon as they are, whatever the build.
 /// </summary>
 public sealed class FigureVolumes
 {
-    /// <summary>A middling build: the bone, the ball's centre in the bone's own axes, and its radius.</summary>
-    private static readonly (string Bone, Vector3 Offset, float Radius)[] Body =
-    [
-        ("Hips", default, 0.17f), ("Spine", default, 0.17f), ("Chest", new(0, 0.08f, 0), 0.18f), ("Head", new(0, 0.15f, 0), 0.17f),
-        ("ThighL", new(0, -0.2f, 0), 0.11f), ("ShinL", default, 0.08f), ("ThighR", new(0, -0.2f, 0), 0.11f), ("ShinR", default, 0.08f),
-    ];
+    /// <summary>A point further than this from the other's surface is taken to be clear of it.</summary>
+    private const float Reach = 0.25f;
+
+    private static readonly string[] TrunkBones = ["Hips", "Spine", "Chest", "Neck", "Head"];
 
     private readonly Dictionary<string, SceneObject> bones = [];
-    private readonly List<(Skin Skin, int Bone, Vector3 Point)> held = [];
-    private readonly List<(Skin Skin, int Bone, Vector3 Point)> head = [];
-    private readonly List<(Skin Skin, int Bone, Vector3 Point)> headNormals = [];
+    private readonly List<(MeshView View, int Index)> held = [];
+    private readonly List<(MeshView View, int Index)> head = [];
+    private readonly List<(MeshView View, int Index)> trunk = [];
 
     public FigureVolumes(SceneObject figure)
     {
@@ -28,22 +26,18 @@ public sealed class FigureVolumes
         {
             if (view.Skin is not { } skin)
                 continue;
-            var mesh = view.Mesh;
-            for (var i = 0; i < mesh.Positions.Length; i++)
+            for (var i = 0; i < view.Mesh.Positions.Length; i++)
             {
-                // A vertex that moves with one bone alone belongs to it, and not to the joint before it.
-                var joint = (int)(mesh.Joints![i] & 0xff);
-                if (mesh.Weights![i].X < 0.99f)
-                    continue;
-                var list = skin.Bones[joint].Name switch
-                {
-                    "PropL" or "PropR" => held,
-                    "Head" => head,
-                    _ => null,
-                };
-                list?.Add((skin, joint, mesh.Positions[i]));
-                if (list == head)
-                    headNormals.Add((skin, joint, mesh.Normals[i]));
+                // A vertex belongs to the bone that moves it most.
+                var weights = view.Mesh.Weights![i];
+                var most = new[] { weights.X, weights.Y, weights.Z, weights.W }.Index().MaxBy(share => share.Item).Index;
+                var bone = skin.Bones[(int)(view.Mesh.Joints![i] >> (8 * most)) & 0xff].Name;
+                if (bone is "PropL" or "PropR")
+                    held.Add((view, i));
+                if (bone == "Head")
+                    head.Add((view, i));
+                if (TrunkBones.Contains(bone))
+                    trunk.Add((view, i));
             }
         }
     }
@@ -51,66 +45,56 @@ public sealed class FigureVolumes
     public bool Holds => held.Count > 0;
 
     /// <summary>The middle of the head, where the face, the crown and the ears are about as far.</summary>
-    public Vector3 HeadMiddle => Centre("Head", new(0, 0.15f, 0));
+    public Vector3 HeadMiddle => bones["Head"].WorldPosition + Vector3.Transform(new(0, 0.15f, 0), bones["Head"].WorldRotation);
 
     /// <summary>Where the held things' vertices are now.</summary>
-    public List<Vector3> HeldPoints() => Place(held);
+    public List<Vector3> HeldPoints() => [.. Place(held).Select(vertex => vertex.Position)];
 
-    /// <summary>How far the held things' deepest point lies outside the other's body; below zero, how deep inside.</summary>
-    public float HeldClearOf(FigureVolumes other) => other.ClearanceOf(Place(held));
+    /// <summary>How far the held things stay outside the other's head and trunk; below zero, how deep inside they go.</summary>
+    public float HeldClearOf(FigureVolumes other) => Clearance(Place(held), Place(other.trunk));
 
     /// <summary>The same for the head, hair and hat.</summary>
-    public float HeadClearOf(FigureVolumes other) => other.ClearanceOf(Place(head));
+    public float HeadClearOf(FigureVolumes other) => Clearance(Place(head), Place(other.trunk));
 
-    /// <summary>
-    /// How far the held things stay outside the figure's own head: each point's distance from the nearest point of the
-    /// head's surface, below zero where it lies behind that surface.
-    /// </summary>
-    public float HeldClearOfOwnHead()
+    /// <summary>Each point's distance from the nearest vertex of the surface, below zero where it lies behind that vertex.</summary>
+    private static float Clearance(List<(Vector3 Position, Vector3 Normal)> points, List<(Vector3 Position, Vector3 Normal)> surface)
     {
-        var (surface, outward) = (Place(head), Place(headNormals, directions: true));
-        var least = float.MaxValue;
-        foreach (var point in Place(held))
+        var box = points.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point.Position)).Grown(Reach);
+        var near = surface.Where(vertex => Vector3.Clamp(vertex.Position, box.Min, box.Max) == vertex.Position).ToList();
+        var least = Reach;
+        foreach (var (point, _) in points)
         {
-            var nearest = 0;
-            for (var i = 1; i < surface.Count; i++)
+            var (nearest, distance) = (-1, float.MaxValue);
+            for (var i = 0; i < near.Count; i++)
             {
-                if (Vector3.DistanceSquared(point, surface[i]) < Vector3.DistanceSquared(point, surface[nearest]))
-                    nearest = i;
+                var squared = Vector3.DistanceSquared(point, near[i].Position);
+                if (squared < distance)
+                    (nearest, distance) = (i, squared);
             }
 
-            var away = point - surface[nearest];
-            least = MathF.Min(least, Vector3.Dot(away, outward[nearest]) < 0 ? -away.Length() : away.Length());
+            if (nearest < 0)
+                continue;
+            var away = point - near[nearest].Position;
+            least = MathF.Min(least, Vector3.Dot(away, near[nearest].Normal) < 0 ? -away.Length() : away.Length());
         }
 
         return least;
     }
 
-    private float ClearanceOf(List<Vector3> points)
-    {
-        var least = float.MaxValue;
-        foreach (var (bone, offset, radius) in Body)
-        {
-            var centre = Centre(bone, offset);
-            foreach (var point in points)
-                least = MathF.Min(least, Vector3.Distance(point, centre) - radius);
-        }
-
-        return least;
-    }
-
-    private Vector3 Centre(string bone, Vector3 offset) => bones[bone].WorldPosition + Vector3.Transform(offset, bones[bone].WorldRotation);
-
-    /// <param name="directions">Turns the vectors, as normals, without moving them.</param>
-    private static List<Vector3> Place(List<(Skin Skin, int Bone, Vector3 Point)> points, bool directions = false)
+    /// <summary>The vertices as they are posed now.</summary>
+    private static List<(Vector3 Position, Vector3 Normal)> Place(List<(MeshView View, int Index)> vertices)
     {
         Dictionary<Skin, Matrix4x4[]> poses = [];
-        List<Vector3> placed = new(points.Count);
-        foreach (var (skin, bone, point) in points)
+        List<(Vector3, Vector3)> placed = new(vertices.Count);
+        foreach (var (view, i) in vertices)
         {
+            var skin = view.Skin!;
             if (!poses.TryGetValue(skin, out var pose))
                 poses[skin] = pose = skin.Pose().ToArray();
-            placed.Add(directions ? Vector3.TransformNormal(point, pose[bone]) : Vector3.Transform(point, pose[bone]));
+            var (joints, weights) = (view.Mesh.Joints![i], view.Mesh.Weights![i]);
+            var blend = (pose[(byte)joints] * weights.X) + (pose[(byte)(joints >> 8)] * weights.Y)
+                + (pose[(byte)(joints >> 16)] * weights.Z) + (pose[(byte)(joints >> 24)] * weights.W);
+            placed.Add((Vector3.Transform(view.Mesh.Positions[i], blend), Vector3.TransformNormal(view.Mesh.Normals[i], blend)));
         }
 
         return placed;
