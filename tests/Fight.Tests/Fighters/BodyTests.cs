@@ -70,19 +70,25 @@ public sealed class BodyTests
     }
 
     /// <summary>
-    /// The sumo's body splash lands chest first, with his face held back from his opponent's head; the staff of Pillar of
+    /// The sumo's body splash lands chest first, his face held back and his belly clear of his opponent's head; the staff of Pillar of
     /// the Sky strikes the ninja with its end, and rises and kneels past the body that it has struck. Both are measured on
     /// the surfaces as drawn, where a blow may land in the give of loose cloth, and nothing may go further in.
     /// </summary>
     [Theory]
     [InlineData("xiangpushou", "small special", 9, "head")]
+    [InlineData("xiangpushou", "small special", 9, "opponent's head")]
     [InlineData("gunbang", "big special", 8, "weapon")]
     public void A_head_or_a_weapon_stays_out_of_the_other_body(string role, string move, int stage, string part)
     {
         using var bout = Bout.Open(new() { Stage = stage, Team = [role, "mengnan", "renzhe"] }).AgainstADummy();
         (bout.Player.dataRole.SkillValue, bout.Computer.dataRole.Hp) = (100, int.MaxValue / 2);
         var (own, theirs) = (new FigureVolumes(bout.Player.Owner), new FigureVolumes(bout.Computer.Owner));
-        Func<float> clearance = part == "head" ? () => own.HeadClearOf(theirs) : () => own.HeldClearOf(theirs);
+        Func<float> clearance = part switch
+        {
+            "head" => () => own.HeadClearOf(theirs),
+            "opponent's head" => () => theirs.HeadClearOf(own),
+            _ => () => own.HeldClearOf(theirs),
+        };
         Moves.Single(entry => entry.Name == move).Start(bout);
 
         List<string> faults = [];
