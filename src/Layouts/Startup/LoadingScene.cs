@@ -9,15 +9,18 @@ namespace TripleBout.Layouts.Startup;
 /// <summary>The loading screen: the three starters warm up in the ring, over a tip and the running dots.</summary>
 public static class LoadingScene
 {
-    private const string IdleClip = "Animations/Common/huxi";
+    private const string GuardClip = "Animations/Common/huxi";
+
+    /// <summary>Her own wait from the menus, made to be seen from the front: in the fight's guard her left revolver covers her face.</summary>
+    private const string CowgirlClip = "Animations/Menu/nvmo@idle01";
     private const float FootHeight = 60;
 
     /// <summary>These fighters are built in, so they are there before any bundle is. A heading of 90 faces the camera.</summary>
-    private static readonly (string Role, Vector3 Place, float Heading, float IdlePhase)[] Team =
+    private static readonly (string Role, Vector3 Place, float Heading, string Clip, float IdlePhase)[] Team =
     [
-        ("mengnan", new(2.0f, 0, 0.9f), 100, 0.35f),
-        ("nvqiangshou", new(0.2f, 0, 0.9f), 100, 0.7f),
-        ("xizhuang", new(1.05f, 0, 0), 100, 0),
+        ("mengnan", new(2.0f, 0, 0.9f), 100, GuardClip, 0.35f),
+        ("nvqiangshou", new(0.2f, 0, 0.9f), 100, CowgirlClip, 0.7f),
+        ("xizhuang", new(1.05f, 0, 0), 100, GuardClip, 0),
     ];
 
     public static void Build()
@@ -36,11 +39,11 @@ public static class LoadingScene
     {
         var camera = new SceneObject(Camera.MainName) { LocalPosition = new Vector3(0, 1.6f, -8.6f), LocalRotation = Rotation.FromAngles(4, 0, 0) };
         camera.Add(new Camera { Order = 1, FieldOfView = 20 });
-        foreach (var (role, place, heading, idlePhase) in Team)
+        foreach (var (role, place, heading, clip, idlePhase) in Team)
         {
             var fighter = new SceneObject(role) { LocalPosition = place };
             var model = BuiltInModels.Load(role);
-            var idle = StandInClips.Load(IdleClip);
+            var idle = StandInClips.Load(clip);
             var root = model.Spawn(fighter);
             root.LocalRotation = Rotation.FromAngles(270, heading, 0);
             var player = root.Add(new ClipPlayer { DefaultWrap = ClipWrap.Loop });

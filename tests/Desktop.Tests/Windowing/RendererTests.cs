@@ -59,6 +59,32 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(Color.FromHex(overBlue), At(Draw(), 400));
     }
 
+    [Theory]
+    [InlineData(Shading.Unlit)]
+    [InlineData(Shading.Cel)]
+    public void A_flash_brightens_a_model_and_keeps_its_colours_apart(Shading shading)
+    {
+        var struck = new SceneObject("Struck");
+        var tint = struck.Add<ModelTint>();
+        AddSquare(new Color(0.1f, 0.12f, 0.35f), shading, parent: struck, x: -1.2f);
+        AddSquare(new Color(0.8f, 0.3f, 0.25f), shading, parent: struck, x: 1.2f);
+        var plain = Draw();
+
+        tint.Flash(Color.White.WithAlpha(0.6f), 100);
+        var flashed = Draw();
+
+        int[] places = [330, 470];
+        foreach (var x in places)
+        {
+            var (before, after) = (At(plain, x).Vector, At(flashed, x).Vector);
+            Assert.True(after.X >= before.X && after.Y >= before.Y && after.Z >= before.Z, $"{before} became {after}");
+        }
+
+        // Where a bright colour reaches white, a little of the difference goes; painting over the colours took most of it.
+        var apart = Vector4.Distance(At(plain, places[0]).Vector, At(plain, places[1]).Vector);
+        Assert.InRange(Vector4.Distance(At(flashed, places[0]).Vector, At(flashed, places[1]).Vector), apart * 0.9f, float.MaxValue);
+    }
+
     [Fact]
     public void Colour_correction_shows_only_while_it_is_enabled()
     {
@@ -136,10 +162,10 @@ public sealed class RendererTests : IDisposable
 
     private static Color At(uint[] pixels, int x) => Color.FromPacked(pixels[Size.Height / 2 * Size.Width + x]);
 
-    /// <summary>A square 240 pixels wide in the middle of the picture, and the camera that sees it.</summary>
-    private static Camera AddSquare(Color color, Shading shading, int order = 0)
+    /// <summary>A square 240 pixels wide in the middle of the picture, or moved along x, and the camera that sees it.</summary>
+    private static Camera AddSquare(Color color, Shading shading, int order = 0, SceneObject? parent = null, float x = 0)
     {
-        new SceneObject("Square") { LocalPosition = Vector3.UnitZ * 5 }.Add(new MeshView
+        new SceneObject("Square", parent) { LocalPosition = new Vector3(x, 0, 5) }.Add(new MeshView
         {
             Mesh = new Mesh
             {

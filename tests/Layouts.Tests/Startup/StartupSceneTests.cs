@@ -2,7 +2,9 @@ using TripleBout.Core.Audio;
 using TripleBout.Core.Host;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
+using TripleBout.Engine.Cameras;
 using TripleBout.Engine.Widgets;
+using TripleBout.Harness;
 using TripleBout.Headless;
 
 namespace TripleBout.Layouts.Tests.Startup;
@@ -31,6 +33,32 @@ public class StartupSceneTests
         run.Press("Skip");
 
         run.Until(() => World.SceneName == SceneLoadMain.SceneName, seconds: 0.1f);
+    }
+
+    /// <summary>The loading screen sees her from the front, so a weapon held before the face hides it as if it went through.</summary>
+    [Fact]
+    public void On_the_loading_screen_the_cowgirl_keeps_her_revolvers_out_of_her_face()
+    {
+        const float FaceRadius = 0.14f;
+        using var run = TestRun.Start(SceneLoadMain.SceneName);
+        var cowgirl = new FigureVolumes(run.Find("nvqiangshou"));
+        var eye = run.Find(Camera.MainName).WorldPosition;
+
+        var least = float.MaxValue;
+        for (var step = 0; step < 60 * 3 && World.SceneName == SceneLoadMain.SceneName; step++)
+        {
+            run.Step();
+            var face = cowgirl.HeadMiddle;
+            var sight = Vector3.Normalize(face - eye);
+            foreach (var point in cowgirl.HeldPoints())
+            {
+                // The part of the line of sight to the face that lies before it, and a little into it.
+                var along = Math.Clamp(Vector3.Dot(point - eye, sight), 0, Vector3.Distance(eye, face));
+                least = MathF.Min(least, Vector3.Distance(point, eye + sight * along) - FaceRadius);
+            }
+        }
+
+        Assert.InRange(least, 0, float.MaxValue);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 // Whatever can be worked out for a vertex is, because pixels are what a software renderer spends its time on.
 // A pixel's colour is (surface * light) + veil: the tint, the flash and the colour correction all fold into those two.
+// A flash lights the surface up rather than painting over it, so a struck body keeps its shades and its ink outline.
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -28,18 +29,22 @@ const vec3 Ink = vec3(0.04, 0.03, 0.08);
 const float InkedShare = 0.14;
 const float ThinnestOutlinePixels = 1.1;
 const float OutlineSetBack = 1.5;
+// How much of the flash lights even a black surface.
+const float FlashLift = 0.25;
 
 void main()
 {
     vec3 point = (toCamera * vec4(position, 1.0)).xyz;
     vec3 outward = mat3(toCamera) * normal;
     vec4 own = color * tint;
+    vec3 flash = overlay.rgb * overlay.a;
 
 #ifdef OUTLINE
     float pixel = outline.y * (projection * vec4(point, 1.0)).w;
     float width = max(outline.x * length(outward), pixel * ThinnestOutlinePixels);
     point += normalize(outward) * width;
     own.rgb = Ink + own.rgb * InkedShare;
+    flash = vec3(0.0);
 
     // Set back in depth alone, so that the hull of one garment does not speckle the one over it.
     vec4 setBack = projection * vec4(point.xy, point.z + width * OutlineSetBack, 1.0);
@@ -49,11 +54,11 @@ void main()
     gl_Position = projection * vec4(point, 1.0);
 #endif
 
-    own.rgb *= 1.0 - overlay.a;
+    own.rgb *= 1.0 + flash;
 #ifdef ADDITIVE
     vec3 over = vec3(0.0);
 #else
-    vec3 over = (grade * vec4(overlay.rgb * overlay.a, 1.0)).rgb;
+    vec3 over = (grade * vec4(flash * FlashLift, 1.0)).rgb;
 #endif
 
 #ifdef TEXTURED
