@@ -13,6 +13,8 @@ internal static class BagPageLayout
 {
     private const float Cell = 68;
     private const float HeroSize = 46;
+    private static readonly float BagHeight = Lists.WholeRows(3, Cell);
+    private static readonly float HeroesHeight = Lists.WholeRows(3, HeroSize + 8);
     private const string HowToEquip = "Drag an item onto a slot to equip it.";
     private const string HowToCombine = "Two equal items combine\ninto a stronger one.";
     private const string HowToFind = "Your bag is empty.\nWin career stages and spin the lottery to find equipment.";
@@ -21,7 +23,8 @@ internal static class BagPageLayout
 
     public static EquipmentLoader Build(SceneObject page, SceneObject overModels)
     {
-        var grid = page.AddScrollGrid("Bag", x: TeamParts.ListX, y: 22, width: TeamParts.ListWidth, height: 236, cellWidth: Cell, cellHeight: Cell);
+        // Its top stays where the tabs end; the room below the three whole rows is left to the list's edge.
+        var grid = page.AddScrollGrid("Bag", x: TeamParts.ListX, y: 22 + ((236 - BagHeight) / 2), width: TeamParts.ListWidth, height: BagHeight, cellWidth: Cell, cellHeight: Cell);
         grid.Owner.Add(new RevealSelection(() => EquipmentIcon.CurrentEquipmentIcon?.Owner));
         var empty = page.AddGroup("EmptyBag", TeamParts.ListX, 22).ShownWhile(() => grid.Owner.Children.Count == 0);
         empty.AddPicture("Picture", "bag", 0, 40, 84);
@@ -134,7 +137,8 @@ internal static class BagPageLayout
         var card = page.AddCard(-228);
         var facts = card.AddFighterFacts();
         card.AddText("Switch", "CHOOSE A FIGHTER", Look.Caption, x: -TeamParts.CardRoom / 2, y: -192, width: 0, align: Anchor.Left);
-        var heroes = card.AddScrollGrid("Heroes", x: 0, y: -301, width: TeamParts.CardRoom + 6, height: 194, cellWidth: HeroSize + 8, cellHeight: HeroSize + 8);
+        var heroes = card.AddScrollGrid("Heroes", x: 0, y: -301 + ((194 - HeroesHeight) / 2), width: TeamParts.CardRoom + 6, height: HeroesHeight, cellWidth: HeroSize + 8,
+            cellHeight: HeroSize + 8);
         heroes.Order = null;
         card.AddHireOffer(heroes, most: 4, 0, -296, 190, illustrated: false);
         HeroIcon[] icons = [.. Enumerable.Range(1, Game.ROLE_TOTAL_NUMBER).Select(number => AddHero(heroes.Owner, number))];

@@ -97,8 +97,8 @@ public static class TeamEditorLayout
         widgets.AddText("Advice", "Drag to swap", Look.Caption, x: -114, y: 123, width: 0, align: Anchor.Right);
         RoleIcon[] members = [.. Enumerable.Range(0, Game.TEAM_PLAYER_NUMBER).Select(index => AddMember(widgets, index))];
 
-        // It scrolls sideways, so that a finger that moves up towards the slots carries the fighter.
-        var grid = widgets.AddScrollStrip("Roster", x: TeamParts.ListX, y: -112, width: TeamParts.ListWidth, height: 232, cellWidth: IconSize + 12,
+        // It scrolls sideways, so that a finger that moves up towards the slots carries the fighter; a page holds four whole columns.
+        var grid = widgets.AddScrollStrip("Roster", x: TeamParts.ListX, y: -112, width: TeamParts.ListWidth, height: 232, cellWidth: IconSize + 4,
             cellHeight: IconSize + 8);
         // Under the one row that so few fighters fill.
         widgets.AddHireOffer(grid, Game.TEAM_PLAYER_NUMBER, TeamParts.ListX, -140, 250, illustrated: false);
