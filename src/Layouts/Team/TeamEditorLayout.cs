@@ -100,6 +100,7 @@ public static class TeamEditorLayout
         // It scrolls sideways, so that a finger that moves up towards the slots carries the fighter; a page holds four whole columns.
         var grid = widgets.AddScrollStrip("Roster", x: TeamParts.ListX, y: -112, width: TeamParts.ListWidth, height: 232, cellWidth: IconSize + 4,
             cellHeight: IconSize + 8);
+        grid.Order = FighterOrder.OfCells;
         // Under the one row that so few fighters fill.
         widgets.AddHireOffer(grid, Game.TEAM_PLAYER_NUMBER, TeamParts.ListX, -140, 250, illustrated: false);
         var factory = grid.Owner.Add(new RoleIconFactory { TeamIcons = members });

@@ -84,8 +84,10 @@ public sealed class CharacterInfo : FighterView
                 roleNames.Add(roles[i]);
         }
 
-        if (hasChanged)
-            DealIcons();
+        if (!hasChanged)
+            return;
+        roleNames.Sort(FighterOrder.Compare);
+        DealIcons();
     }
 
     private void DealIcons()

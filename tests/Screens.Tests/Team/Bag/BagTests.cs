@@ -7,6 +7,7 @@ using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
 using TripleBout.Screens.Team.Bag;
 using TripleBout.Screens.Team.Fighters;
+using TripleBout.Screens.Team.Package;
 using static TripleBout.Screens.Tests.Team.TeamRuns;
 
 namespace TripleBout.Screens.Tests.Team.Bag;
@@ -81,7 +82,7 @@ public class BagTests
 
     [Theory]
     [InlineData(Blood, "Item/Sell")]
-    [InlineData("Slot1/yb_2_5", "Hero2")]
+    [InlineData("Slot1/yb_2_5", "Hero1")]
     public void A_drag_whose_item_a_second_finger_takes_away_drops_nothing(string item, string pressed)
     {
         using var run = OpenBag(Wearing(Owning((1, 4, 1)), 5));
@@ -93,7 +94,8 @@ public class BagTests
         run.Hold(pressed).Dispose();
         run.Run.Input.FingerUp(40, target);
         run.Step(2);
-        run.Press("Hero1");
+        // The fighters stand by name: mengnan, nvqiangshou, xizhuang.
+        run.Press("Hero3");
         run.Step();
 
         Assert.Equal([5, 0, 0], Worn(run));
@@ -151,6 +153,22 @@ public class BagTests
 
         run.Press("Combined/Window/Ok");
         Assert.True(run.CanPress(became));
+    }
+
+    [Fact]
+    public void Its_fighters_read_in_the_order_of_the_fighters_page_and_one_bought_takes_its_place()
+    {
+        using var run = TeamRuns.OpenPackage(SampleProfiles.Veteran().With(ProfileKeys.RoleLevel("langren"), 0));
+        run.Step(3);
+        run.Press("ButtonEquipment");
+        run.Step(2);
+        run.Game.SetRoleLevel("langren", 1);
+        run.Step(2);
+
+        var shown = run.Find("Heroes/View/Grid").Require<Grid>().Cells.Select(cell => cell.Require<HeroIcon>().HeroName).Where(name => name != "");
+        run.Press("ButtonFighter");
+        run.Step(2);
+        Assert.Equal(run.Find("Fighters/View/Grid").Require<Grid>().Cells.Select(cell => cell.Name), shown);
     }
 
     [Fact]
