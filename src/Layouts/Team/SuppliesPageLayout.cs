@@ -24,6 +24,8 @@ internal static class SuppliesPageLayout
             ConsumablesDes = card.AddParagraph("Text", "", Look.Body, x: 0, y: -238, width: TeamParts.CardRoom, height: 66),
             ConsumablesPrice = sell.Label,
         });
+        // Grey while none is owned, as its card in the grid is.
+        card.Add(new Watcher(() => loader.ConsumablesIcon.Greyscale = !loader.CanSell));
         card.AddDivider(0, -280, TeamParts.CardRoom);
         card.AddParagraph("Use", "Carry up to three into a career fight from the team screen.", Look.Caption, x: 0, y: -308, width: TeamParts.CardRoom - 20,
             height: 40);

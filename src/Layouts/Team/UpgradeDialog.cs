@@ -41,6 +41,7 @@ public static class UpgradeDialog
         });
         tile.Owner.Add(new FighterMarks { Source = () => panel.Role, Portrait = tile.Picture, Frame = tile.Frame });
         buy.OnClick(panel.Upgrade);
+        window.Add(new Watcher(() => buy.Button.LooksDisabled = !panel.CanPay));
         dialog.AddCloseButton().WithSound().OnClick(panel.Close);
         opener.WithSound().OnClick(opener.Owner.Add(new UpgradeFighterButton { upgradeFighterPanel = panel, mType = place }).ButtonClick);
     }
