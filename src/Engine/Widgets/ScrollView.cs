@@ -51,7 +51,9 @@ public sealed class ScrollView : Panel
             var beyond = Axis == ScrollAxis.Vertical ? Bounds.Min.Y - atRest.Min.Y : atRest.Max.X - Bounds.Max.X;
             if (beyond <= 0)
                 return 0;
-            return Step > 0 ? MathF.Ceiling(beyond / Step) * Step : beyond + Padding;
+
+            // A glow that stands out of the last cells by less than the padding may stay cut, rather than cost a step of nothing.
+            return Step > 0 ? MathF.Max(0, MathF.Ceiling((beyond - Padding) / Step)) * Step : beyond + Padding;
         }
     }
 

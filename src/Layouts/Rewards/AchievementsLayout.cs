@@ -10,7 +10,8 @@ public static class AchievementsLayout
     private const float MiddleY = -23;
     private const float Height = 410;
     private const float RowWidth = 544;
-    private const float RowHeight = 74;
+    // Five whole rows fill the list.
+    private const float RowHeight = 76;
     private const float TextStart = -190;
     private const float ActionX = 204;
     private const string Chest = "shangdian_jinbi6";

@@ -113,21 +113,16 @@ public static class TeamEditorLayout
     }
 
     /// <summary>The hand sets off from the first fighter who is outside the team; with only the starters there is no hint yet.</summary>
-    private static void AddHint(SceneObject help, Grid roster)
-    {
-        var hint = help.AddDragHint(Vector2.Zero, new Vector2(MemberX(1), MemberRow), shown =>
-            shown.AddBubble("Bubble", "Drag a fighter onto a slot to join the team.", x: -104, y: -20, width: 170, height: 48, tail: Anchor.Left));
-        var hand = hint.GetBelow<MoveTween>()!;
-        help.Add(new Watcher(() =>
-        {
-            var free = 0;
-            while (free < roster.Cells.Count && roster.Cells[free].Get<HitArea>() is not { Enabled: true })
-                free++;
-            hint.Active = free < roster.Cells.Count && roster.Cells[free].Require<HitArea>().ScreenBox is { IsEmpty: false };
-            if (hint.Active)
-                hand.From = hint.ToLocal(roster.Cells[free].WorldPosition);
-        }));
-    }
+    private static void AddHint(SceneObject help, Grid roster) =>
+        help.AddDragHint(
+            () =>
+            {
+                var free = 0;
+                while (free < roster.Cells.Count && roster.Cells[free].Get<HitArea>() is not { Enabled: true })
+                    free++;
+                return free < roster.Cells.Count ? roster.Cells[free] : null;
+            }, new Vector2(MemberX(1), MemberRow),
+            shown => shown.AddBubble("Bubble", "Drag a fighter onto a slot to join the team.", x: -104, y: -20, width: 170, height: 48, tail: Anchor.Left));
 
     private static RoleIcon AddMember(SceneObject widgets, int index)
     {
@@ -173,7 +168,7 @@ public static class TeamEditorLayout
         var fit = condition.AddGroup("Fit").ShownWhile(() => !weak.Active);
         fit.AddPicture("Icon", "fist", -78, 0, 48);
         fit.AddText("Caption", "FIGHTING FIT", Look.Heading with { Color = Look.Green }, x: -44, y: 12, width: 148, align: Anchor.Left);
-        fit.AddText("Text", "At full strength", Look.Body with { Size = 14, Color = Look.Mist }, x: -44, y: -11, width: 148, align: Anchor.Left);
+        fit.AddText("Text", "At full strength", Look.Note, x: -44, y: -11, width: 148, align: Anchor.Left);
 
         var profile = card.Add(new TeamEditorProfile
         {
