@@ -10,8 +10,7 @@ public static class AchievementsLayout
     private const float MiddleY = -23;
     private const float Height = 410;
     private const float RowWidth = 544;
-    // Five whole rows fill the list.
-    private const float RowHeight = 76;
+    private const float RowHeight = 74;
     private const float TextStart = -190;
     private const float ActionX = 204;
     private const string Chest = "shangdian_jinbi6";
@@ -22,8 +21,9 @@ public static class AchievementsLayout
     {
         var screen = frame.Screen(ScreenNames.Achievements, new SceneUIAchievement());
         screen.AddHeader("TROPHIES");
+        // Five whole rows fill the list, and a row scrolled past leaves no edge under its top.
         var list = screen.Widgets.AddScrollGrid("AchievementList", x: -104, y: MiddleY, width: 568, height: Height, cellWidth: RowWidth + 4,
-            cellHeight: RowHeight + 4);
+            cellHeight: RowHeight + 6);
         list.Owner.Add(new Achievement { RewardPanel = AddRewardPanel(screen) });
         AddLiveness(screen);
 
