@@ -16,7 +16,7 @@ public static class LayoutCheck
 
     /// <summary>
     /// One line for each label that is too small, overflows, is cut off, leaves the screen, overlaps another, lies under a button or a
-    /// red point, or is a title or a counter under a notice.
+    /// red point, or is a title or a counter under a notice, and for each card of a list that the list's edge cuts through.
     /// </summary>
     public static List<string> Faults()
     {
@@ -26,6 +26,7 @@ public static class LayoutCheck
             faults.AddRange(texts.Skip(i + 1).Where(other => Collide(text, other)).Select(other => $"{text} overlaps {other}"));
         faults.AddRange(Covered(texts));
         faults.AddRange(UnderNotice(texts));
+        faults.AddRange(CutCards());
         return faults;
     }
 
@@ -49,6 +50,33 @@ public static class LayoutCheck
     }
 
     /// <summary>
+    /// A card of a clipped list is shown whole or not at all: half a card reads as a different one, as "Lv 2" for "Lv 25". A card's body is
+    /// its largest widget that fits in a cell of its grid, so that neither a badge over its corner nor the glow around a selected one counts.
+    /// </summary>
+    private static IEnumerable<string> CutCards()
+    {
+        foreach (var list in World.FindAll<Arrangement>())
+        {
+            var window = Box.Everything;
+            for (var above = list.Owner; above is not null; above = above.Parent)
+            {
+                if (above.Get<Panel>() is { Clips: true } panel)
+                    window = window.Intersect(panel.Bounds.Transformed(ToCanvas(above)));
+            }
+
+            if (window == Box.Everything)
+                continue;
+            foreach (var card in list.Cells)
+            {
+                var body = card.GetAllBelow<Widget>().Where(widget => widget.IsVisible && widget is not Panel { Clips: true } && FitsCell(list, widget))
+                    .Select(widget => widget.Bounds.Transformed(ToCanvas(widget.Owner))).DefaultIfEmpty(Box.Nothing).MaxBy(box => box.Size.X * box.Size.Y);
+                if (!body.IsEmpty && body.Overlaps(window) && !window.Grown(Rounding * 10).Contains(body))
+                    yield return $"{card.Path} is a card cut by its panel";
+            }
+        }
+    }
+
+    /// <summary>
     /// A button's face and a red point are opaque, so text that one is drawn over, such as an amount that runs on under a button or a
     /// caption that a red point sits on, cannot be read.
     /// </summary>
@@ -67,6 +95,9 @@ public static class LayoutCheck
                 yield return $"{text} is covered by the {under.Kind} {under.Face.Owner.Path}";
         }
     }
+
+    private static bool FitsCell(Arrangement list, Widget widget) =>
+        list is not Grid grid || (widget.Bounds.Size.X <= grid.CellSize.X + Rounding && widget.Bounds.Size.Y <= grid.CellSize.Y + Rounding);
 
     private static string? FaultOf(ShownText text)
     {

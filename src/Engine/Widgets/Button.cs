@@ -38,6 +38,12 @@ public sealed class Button : Component, IPressHandler, IClickHandler
     /// <summary>Whether it swells and shrinks as well as changing its brightness. A wide row or a scrim should not.</summary>
     public bool Swells { get; set; } = true;
 
+    /// <summary>
+    /// Whether it looks disabled while it still takes touches: for a button whose press cannot do its deed, such as buying without the
+    /// money, but says why, such as by opening the shop.
+    /// </summary>
+    public bool LooksDisabled { get; set; }
+
     public bool IsPressed => fingers > 0;
 
     public bool IsHovered => area is not null && Run.State<PointerRouter>().Hovered == area;
@@ -56,7 +62,7 @@ public sealed class Button : Component, IPressHandler, IClickHandler
 
     internal Surroundings Dress(in Surroundings plain)
     {
-        var wanted = !Enabled ? Disabled : IsPressed ? Pressed : IsHovered ? Hovered : Resting;
+        var wanted = !Enabled || LooksDisabled ? Disabled : IsPressed ? Pressed : IsHovered ? Hovered : Resting;
         var share = MathF.Min((Clock.RealTime - dressedAt) / EaseSeconds, 1);
         look = new Look(float.Lerp(look.Scale, wanted.Scale, share), float.Lerp(look.Brightness, wanted.Brightness, share));
         dressedAt = Clock.RealTime;
@@ -64,7 +70,7 @@ public sealed class Button : Component, IPressHandler, IClickHandler
         {
             ToScreen = Swells && area is not null ? Matrix3x2.CreateScale(look.Scale, area.Bounds.Center) * plain.ToScreen : plain.ToScreen,
             Tint = plain.Tint * Ink.Of(Tint.Shaded(look.Brightness)).Top,
-            IsGrey = plain.IsGrey || !Enabled,
+            IsGrey = plain.IsGrey || !Enabled || LooksDisabled,
         };
     }
 

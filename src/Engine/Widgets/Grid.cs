@@ -6,8 +6,8 @@ public sealed class Grid : Arrangement
     public Vector2 CellSize { get; set; }
 
     /// <summary>
-    /// When above 0, for a list that scrolls sideways: the cells still fill rows, but no more than this many, so each row is as
-    /// long as that needs and at least <see cref="Arrangement.Columns"/> long.
+    /// When above 0, for a list that scrolls sideways: the cells fill pages of <see cref="Arrangement.Columns"/> by this many
+    /// rows, each page row by row, and the pages stand side by side, so that each page that the list shows reads in order.
     /// </summary>
     public int Rows { get; set; }
 
@@ -16,8 +16,6 @@ public sealed class Grid : Arrangement
 
     protected override void Place(int columns)
     {
-        if (Rows > 0)
-            columns = Math.Max(columns, (Cells.Count + Rows - 1) / Rows);
         var farthest = Vector2.Zero;
         for (var i = 0; Centered && i < Cells.Count; i++)
             farthest = Vector2.Max(farthest, Slot(i, columns));
@@ -25,5 +23,11 @@ public sealed class Grid : Arrangement
             Put(Cells[i], (Slot(i, columns) - (farthest / 2)) * new Vector2(CellSize.X, -CellSize.Y));
     }
 
-    private static Vector2 Slot(int index, int columns) => new(index % columns, index / columns);
+    private Vector2 Slot(int index, int columns)
+    {
+        if (Rows <= 0)
+            return new(index % columns, index / columns);
+        var (page, onPage) = Math.DivRem(index, columns * Rows);
+        return new((page * columns) + (onPage % columns), onPage / columns);
+    }
 }

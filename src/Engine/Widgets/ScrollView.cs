@@ -10,6 +10,9 @@ public sealed class ScrollView : Panel
     private const float RestingSpeed = 4;
     private const float WheelStep = 70;
 
+    /// <summary>The share of the way to the nearest step that the content glides in a second, once it has slowed down.</summary>
+    private const float SettleRate = 14;
+
     /// <summary>How much of a fling's speed comes from the finger's latest step.</summary>
     private const float FlingResponse = 0.4f;
 
@@ -27,6 +30,12 @@ public sealed class ScrollView : Panel
     /// <summary>Left free after the content's far end.</summary>
     public float Padding { get; init; } = 6;
 
+    /// <summary>
+    /// When above 0, the content comes to rest only at whole multiples of this, such as a row of cells or a page of them, so that
+    /// a list sized to whole cells never rests with one cut in half; a notch of the wheel moves one step.
+    /// </summary>
+    public float Step { get; init; }
+
     /// <summary>How far the content has been scrolled, in layout units.</summary>
     public float Offset { get; private set; }
 
@@ -40,7 +49,11 @@ public sealed class ScrollView : Panel
                 return 0;
             var atRest = filled.Transformed(Placement.LocalTransform(Content) with { Translation = Home.AsVector2() });
             var beyond = Axis == ScrollAxis.Vertical ? Bounds.Min.Y - atRest.Min.Y : atRest.Max.X - Bounds.Max.X;
-            return beyond > 0 ? beyond + Padding : 0;
+            if (beyond <= 0)
+                return 0;
+
+            // A glow that stands out of the last cells by less than the padding may stay cut, rather than cost a step of nothing.
+            return Step > 0 ? MathF.Max(0, MathF.Ceiling((beyond - Padding) / Step)) * Step : beyond + Padding;
         }
     }
 
@@ -65,7 +78,8 @@ public sealed class ScrollView : Panel
         for (var inner = row; inner != Owner; inner = inner.Parent ?? throw new ArgumentException($"\"{row.Path}\" is not in this list.", nameof(row)))
             place = Vector2.Transform(place, Placement.LocalTransform(inner));
         Stop();
-        ScrollTo(Offset + Vector2.Dot(Bounds.Center - place, Direction));
+        var middle = Offset + Vector2.Dot(Bounds.Center - place, Direction);
+        ScrollTo(Step > 0 ? MathF.Round(middle / Step) * Step : middle);
     }
 
     public void Stop() => (speed, isHeld) = (0, false);
@@ -86,7 +100,7 @@ public sealed class ScrollView : Panel
 
     internal void LetGo() => isHeld = false;
 
-    internal void Roll(float notches) => speed += notches * WheelStep * Friction;
+    internal void Roll(float notches) => speed += notches * (Step > 0 ? Step : WheelStep) * Friction;
 
     protected override void OnCreate() => HitArea.On(Owner);
 
@@ -98,5 +112,15 @@ public sealed class ScrollView : Panel
         var wanted = Offset + (speed * Clock.RealFrameTime);
         ScrollTo(wanted);
         speed = Offset == wanted && MathF.Abs(speed) > RestingSpeed ? speed * (1 - (Friction * Clock.RealFrameTime)) : 0;
+        if (speed == 0 && Step > 0)
+            SettleOnStep();
+    }
+
+    /// <summary>Glides the last of the way to the nearest step once a fling has died down, and lands on it exactly.</summary>
+    private void SettleOnStep()
+    {
+        var nearest = MathF.Round(Offset / Step) * Step;
+        var glide = (nearest - Offset) * Math.Min(1, SettleRate * Clock.RealFrameTime);
+        ScrollTo(MathF.Abs(nearest - Offset) < 0.5f ? nearest : Offset + glide);
     }
 }

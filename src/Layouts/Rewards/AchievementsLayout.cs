@@ -22,8 +22,9 @@ public static class AchievementsLayout
     {
         var screen = frame.Screen(ScreenNames.Achievements, new SceneUIAchievement());
         screen.AddHeader("TROPHIES");
+        // Five whole rows fill the list, and a row scrolled past leaves no edge under its top.
         var list = screen.Widgets.AddScrollGrid("AchievementList", x: -104, y: MiddleY, width: 568, height: Height, cellWidth: RowWidth + 4,
-            cellHeight: RowHeight + 4);
+            cellHeight: RowHeight + 6);
         list.Owner.Add(new Achievement { RewardPanel = AddRewardPanel(screen) });
         AddLiveness(screen);
 

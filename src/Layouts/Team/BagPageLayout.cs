@@ -13,15 +13,16 @@ internal static class BagPageLayout
 {
     private const float Cell = 68;
     private const float HeroSize = 46;
+    private static readonly float BagHeight = Lists.WholeRows(3, Cell);
+    private static readonly float HeroesHeight = Lists.WholeRows(3, HeroSize + 8);
     private const string HowToEquip = "Drag an item onto a slot to equip it.";
     private const string HowToCombine = "Two equal items combine\ninto a stronger one.";
     private const string HowToFind = "Your bag is empty.\nWin career stages and spin the lottery to find equipment.";
 
-    private static readonly Vector2 FirstCell = new(-348, 100);
-
     public static EquipmentLoader Build(SceneObject page, SceneObject overModels)
     {
-        var grid = page.AddScrollGrid("Bag", x: TeamParts.ListX, y: 22, width: TeamParts.ListWidth, height: 236, cellWidth: Cell, cellHeight: Cell);
+        // Its top stays where the tabs end; the room below the three whole rows is left to the list's edge.
+        var grid = page.AddScrollGrid("Bag", x: TeamParts.ListX, y: 22 + ((236 - BagHeight) / 2), width: TeamParts.ListWidth, height: BagHeight, cellWidth: Cell, cellHeight: Cell);
         grid.Owner.Add(new RevealSelection(() => EquipmentIcon.CurrentEquipmentIcon?.Owner));
         var empty = page.AddGroup("EmptyBag", TeamParts.ListX, 22).ShownWhile(() => grid.Owner.Children.Count == 0);
         empty.AddPicture("Picture", "bag", 0, 40, 84);
@@ -37,22 +38,25 @@ internal static class BagPageLayout
         foreach (var button in new[] { combine, sell })
             button.Owner.ShownWhile(() => EquipmentIcon.CurrentEquipmentIcon is not null);
 
-        // The bag places the tip 250 units right of an icon's x in the grid, which counts from the first cell.
-        var tip = overModels.AddOverlay("Tips", Look.HintDepth).Owner.AddGroup("Origin", FirstCell.X - 82)
-            .AddPanel("Tip", "dialog", x: 0, y: 0, width: 256, height: 92).Owner;
+        // The tip stands over the panel of the selected item, which a press has made the same one, so that it covers neither the items
+        // around nor the fighter.
+        var tip = overModels.AddOverlay("Tips", Look.HintDepth).Owner.AddPanel("Tip", "dialog", x: 0, y: 0, width: 256, height: 92).Owner;
         var slot = new Vector2(TeamParts.SlotX(0), TeamParts.SlotRow);
-        var hint = overModels.AddDragHint(FirstCell, slot,
-            shown => shown.AddBubble("Bubble", HowToEquip, x: slot.X, y: slot.Y + 36, width: 180, height: 48, tail: Anchor.BottomLeft));
+        EquipmentLoader? bag = null;
+        // The tip stands where the bubble does, and says more.
+        var hint = overModels.AddDragHint(() => bag is { IsExplaining: false } ? bag.HintedCell : null, slot,
+            // Beside the slots, over the selected item's name, for above them stands the fighter.
+            shown => shown.AddBubble("Bubble", HowToEquip, x: TeamParts.StandX - 112, y: -150, width: 180, height: 48, tail: Anchor.Right));
         hint.Add<EquipmentHelp>();
 
-        var bag = grid.Owner.Add(new EquipmentLoader
+        bag = grid.Owner.Add(new EquipmentLoader
         {
             equipmentParent = [.. Enumerable.Range(0, Game.Player_Property_Number).Select(index => AddSlot(page, index))],
             EquipmentInfo = tip,
             EquipmentSprite = tip.AddPicture("Picture", "", -86, 0, 60),
             EquipmentName = tip.AddText("Name", "", Look.Heading with { Size = 15 }, x: -52, y: 22, width: 168, align: Anchor.Left),
             EquipmentDes = tip.AddParagraph("Effect", "", Look.Body with { Size = 14 }, x: -52, y: -10, width: 168, height: 40, align: Anchor.Left),
-            WornInfoX = 440,
+            InfoPlace = detail.LocalPosition,
             ConbineButton = combine,
             SellButton = sell,
             Hint = hint,
@@ -134,7 +138,8 @@ internal static class BagPageLayout
         var card = page.AddCard(-228);
         var facts = card.AddFighterFacts();
         card.AddText("Switch", "CHOOSE A FIGHTER", Look.Caption, x: -TeamParts.CardRoom / 2, y: -192, width: 0, align: Anchor.Left);
-        var heroes = card.AddScrollGrid("Heroes", x: 0, y: -301, width: TeamParts.CardRoom + 6, height: 194, cellWidth: HeroSize + 8, cellHeight: HeroSize + 8);
+        var heroes = card.AddScrollGrid("Heroes", x: 0, y: -301 + ((194 - HeroesHeight) / 2), width: TeamParts.CardRoom + 6, height: HeroesHeight, cellWidth: HeroSize + 8,
+            cellHeight: HeroSize + 8);
         heroes.Order = null;
         card.AddHireOffer(heroes, most: 4, 0, -296, 190, illustrated: false);
         HeroIcon[] icons = [.. Enumerable.Range(1, Game.ROLE_TOTAL_NUMBER).Select(number => AddHero(heroes.Owner, number))];

@@ -13,8 +13,9 @@ internal static class FighterPageLayout
 
     public static void Build(SceneObject page, SceneObject overModels, EquipmentLoader bag)
     {
-        var grid = page.AddScrollGrid("Fighters", x: TeamParts.ListX, y: -44, width: TeamParts.ListWidth, height: 368, cellWidth: IconSize + 10,
+        var grid = page.AddScrollGrid("Fighters", x: TeamParts.ListX, y: -44.5f, width: TeamParts.ListWidth, height: Lists.WholeRows(4, IconSize + 10), cellWidth: IconSize + 10,
             cellHeight: IconSize + 10);
+        grid.Order = FighterOrder.OfCells;
         grid.Owner.Add(new RevealSelection(() => grid.Owner.Find(Game.CharacterHeroName)));
         page.AddHireOffer(grid, 6, TeamParts.ListX, -136, 200);
         for (var index = 0; index < Game.Player_Property_Number; index++)

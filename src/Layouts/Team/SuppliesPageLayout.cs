@@ -24,9 +24,11 @@ internal static class SuppliesPageLayout
             ConsumablesDes = card.AddParagraph("Text", "", Look.Body, x: 0, y: -238, width: TeamParts.CardRoom, height: 66),
             ConsumablesPrice = sell.Label,
         });
+        // Grey while none is owned, as its card in the grid is.
+        card.Add(new Watcher(() => loader.ConsumablesIcon.Greyscale = !loader.CanSell));
         card.AddDivider(0, -280, TeamParts.CardRoom);
-        card.AddParagraph("Use", "Carry up to three into a career fight from the team screen.", Look.Caption, x: 0, y: -308, width: TeamParts.CardRoom - 20,
-            height: 40);
+        card.AddParagraph("Use", "Carry up to three into a career fight from the team screen.", Look.Note, x: 0, y: -310, width: TeamParts.CardRoom - 10,
+            height: 44);
         sell.Button.EnabledWhile(() => loader.CanSell).WithSound(AudioManager.GoldSound).OnClick(loader.SellConsumables);
     }
 
@@ -36,7 +38,7 @@ internal static class SuppliesPageLayout
         var stock = root.AddPanel("Stock", Look.Pill, x: 0, y: -64, width: 116, height: 22).Owner;
         stock.AddText("Caption", "OWNED", Look.Caption, x: -44, y: 0, width: 0, align: Anchor.Left);
         var name = root.AddText("Name", "", Look.Title with { Size = 16 }, x: 0, y: -20, width: CardSize.X - 16);
-        var effect = root.AddText("Effect", "", Look.Number with { Size = 13 }, x: 0, y: -40, width: CardSize.X - 16);
+        var effect = root.AddText("Effect", "", Look.Number with { Size = Look.Note.Size }, x: 0, y: -40, width: CardSize.X - 16);
         root.Add(new HitArea { Size = CardSize });
         root.Add<Button>();
         root.Add(new PropertyIcon
@@ -59,7 +61,7 @@ internal static class SuppliesPageLayout
     {
         var offer = page.AddGroup("ShopOffer", 34, -130);
         offer.AddPicture("Picture", "store", 0, 34, 72);
-        offer.AddText("Text", "Running low?", Look.Body with { Size = 14, Color = Look.Mist }, 0, -18);
+        offer.AddText("Text", "Running low?", Look.Note, 0, -18);
         offer.AddStoreButton("Shop", "BUY MORE", ScreenNames.StoreSupplies, -54);
     }
 }

@@ -98,9 +98,10 @@ public static class TeamEditorLayout
         widgets.AddText("Advice", "Drag to swap", Look.Caption, x: -114, y: 123, width: 0, align: Anchor.Right);
         RoleIcon[] members = [.. Enumerable.Range(0, Game.TEAM_PLAYER_NUMBER).Select(index => AddMember(widgets, index))];
 
-        // It scrolls sideways, so that a finger that moves up towards the slots carries the fighter.
-        var grid = widgets.AddScrollStrip("Roster", x: TeamParts.ListX, y: -112, width: TeamParts.ListWidth, height: 232, cellWidth: IconSize + 12,
+        // It scrolls sideways, so that a finger that moves up towards the slots carries the fighter; a page holds four whole columns.
+        var grid = widgets.AddScrollStrip("Roster", x: TeamParts.ListX, y: -112, width: TeamParts.ListWidth, height: 232, cellWidth: IconSize + 4,
             cellHeight: IconSize + 8);
+        grid.Order = FighterOrder.OfCells;
         // Under the one row that so few fighters fill.
         widgets.AddHireOffer(grid, Game.TEAM_PLAYER_NUMBER, TeamParts.ListX, -140, 250, illustrated: false);
         var factory = grid.Owner.Add(new RoleIconFactory { TeamIcons = members });
@@ -113,21 +114,16 @@ public static class TeamEditorLayout
     }
 
     /// <summary>The hand sets off from the first fighter who is outside the team; with only the starters there is no hint yet.</summary>
-    private static void AddHint(SceneObject help, Grid roster)
-    {
-        var hint = help.AddDragHint(Vector2.Zero, new Vector2(MemberX(1), MemberRow), shown =>
-            shown.AddBubble("Bubble", "Drag a fighter onto a slot to join the team.", x: -104, y: -20, width: 170, height: 48, tail: Anchor.Left));
-        var hand = hint.GetBelow<MoveTween>()!;
-        help.Add(new Watcher(() =>
-        {
-            var free = 0;
-            while (free < roster.Cells.Count && roster.Cells[free].Get<HitArea>() is not { Enabled: true })
-                free++;
-            hint.Active = free < roster.Cells.Count && roster.Cells[free].Require<HitArea>().ScreenBox is { IsEmpty: false };
-            if (hint.Active)
-                hand.From = hint.ToLocal(roster.Cells[free].WorldPosition);
-        }));
-    }
+    private static void AddHint(SceneObject help, Grid roster) =>
+        help.AddDragHint(
+            () =>
+            {
+                var free = 0;
+                while (free < roster.Cells.Count && roster.Cells[free].Get<HitArea>() is not { Enabled: true })
+                    free++;
+                return free < roster.Cells.Count ? roster.Cells[free] : null;
+            }, new Vector2(MemberX(1), MemberRow),
+            shown => shown.AddBubble("Bubble", "Drag a fighter onto a slot to join the team.", x: -104, y: -20, width: 170, height: 48, tail: Anchor.Left));
 
     private static RoleIcon AddMember(SceneObject widgets, int index)
     {
@@ -173,7 +169,7 @@ public static class TeamEditorLayout
         var fit = condition.AddGroup("Fit").ShownWhile(() => !weak.Active);
         fit.AddPicture("Icon", "fist", -78, 0, 48);
         fit.AddText("Caption", "FIGHTING FIT", Look.Heading with { Color = Look.Green }, x: -44, y: 12, width: 148, align: Anchor.Left);
-        fit.AddText("Text", "At full strength", Look.Body with { Size = 14, Color = Look.Mist }, x: -44, y: -11, width: 148, align: Anchor.Left);
+        fit.AddText("Text", "At full strength", Look.Note, x: -44, y: -11, width: 148, align: Anchor.Left);
 
         var profile = card.Add(new TeamEditorProfile
         {

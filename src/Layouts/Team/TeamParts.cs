@@ -60,7 +60,7 @@ internal static class TeamParts
         var offer = page.AddGroup("HireOffer", x, y).ShownWhile(() => list.Cells.Count <= most);
         if (illustrated)
             offer.AddPicture("Picture", "team", 0, 52, 64);
-        offer.AddParagraph("Text", "Win new fighters in the career, or hire them.", Look.Body with { Size = 14, Color = Look.Mist }, x: 0, y: -8, width: width,
+        offer.AddParagraph("Text", "Win new fighters in the career, or hire them.", Look.Note, x: 0, y: -8, width: width,
             height: 54);
         offer.AddStoreButton("Hire", "HIRE", ScreenNames.StoreCharacters, -58);
     }
@@ -69,14 +69,22 @@ internal static class TeamParts
         parent.AddButton(name, text, Look.Secondary, x: 0, y: y, width: 128, height: 36)
             .Owner.Add(new SceneSwitch { sceneName = ScreenNames.Store, subSceneName = page });
 
-    /// <summary>A hint whose hand keeps carrying from one place to another. It steps aside while the player carries something.</summary>
-    public static SceneObject AddDragHint(this SceneObject parent, Vector2 from, Vector2 to, Action<SceneObject> addBubble)
+    /// <summary>
+    /// A hint whose hand keeps carrying from a list's cell to a place. It shows only while the cell that <paramref name="from"/> finds
+    /// shows, so that the hand never sets off from an empty spot, and it steps aside while the player carries something.
+    /// </summary>
+    public static SceneObject AddDragHint(this SceneObject parent, Func<SceneObject?> from, Vector2 to, Action<SceneObject> addBubble)
     {
         var hint = parent.AddOverlay("DragHint", Look.DialogDepth - 1).Owner;
-        var shown = hint.AddGroup("Shown").ShownWhile(() => !DragItem.IsAnyCarried);
-        var hand = shown.AddGroup("Hand", from.X, from.Y);
-        hand.AddPicture("Picture", "hand", 6, -29);
-        hand.Add(new MoveTween { From = new(from, 0), To = new(to, 0), Duration = 1.5f, Easing = Easing.InOut, Repeat = TweenRepeat.Loop });
+        var hand = new MoveTween { From = new(to, 0), To = new(to, 0), Duration = 1.5f, Easing = Easing.InOut, Repeat = TweenRepeat.Loop };
+        var shown = hint.AddGroup("Shown").ShownWhile(() =>
+        {
+            if (DragItem.IsAnyCarried || from() is not { } cell || cell.Get<HitArea>() is not { ScreenBox.IsEmpty: false })
+                return false;
+            hand.From = hint.ToLocal(cell.WorldPosition) with { Z = 0 };
+            return true;
+        });
+        shown.AddGroup("Hand", to.X, to.Y).Add(hand).Owner.AddPicture("Picture", "hand", 6, -29);
         addBubble(shown);
         return hint;
     }

@@ -42,6 +42,7 @@ public static class UpgradeDialog
         });
         tile.Owner.Add(new FighterMarks { Source = () => panel.Role, Portrait = tile.Picture, Frame = tile.Frame });
         buy.OnClick(panel.Upgrade).Button.AnswersEnter(dialog.Frame);
+        window.Add(new Watcher(() => buy.Button.LooksDisabled = !panel.CanPay));
         dialog.AddCloseButton().WithSound().OnClick(panel.Close);
         opener.WithSound().OnClick(opener.Owner.Add(new UpgradeFighterButton { upgradeFighterPanel = panel, mType = place }).ButtonClick);
     }

@@ -56,6 +56,9 @@ public static class Look
     public static readonly Lettering Body = new(15, FontWeight.Regular, Paper);
     public static readonly Lettering Caption = new(SmallestText, FontWeight.Bold, Mist);
 
+    /// <summary>A sentence aside, such as what to do with a thing: it reads as large as the fight's smallest black type.</summary>
+    public static readonly Lettering Note = Body with { Size = 14, Color = Mist };
+
     // Buttons. A screen has one gold button: its next action.
     public static readonly ButtonStyle Primary = new("button_primary", "key_primary", new(19, FontWeight.Black, Bronze) { Italic = true });
     public static readonly ButtonStyle Secondary = new("button_secondary", "key_secondary", OnButton("#12286e"));

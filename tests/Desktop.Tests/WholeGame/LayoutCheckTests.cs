@@ -23,6 +23,13 @@ public class LayoutCheckTests
             root.AddText("Bad", "EQUIPMENT", Look.Body);
             root.AddRedPoint(30, 0);
         },
+        ["is a card cut by its panel"] = root =>
+        {
+            // The second row of cards runs on under the list's lower edge.
+            var list = root.AddScrollGrid("List", 0, 0, 150, 100, 130, 60).Owner;
+            list.AddPanel("A", Look.Panel, x: 0, y: 0, width: 120, height: 50);
+            list.AddPanel("Bad", Look.Panel, x: 0, y: 0, width: 120, height: 50);
+        },
         ["overlaps"] = root =>
         {
             root.AddText("Bad", "One", Look.Body);
@@ -53,7 +60,8 @@ public class LayoutCheckTests
             root.AddText("Hidden", "Hidden", Look.Body).Hidden();
             root.AddText("Parked", "Parked", Look.Body, 10000);
             root.AddText("Footer", "Under the list", Look.Body, -200, -80);
-            var list = root.AddScrollGrid("List", -200, 0, 150, 100, 130, 25).Owner;
+            // Four whole rows show; the rest lie wholly under the list's edge.
+            var list = root.AddScrollGrid("List", -200, 0, 150, 109, 130, 25).Owner;
             for (var row = 0; row < 20; row++)
                 list.AddText("Row", "A row", Look.Body);
             root.AddDialog("Dialog", "TITLE", 300, 200).Window.AddText("Over", "Covering", Look.Body);

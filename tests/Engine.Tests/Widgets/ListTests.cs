@@ -80,11 +80,42 @@ public sealed class ListTests : WidgetBench
         Assert.Equal(view.Range, view.Offset);
     }
 
-    private (ScrollView View, Listener[] Rows) MakeList()
+    [Fact]
+    public void A_list_with_a_step_comes_to_rest_on_whole_steps_whether_wheeled_dragged_or_revealed()
+    {
+        var (view, rows) = MakeList(step: 50);
+        Game.Input.Hover(Pixel(0, 0));
+        Game.Input.Wheel(new Vector2(0, -1));
+        Step(90);
+        Assert.Equal(50, view.Offset);
+
+        Down(0, -25);
+        Move(0, -5);
+        Move(0, 10);
+        Up(0, 10);
+        Step(90);
+        Assert.Equal((true, 0f), (view.Offset > 50, view.Offset % 50));
+
+        view.Reveal(rows[^1].Owner);
+        Step(30);
+        Assert.Equal(view.Range, view.Offset);
+        Assert.Equal(2800, view.Offset);
+    }
+
+    [Fact]
+    public void Pages_of_a_sideways_grid_each_read_row_by_row()
+    {
+        var grid = Put(new Grid { CellSize = new Vector2(10, 20), Columns = 2, Rows = 2 });
+        var cells = Enumerable.Range(0, 6).Select(index => grid.Owner.AddChild("cell" + index)).ToArray();
+        Step();
+        Assert.Equal([Vector3.Zero, new(10, 0, 0), new(0, -20, 0), new(10, -20, 0), new(20, 0, 0), new(30, 0, 0)], cells.Select(cell => cell.LocalPosition));
+    }
+
+    private (ScrollView View, Listener[] Rows) MakeList(float step = 0)
     {
         var frame = Root.AddChild("list");
         var grid = Put(new Grid { CellSize = new Vector2(200, 50), Columns = 1 }, y: 75, parent: frame);
-        var view = frame.Add(new ScrollView { Size = new Vector2(200), Content = grid.Owner, Padding = 0 });
+        var view = frame.Add(new ScrollView { Size = new Vector2(200), Content = grid.Owner, Padding = 0, Step = step });
         var rows = Enumerable.Range(0, 60)
             .Select(_ => Put(new ColorBlock { Size = grid.CellSize }, parent: grid.Owner).Owner.Add(new Button()).Owner.Add(new Listener()))
             .ToArray();

@@ -1,7 +1,9 @@
 using TripleBout.Core.Navigation;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
+using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
+using TripleBout.Layouts.Theme;
 using TripleBout.Screens.Team.Bag;
 using TripleBout.Screens.Team.Supplies;
 
@@ -74,6 +76,10 @@ public class TeamLayoutTests
         {
             run.Advance(0.25f);
             Assert.Empty(LayoutCheck.Faults());
+
+            // A sentence reads at least as large as a note, where a caption of a word or two may be smaller.
+            var small = World.FindAll<Label>().Where(label => label.IsVisible && label.Text.Split(' ', '\n').Length > 3 && label.DrawnFontSize < Look.Note.Size - 0.05f);
+            Assert.Empty(small.Select(label => $"{label.Owner.Path} (\"{label.Text}\") {label.DrawnFontSize}"));
         }
     }
 }

@@ -60,7 +60,7 @@ internal static class PrizeLayouts
         item.Owner.Pulse();
         var name = dialog.Window.AddText("Name", "", Look.Title with { Color = Look.Gold }, x: 0, y: -16, width: 360);
         var effect = dialog.Window.AddParagraph("Effect", "", Look.Strong with { Size = 18 }, x: 0, y: -50, width: 350, height: 42);
-        dialog.Window.AddText("Where", "It is in your bag: equip it on a fighter.", Look.Caption, 0, -82);
+        dialog.Window.AddText("Where", "It is in your bag: equip it on a fighter.", Look.Note, 0, -82);
         ResultFrame.AddWayOn(dialog.Window, "Ok", "OK", x: 0, y: dialog.ButtonRow + 6, handler: fight.EquipmentRewardOkButton, dialog.Frame, prize: true)
             .OnClick(() => Celebrate(fight)).AnswersEsc(dialog.Frame);
         return (dialog.Owner, item, name, effect);

@@ -14,7 +14,6 @@ namespace TripleBout.Screens.Team.Bag;
 public sealed partial class EquipmentIcon : DragItem
 {
     private const float LongPressSeconds = 0.6f;
-    private const float UnitsPerWorldUnit = 240;
 
     // The grid sorts by name: the best level first, and what is used up last.
     private const string UsedUpPrefix = "y";
@@ -139,9 +138,7 @@ public sealed partial class EquipmentIcon : DragItem
             return;
 
         (IsPressed, pressTime) = (false, 0);
-        mLoader.ShowEquipmentInfo(
-            IsEquipped ? mLoader.WornInfoX : Owner.LocalPosition.X, Owner.WorldPosition.Y * UnitsPerWorldUnit,
-            mGame.GetPropertyName(Index), mGame.GetPropertyDes(Index, Level), mSprite.SpriteName);
+        mLoader.ShowEquipmentInfo(mGame.GetPropertyName(Index), mGame.GetPropertyDes(Index, Level), mSprite.SpriteName);
     }
 
     private void ReportToPanel()

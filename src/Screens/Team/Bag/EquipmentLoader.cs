@@ -15,7 +15,6 @@ public sealed partial class EquipmentLoader : Component
     /// <summary>The career's first item, which the drag hint is about.</summary>
     private const int HintedItem = 3;
 
-    private const float InfoOffset = 250;
     private static readonly Vector3 HiddenInfo = new(10000, 0, 0);
 
     private readonly Dictionary<int, EquipmentIcon> level1Equipment = [];
@@ -47,14 +46,32 @@ public sealed partial class EquipmentLoader : Component
 
     public required Sprite EquipmentSprite { get; init; }
 
-    /// <summary>Stands in for the x of a worn icon, which is not in the grid, when that panel is placed.</summary>
-    public float WornInfoX { get; init; }
+    /// <summary>Where that panel stands, whichever item it explains.</summary>
+    public required Vector3 InfoPlace { get; init; }
 
     public required Button ConbineButton { get; init; }
 
     public required Button SellButton { get; init; }
 
     public SceneObject? Hint { get; set; }
+
+    /// <summary>Whether a long press has that panel up.</summary>
+    public bool IsExplaining => EquipmentInfo.LocalPosition != HiddenInfo;
+
+    /// <summary>The bag's cell of the item that the drag hint is about, if it has one.</summary>
+    public SceneObject? HintedCell
+    {
+        get
+        {
+            for (var i = 0; i < mGrid.Cells.Count; i++)
+            {
+                if (mGrid.Cells[i].Get<EquipmentIcon>() is { Level: 1, Index: HintedItem })
+                    return mGrid.Cells[i];
+            }
+
+            return null;
+        }
+    }
 
     /// <summary>Told of the kind and level of the item that the player has just combined two into, to show it.</summary>
     public Action<int, int>? Combined { get; init; }
@@ -133,9 +150,9 @@ public sealed partial class EquipmentLoader : Component
         }
     }
 
-    public void ShowEquipmentInfo(float x, float y, string name, string des, string sprite)
+    public void ShowEquipmentInfo(string name, string des, string sprite)
     {
-        EquipmentInfo.LocalPosition = new Vector3(x + InfoOffset, y, 0);
+        EquipmentInfo.LocalPosition = InfoPlace;
         (EquipmentName.Text, EquipmentDes.Text, EquipmentSprite.SpriteName) = (name, des, sprite);
     }
 

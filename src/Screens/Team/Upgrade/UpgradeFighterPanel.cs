@@ -53,6 +53,9 @@ public sealed class UpgradeFighterPanel : Component
 
     private Game game => field ??= MainManager.GetGame();
 
+    /// <summary>Whether the gems held pay for the next level; a press without them opens the gem page.</summary>
+    public bool CanPay => game.Money2 >= CostAt(currentLevel);
+
     public static int CostAt(int level) => level >= 0 && level < gems.Length ? gems[level] : gems[^1];
 
     public void SetInfo(string curRole)
@@ -74,7 +77,7 @@ public sealed class UpgradeFighterPanel : Component
 
     public void Upgrade()
     {
-        if (game.Money2 < CostAt(currentLevel))
+        if (!CanPay)
         {
             OpenGemPage();
             Close();

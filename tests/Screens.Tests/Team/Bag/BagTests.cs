@@ -4,9 +4,11 @@ using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
+using TripleBout.Engine.Widgets.Tweens;
 using TripleBout.Headless;
 using TripleBout.Screens.Team.Bag;
 using TripleBout.Screens.Team.Fighters;
+using TripleBout.Screens.Team.Package;
 using static TripleBout.Screens.Tests.Team.TeamRuns;
 
 namespace TripleBout.Screens.Tests.Team.Bag;
@@ -81,7 +83,7 @@ public class BagTests
 
     [Theory]
     [InlineData(Blood, "Item/Sell")]
-    [InlineData("Slot1/yb_2_5", "Hero2")]
+    [InlineData("Slot1/yb_2_5", "Hero1")]
     public void A_drag_whose_item_a_second_finger_takes_away_drops_nothing(string item, string pressed)
     {
         using var run = OpenBag(Wearing(Owning((1, 4, 1)), 5));
@@ -93,7 +95,8 @@ public class BagTests
         run.Hold(pressed).Dispose();
         run.Run.Input.FingerUp(40, target);
         run.Step(2);
-        run.Press("Hero1");
+        // The fighters stand by name: mengnan, nvqiangshou, xizhuang.
+        run.Press("Hero3");
         run.Step();
 
         Assert.Equal([5, 0, 0], Worn(run));
@@ -154,6 +157,22 @@ public class BagTests
     }
 
     [Fact]
+    public void Its_fighters_read_in_the_order_of_the_fighters_page_and_one_bought_takes_its_place()
+    {
+        using var run = TeamRuns.OpenPackage(SampleProfiles.Veteran().With(ProfileKeys.RoleLevel("langren"), 0));
+        run.Step(3);
+        run.Press("ButtonEquipment");
+        run.Step(2);
+        run.Game.SetRoleLevel("langren", 1);
+        run.Step(2);
+
+        var shown = run.Find("Heroes/View/Grid").Require<Grid>().Cells.Select(cell => cell.Require<HeroIcon>().HeroName).Where(name => name != "");
+        run.Press("ButtonFighter");
+        run.Step(2);
+        Assert.Equal(run.Find("Fighters/View/Grid").Require<Grid>().Cells.Select(cell => cell.Name), shown);
+    }
+
+    [Fact]
     public void An_item_sells_for_a_hundred_and_the_last_leaves_nothing_selected()
     {
         using var run = OpenBag(Owning((1, 3, 1), (3, 4, 2)));
@@ -196,6 +215,48 @@ public class BagTests
         Assert.False(name.IsVisible);
     }
 
+    [Theory]
+    [InlineData("a_3_7", 1280, 720)]
+    [InlineData("a_3_7", 1024, 768)]
+    [InlineData("a_3_7", 2560, 1080)]
+    [InlineData("Slot1/yb_2_5", 1024, 768)]
+    public void A_tip_covers_no_other_item_and_keeps_off_the_fighter(string item, int width, int height)
+    {
+        using var run = OpenBag(Wearing(SampleProfiles.Veteran(), 5), new() { Size = new(width, height) });
+        using (run.Hold(item))
+        {
+            run.Advance(0.8f);
+            var tip = run.Find("Tip").Require<Widget>().ScreenBox;
+            Assert.False(tip.IsEmpty);
+            var others = World.FindAll<EquipmentIcon>().Where(icon => icon.Owner != run.Find(item)).Select(icon => icon.Owner.Require<HitArea>().ScreenBox);
+            Assert.DoesNotContain(others, box => box.Overlaps(tip));
+            Assert.True(tip.Max.X <= run.Find("Bag").Require<Widget>().ScreenBox.Max.X + 1, "The tip reaches over the fighter.");
+        }
+    }
+
+    [Fact]
+    public void The_drag_hand_sets_off_from_the_item_it_is_about_and_only_while_that_shows()
+    {
+        using var run = OpenBag(SampleProfiles.Veteran().With(ProfileKeys.EquipmentCount(1, 3), 1));
+        var hand = run.Find("Equipment/DragHint/Shown/Hand");
+        var list = run.Find("Bag/View").Require<ScrollView>();
+        Assert.False(hand.IsActiveInScene);
+
+        list.Reveal(run.Find(Feather));
+        run.Advance(1);
+        Assert.True(hand.IsActiveInScene);
+        var start = hand.Parent!.ToWorld(hand.Require<MoveTween>().From);
+        Assert.True(Vector3.Distance(run.Find(Feather).WorldPosition, start) < 0.01f, $"The hand sets off from {start}.");
+
+        // A tip stands where the bubble does.
+        using (run.Hold(Feather))
+        {
+            run.Advance(0.8f);
+            Assert.False(hand.IsActiveInScene);
+        }
+
+    }
+
     [Fact]
     public void A_finger_scrolls_a_full_bag_and_still_carries_an_item_straight_to_a_slot()
     {
@@ -217,9 +278,9 @@ public class BagTests
         return profile;
     }
 
-    private static TestRun OpenBag(PreferenceStore profile)
+    private static TestRun OpenBag(PreferenceStore profile, TestRunOptions? options = null)
     {
-        var run = TestRun.InMenus(profile, ScreenNames.Package);
+        var run = TestRun.InMenus(profile, ScreenNames.Package, options);
         run.Press("ButtonEquipment");
         run.Step(3);
         return run;

@@ -98,25 +98,35 @@ public class TeamEditorTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(0)]
-    public void The_roster_reads_row_by_row_in_the_order_of_the_fighters_page(int isVeteran)
+    [InlineData(true, 1280, 720)]
+    [InlineData(true, 1024, 768)]
+    [InlineData(true, 2560, 1080)]
+    [InlineData(false, 1280, 720)]
+    public void The_roster_shows_whole_pages_that_read_row_by_row_in_the_order_of_the_fighters_page(bool isVeteran, int width, int height)
     {
-        var profile = isVeteran == 1 ? SampleProfiles.Veteran() : SampleProfiles.Newcomer().With(ProfileKeys.RoleLevel("haidao"), 1);
-        using var run = TestRun.InMenus(profile, ScreenNames.Package);
+        var profile = isVeteran ? SampleProfiles.Veteran() : SampleProfiles.Newcomer().With(ProfileKeys.RoleLevel("haidao"), 1);
+        using var run = TestRun.InMenus(profile, ScreenNames.Package, new() { Size = new(width, height) });
         run.Step(3);
         var listed = run.Find("Fighters/View/Grid").Require<Grid>().Cells.Select(cell => cell.Name).ToList();
         run.Tap(Key.Escape);
         run.Press("Team");
         run.Step(3);
 
+        var view = run.Find("SceneTeamEdit/Roster/View").Require<ScrollView>();
         var cells = run.Find("SceneTeamEdit/Roster/View/Grid").Require<Grid>().Cells;
-        var rows = cells.GroupBy(cell => cell.LocalPosition.Y).OrderByDescending(row => row.Key).ToList();
-        Assert.Equal(listed, rows.SelectMany(row => row.OrderBy(cell => cell.LocalPosition.X)).Select(cell => cell.Name));
+        List<string> read = [];
+        while (true)
+        {
+            Assert.Empty(LayoutCheck.Faults());
+            var shown = cells.Select(cell => (cell.Name, Box: cell.Require<HitArea>().ScreenBox)).Where(cell => !cell.Box.IsEmpty);
+            read.AddRange(shown.OrderByDescending(cell => MathF.Round(cell.Box.Min.Y)).ThenBy(cell => cell.Box.Min.X).Select(cell => cell.Name));
+            if (view.Offset >= view.Range)
+                break;
+            run.Scroll("SceneTeamEdit/Roster", -1);
+            run.Advance(1);
+        }
 
-        // Every row but the last is full, and no row is longer than the first.
-        Assert.All(rows.SkipLast(1), row => Assert.Equal(rows[0].Count(), row.Count()));
-        Assert.True(rows[^1].Count() <= rows[0].Count());
+        Assert.Equal(listed, read);
     }
 
     [Theory]

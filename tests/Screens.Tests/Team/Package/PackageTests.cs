@@ -98,7 +98,8 @@ public class PackageTests
         run.Press(icon);
         run.Press("ButtonEquipment");
         run.Step(3);
-        run.Press("Hero4");
+        // First by name: haidao, mengnan, nvqiangshou, xizhuang.
+        run.Press("Hero1");
 
         Assert.Null(icon.Find("New"));
         Assert.False(tabPoint.Active);

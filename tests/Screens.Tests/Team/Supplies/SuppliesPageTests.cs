@@ -1,4 +1,5 @@
 using TripleBout.Core.State.Profile;
+using TripleBout.Engine.Widgets;
 using TripleBout.Headless;
 using static TripleBout.Screens.Tests.Team.TeamRuns;
 
@@ -18,5 +19,10 @@ public class SuppliesPageTests
         Assert.Equal(1000 + (run.Game.GetConsumablesPrice(2) * 3 / 5), run.Game.Money1);
         Assert.Equal("0", run.Text("property1/Count"));
         Assert.False(run.IsEnabled("Property/Card/Top/Sell"));
+        Assert.True(run.Find("Property/Card/Top/Picture").Require<Sprite>().Greyscale);
+
+        run.Game.AddConsumables(2, 1);
+        run.Step(2);
+        Assert.False(run.Find("Property/Card/Top/Picture").Require<Sprite>().Greyscale);
     }
 }

@@ -50,6 +50,18 @@ public class UpgradePanelTests
         Assert.Equal(0, call.Alpha);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void Level_up_looks_disabled_while_the_gems_fall_short(int gems, bool looksDisabled)
+    {
+        using var run = OpenPackage(SampleProfiles.Newcomer().With(ProfileKeys.Gems, gems));
+        run.Press("Upgrade");
+        run.Step();
+
+        Assert.Equal(looksDisabled, run.Find(Upgrade + "Buy").Require<Button>().LooksDisabled);
+    }
+
     [Fact]
     public void Too_few_gems_lead_to_the_gem_page()
     {

@@ -60,8 +60,9 @@ public sealed class RewardShots : IShotSet
         run.Press("Ok");
         for (var page = 1; page <= 3; page++)
         {
+            // Twenty notches glide for over a second before the list rests on whole rows.
             run.Scroll("AchievementList", -20);
-            studio.SaveShapes(run, "achievements-scrolled-" + page);
+            studio.SaveShapes(run, "achievements-scrolled-" + page, settle: 2);
         }
 
         run.Press("OpenChest");

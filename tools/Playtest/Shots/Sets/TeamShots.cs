@@ -4,6 +4,7 @@ using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Core.State.Roster;
 using TripleBout.Engine.Storage;
+using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Flow;
 using TripleBout.Headless;
 using TripleBout.Screens.Team.Bag;
@@ -92,7 +93,11 @@ public sealed class TeamShots : IShotSet
         studio.SaveShapes(run, "team-bag-combined");
         run.Press("Combined/Window/Ok");
 
-        using (run.Hold("a_3_15"))
+        // The drag hint shows while the item that it is about does, and steps aside for a tip.
+        run.Find("Bag/View").Require<ScrollView>().Reveal(run.Find("c_1_3"));
+        run.Advance(0.5f);
+        studio.Save(run, "team-bag-hint");
+        using (run.Hold("c_1_3"))
         {
             run.Advance(0.8f);
             studio.Save(run, "team-bag-hint-and-tip");
