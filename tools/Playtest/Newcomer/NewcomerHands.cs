@@ -8,15 +8,26 @@ namespace TripleBout.Playtest.Newcomer;
 /// <summary>
 /// Fights in the real window as someone new to the game: taps at an even pace, holds guard now and then at random without
 /// looking at the meters, fires a special as soon as its button lights, and changes a fighter whose life bar runs low.
+/// One that takes the defeat screen's advice also guards whenever the computer's meter is full, until a blow meets the guard.
 /// </summary>
-internal sealed partial class NewcomerHands(RealWindow window, FightPlaces places, float tapsPerSecond, Random dice, string? shotFolder)
+internal sealed partial class NewcomerHands(RealWindow window, FightPlaces places, float tapsPerSecond, Random dice, string? shotFolder, bool blocksSpecials)
 {
     private const string GuardKey = "k";
     private const float LookEvery = 0.2f;
     private const float LitShare = 0.35f;
+    private const float FullMeter = 0.9f;
     private const float SpecialRest = 2;
     private const float LowLife = 0.3f;
     private const float ShotEvery = 25;
+
+    /// <summary>The longest guard held against a full meter, as long as the career bot holds its own.</summary>
+    private const float LongestBlock = 1.5f;
+
+    /// <summary>The strikes back after a block, before it looks at the computer's meter again: a chain's worth.</summary>
+    private const float StrikeBack = 1;
+
+    /// <summary>A guarded blow takes a twelfth of a life or so; the bar moves less than this only by the noise of reading it.</summary>
+    private const float BlowOnGuard = 0.02f;
     private static readonly string[] SpecialKeys = ["u", "i"];
     private static readonly int[] Cards = [1, 2, 3];
 
@@ -33,6 +44,7 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
         var (nextTap, nextGuard, guardEnds, nextLook, nextShot) = (0.0, Between(2, 6), -1.0, 0.0, ShotEvery / 2.0);
         var specialRest = new double[SpecialKeys.Length];
         var cards = new CardChoice(places);
+        var (blockEnds, lifeAtBlock, nextBlock) = (-1.0, 0f, 0.0);
         while (true)
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -40,14 +52,16 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
                 throw new InvalidOperationException(window.HasExited ? "The game ended in a fight." : Invariant($"A fight went on for {longest.TotalMinutes} minutes."));
             if (LevelEnd().Match(window.NewLog()) is { Success: true } end)
             {
-                if (guardEnds >= 0)
+                if (guardEnds >= 0 || blockEnds >= 0)
                     window.KeyUp(GuardKey);
                 return (end.Groups[1].Value == "Win", (float)(TimeOf(end.Value) - TimeOf(startLine)).TotalSeconds);
             }
 
-            if (guardEnds >= 0 && now >= guardEnds)
+            if (blockEnds >= 0 && now >= blockEnds)
+                (blockEnds, nextTap, nextBlock) = (Release(), now, now + StrikeBack);
+            else if (guardEnds >= 0 && now >= guardEnds)
                 (guardEnds, nextGuard) = (Release(), now + Between(2, 6));
-            else if (guardEnds < 0 && now >= nextGuard)
+            else if (guardEnds < 0 && blockEnds < 0 && now >= nextGuard)
                 guardEnds = Hold(now + Between(0.4, 0.6));
 
             if (now >= nextLook)
@@ -55,8 +69,21 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
                 nextLook = now + LookEvery;
                 window.Screen.Look();
                 FireWhatIsLit(now, specialRest);
-                if (cards.Watch(window, window.Screen.FilledShare(places.Life), now))
+                var life = window.Screen.FilledShare(places.Life);
+                if (cards.Watch(window, life, now))
                     Done = Done with { Changes = Done.Changes + 1 };
+                if (blockEnds >= 0 && life < lifeAtBlock - BlowOnGuard)
+                    blockEnds = now;
+                else if (blocksSpecials && blockEnds < 0 && now >= nextBlock && window.Screen.ColouredShare(places.ComputerMeter) >= FullMeter)
+                {
+                    // A guard held at random gives way to the block, which lasts longer.
+                    if (guardEnds >= 0)
+                        (guardEnds, nextGuard) = (-1, now + Between(2, 6));
+                    else
+                        window.KeyDown(GuardKey);
+                    (blockEnds, lifeAtBlock) = (now + LongestBlock, life);
+                    Done = Done with { Guards = Done.Guards + 1 };
+                }
                 if (shotFolder is not null && now >= nextShot)
                 {
                     nextShot = now + ShotEvery;
@@ -64,7 +91,7 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
                 }
             }
 
-            if (guardEnds < 0 && now >= nextTap)
+            if (guardEnds < 0 && blockEnds < 0 && now >= nextTap)
             {
                 window.Key("space");
                 Done = Done with { Taps = Done.Taps + 1 };
