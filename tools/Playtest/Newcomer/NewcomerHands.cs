@@ -37,14 +37,15 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
     public (int Taps, int Guards, int Specials, int Changes) Done { get; private set; }
 
     /// <summary>Plays until the game logs the fight's end.</summary>
-    /// <returns>Whether it was won, and its length by the game's log.</returns>
-    public (bool IsWon, float Seconds) Play(string startLine, TimeSpan longest)
+    /// <returns>Whether it was won, its length by the game's log, and the fighters' lives that it cost, as the long bar fell.</returns>
+    public (bool IsWon, float Seconds, float LivesLost) Play(string startLine, TimeSpan longest)
     {
         var clock = Stopwatch.StartNew();
         var (nextTap, nextGuard, guardEnds, nextLook, nextShot) = (0.0, Between(2, 6), -1.0, 0.0, ShotEvery / 2.0);
         var specialRest = new double[SpecialKeys.Length];
         var cards = new CardChoice(places);
         var (blockEnds, lifeAtBlock, nextBlock) = (-1.0, 0f, 0.0);
+        var (lastLife, livesLost) = (1f, 0f);
         while (true)
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -54,7 +55,7 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
             {
                 if (guardEnds >= 0 || blockEnds >= 0)
                     window.KeyUp(GuardKey);
-                return (end.Groups[1].Value == "Win", (float)(TimeOf(end.Value) - TimeOf(startLine)).TotalSeconds);
+                return (end.Groups[1].Value == "Win", (float)(TimeOf(end.Value) - TimeOf(startLine)).TotalSeconds, livesLost);
             }
 
             if (blockEnds >= 0 && now >= blockEnds)
@@ -70,6 +71,10 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
                 window.Screen.Look();
                 FireWhatIsLit(now, specialRest);
                 var life = window.Screen.FilledShare(places.Life);
+
+                // The bar rises only when another fighter comes in, so what it loses is life taken.
+                livesLost += Math.Max(0, lastLife - life);
+                lastLife = life;
                 if (cards.Watch(window, life, now))
                     Done = Done with { Changes = Done.Changes + 1 };
                 if (blockEnds >= 0 && life < lifeAtBlock - BlowOnGuard)
