@@ -8,9 +8,9 @@ namespace TripleBout.Playtest.Newcomer;
 /// <summary>
 /// Fights in the real window as someone new to the game: taps at an even pace, holds guard now and then at random without
 /// looking at the meters, fires a special as soon as its button lights, and changes a fighter whose life bar runs low.
-/// One that takes the defeat screen's advice also guards whenever the computer's meter is full, until a blow meets the guard.
+/// One that takes the defeat screen's advice against the computer's special also does what its <see cref="FightTip"/> says.
 /// </summary>
-internal sealed partial class NewcomerHands(RealWindow window, FightPlaces places, float tapsPerSecond, Random dice, string? shotFolder, bool blocksSpecials)
+internal sealed partial class NewcomerHands(RealWindow window, FightPlaces places, float tapsPerSecond, Random dice, string? shotFolder, FightTip tip)
 {
     private const string GuardKey = "k";
     private const float LookEvery = 0.2f;
@@ -45,7 +45,7 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
         var specialRest = new double[SpecialKeys.Length];
         var cards = new CardChoice(places);
         var (blockEnds, lifeAtBlock, nextBlock) = (-1.0, 0f, 0.0);
-        var (lastLife, livesLost) = (1f, 0f);
+        var (lastLife, livesLost, isMeterFull) = (1f, 0f, false);
         while (true)
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -62,7 +62,7 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
                 (blockEnds, nextTap, nextBlock) = (Release(), now, now + StrikeBack);
             else if (guardEnds >= 0 && now >= guardEnds)
                 (guardEnds, nextGuard) = (Release(), now + Between(2, 6));
-            else if (guardEnds < 0 && blockEnds < 0 && now >= nextGuard)
+            else if (guardEnds < 0 && blockEnds < 0 && now >= nextGuard && !(tip == FightTip.StrikeThrough && isMeterFull))
                 guardEnds = Hold(now + Between(0.4, 0.6));
 
             if (now >= nextLook)
@@ -77,9 +77,10 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
                 lastLife = life;
                 if (cards.Watch(window, life, now))
                     Done = Done with { Changes = Done.Changes + 1 };
+                isMeterFull = window.Screen.ColouredShare(places.ComputerMeter) >= FullMeter;
                 if (blockEnds >= 0 && life < lifeAtBlock - BlowOnGuard)
                     blockEnds = now;
-                else if (blocksSpecials && blockEnds < 0 && now >= nextBlock && window.Screen.ColouredShare(places.ComputerMeter) >= FullMeter)
+                else if (tip == FightTip.BlockOnce && blockEnds < 0 && now >= nextBlock && isMeterFull)
                 {
                     // A guard held at random gives way to the block, which lasts longer.
                     if (guardEnds >= 0)
