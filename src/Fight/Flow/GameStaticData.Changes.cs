@@ -142,8 +142,16 @@ public sealed partial class GameStaticData
         var slot = PendingChangeOf(side);
         var outgoing = currentRole[side];
 
+        if (slot == NoChange)
+            return false;
+
+        // A held guard gives way to the change: the fighter drops it for the idle that the change is taken from,
+        // and the one that comes in takes it up again while the fingers stay down.
+        if (outgoing.Is_DefenceSM_Active())
+            outgoing.FingerNumber = 0;
+
         // A fighter that was hit in the last frame still stands idle, but must take the blow first.
-        if (slot == NoChange || !outgoing.IsReadyJumpOut() || outgoing.BeAttackedIndex != 0)
+        if (!outgoing.IsReadyJumpOut() || outgoing.BeAttackedIndex != 0)
             return false;
 
         var incoming = GetTeam(side)[slot - 1];

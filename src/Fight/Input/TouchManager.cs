@@ -28,6 +28,9 @@ public sealed partial class TouchManager : Component, IPressHandler
 
     private float rmbTime;
 
+    /// <summary>The fighter that last heard of the fingers. The guard is the player's: one that comes in while they are held takes it up.</summary>
+    private NewAnimationsMirel_GameController? fingersHolder;
+
     /// <summary>Whether this is a sweep, in which the player's fighter attacks by itself and the computer does nothing.</summary>
     public static ref bool RMB => ref Run.State<Statics>().RMB;
 
@@ -42,6 +45,7 @@ public sealed partial class TouchManager : Component, IPressHandler
         else
             LiftFinger();
         Player.FingerNumber = _TouchNumber;
+        fingersHolder = Player;
     }
 
     /// <summary>A finger that is taken away, as when the window loses focus, is no tap.</summary>
@@ -82,6 +86,7 @@ public sealed partial class TouchManager : Component, IPressHandler
 
     protected override void OnFrame()
     {
+        HandOverGuard();
         if (gameStatus == GameStatus.Running && !FightTime.IsPaused)
         {
             UpdateAI();
@@ -98,9 +103,25 @@ public sealed partial class TouchManager : Component, IPressHandler
     {
         if (++_TouchNumber != GuardFingers)
             return;
+        RaiseGuard();
+        AttackLock = true;
+    }
+
+    private void RaiseGuard()
+    {
         if (Player.AttackIndex == 0 && Player.IsReadyToDefence() && !FightTime.IsPaused)
             Player.Trigger_Defence();
-        AttackLock = true;
+    }
+
+    /// <summary>A fighter that has come in finds the fingers as they are, from its first idle frame: a jump-in is no idle.</summary>
+    private void HandOverGuard()
+    {
+        if (Player == fingersHolder || !Player.IsReadyToDefence())
+            return;
+        fingersHolder = Player;
+        Player.FingerNumber = _TouchNumber;
+        if (_TouchNumber >= GuardFingers)
+            RaiseGuard();
     }
 
     private void LiftFinger()

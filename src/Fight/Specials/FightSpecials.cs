@@ -20,6 +20,19 @@ public sealed class FightSpecials(GameStaticData fight)
 
     private SpecialWidgets Widgets => fight.Widgets.Specials;
 
+    /// <summary>
+    /// True from the moment the computer's special is ready until its blow has landed or missed, which is later than its meter
+    /// pays: a guard held all that while covers it, since a special starts only against an idle fighter.
+    /// </summary>
+    public bool IsComputerSpecialComing
+    {
+        get
+        {
+            var computer = fight.currentRole[AI_INDEX];
+            return computer.AttackIndex == NewAnimationsMirel_GameController.SpecialAttack || (!computer.IsDead() && computer.dataRole.IsSkillEnouch());
+        }
+    }
+
     public bool IsPlaySkllAttack() => SkillAttackPlayer != 0;
 
     public void PlayXiao() => AskForSpecial(DataRole.SmallSpecial);

@@ -73,10 +73,17 @@ internal static class CardsLayout
     {
         card.Owner.Add(new HitArea { Size = new Vector2(Size + Look.Gap) });
         card.Owner.Add(new ShortcutTarget { Shortcut = Shortcut.FirstCard + card.Index - 1 });
-        tile.AddSelection().Owner.PopsUpWhile(() => fight.ChangePlayerFlag == card.Index, fromScale: 1.3f);
+        tile.AddSelection().Owner.PopsUpWhile(() => IsComingIn(card, fight), fromScale: 1.3f);
+
+        // The lit frame alone would read as a choice that waits for more; the call says that the fighter is on its way.
+        var call = card.Owner.AddPanel("ComingIn", "slant", x: 6, y: 30, width: 90, height: 18).Tinted(Look.Green).Owner;
+        call.AddText("Label", "COMING IN", Look.Tag with { Size = 13 });
+        call.PopsUpWhile(() => IsComingIn(card, fight), fromScale: 1.6f);
         card.Owner.AddKeyCap(card.Index.ToString(CultureInfo.InvariantCulture), 30, -14).Owner
             .ShownWhile(() => fight.CurrentPlayerIndex != card.Index && !card.IsDead);
     }
+
+    private static bool IsComingIn(HeroCard card, GameStaticData fight) => fight.ChangePlayerFlag == card.Index;
 
     private static string FrameOf(string role) => SpriteNames.FighterFrame(MainManager.GetGame().GetRoleColorLevel(role));
 }

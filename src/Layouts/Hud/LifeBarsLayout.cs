@@ -3,7 +3,10 @@ using TripleBout.Fight.Hud;
 
 namespace TripleBout.Layouts.Hud;
 
-/// <summary>The two long life bars along the top edge, each over its fighter's name and special meter.</summary>
+/// <summary>
+/// The two long life bars along the top edge, each over its fighter's name and special meter, and the warning that lights at
+/// the computer's meter from the moment its special is ready until the special's blow.
+/// </summary>
 internal static class LifeBarsLayout
 {
     private const float Start = 78;
@@ -12,6 +15,9 @@ internal static class LifeBarsLayout
     private const float CrestRoom = 38;
     private const float Rim = 4;
     private const float MeterWidth = 50;
+
+    /// <summary>The inner end of a meter, beside the crest.</summary>
+    private const float MeterEnd = -CrestRoom - 6;
 
     /// <summary>Mirrors the player's meters, and gives back the computer's.</summary>
     public static (Sprite Small, Sprite Big) Build(SceneObject hud, GameStaticData fight, (Sprite Small, Sprite Big) playerMeters)
@@ -22,7 +28,23 @@ internal static class LifeBarsLayout
         var (small, big) = AddMeter(hud, GameStaticData.PLAYER_INDEX);
         small.Owner.Add(new FillMirror { Source = playerMeters.Small });
         big.Owner.Add(new FillMirror { Source = playerMeters.Big });
+        AddWarning(hud, fight);
         return AddMeter(hud, GameStaticData.AI_INDEX);
+    }
+
+    /// <summary>A red rim and a glow pulsing behind the computer's meter, and a call under it. Kept out of the mirrored meter, so that its text reads.</summary>
+    private static void AddWarning(SceneObject hud, GameStaticData fight)
+    {
+        var middle = (MeterEnd - MeterWidth) * HudParts.Inward(GameStaticData.AI_INDEX);
+        var warning = hud.Edge(Anchor.Top).AddGroup("SpecialWarning", middle, LineY + 3);
+        var glow = warning.AddPanel("Glow", "glow", x: 0, y: 0, width: MeterWidth * 3.4f, height: 64).Tinted(Look.Red);
+        glow.Additive = true;
+        glow.Owner.Pulse(1.2f, 0.25f);
+        warning.AddPanel("Rim", "rounded", x: 0, y: 0, width: (MeterWidth * 2) + 8, height: 19).Tinted(Look.Red);
+        var call = warning.AddPanel("Call", "slant", x: 0, y: -19, width: 84, height: 17).Tinted(Look.Red).Owner;
+        call.AddText("Label", "SPECIAL!", Look.Tag with { Size = 12 });
+        call.Pulse(1.1f, 0.25f);
+        warning.PopsUpWhile(() => fight.Specials.IsComputerSpecialComing, fromScale: 1.6f);
     }
 
     private static void AddBar(SceneObject hud, GameStaticData fight, int side)
@@ -62,8 +84,7 @@ internal static class LifeBarsLayout
     private static (Sprite Small, Sprite Big) AddMeter(SceneObject hud, int side)
     {
         var meter = hud.Edge(Anchor.Top).AddGroup("Meter", 0, LineY + 3).MirroredFor(side);
-        var end = -CrestRoom - 6;
-        return (meter.AddBar("Small", Look.Sky, x: end - (MeterWidth * 1.5f), y: 0, width: MeterWidth, height: 12),
-            meter.AddBar("Big", Look.Amber, x: end - (MeterWidth / 2), y: 0, width: MeterWidth, height: 12));
+        return (meter.AddBar("Small", Look.Sky, x: MeterEnd - (MeterWidth * 1.5f), y: 0, width: MeterWidth, height: 12),
+            meter.AddBar("Big", Look.Amber, x: MeterEnd - (MeterWidth / 2), y: 0, width: MeterWidth, height: 12));
     }
 }

@@ -61,7 +61,7 @@ public sealed class VirtualDisplay : IDisposable
         {
             Assert.False(game.HasExited, "The game ended without a message box.");
             // A window that the game opens and closes again before its box may be found first, and be gone before the key.
-            if (LibraryBoxes().FirstOrDefault() is { } box && Run("xdotool", $"windowfocus --sync {box} key Return").Code == 0)
+            if ((boxes ?? LibraryBoxes)().FirstOrDefault() is { } box && Run("xdotool", $"windowfocus --sync {box} key Return").Code == 0)
                 return;
         }
         Assert.Fail("The game showed no message box.");

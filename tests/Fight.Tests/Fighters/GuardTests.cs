@@ -1,5 +1,6 @@
 using TripleBout.Bots.Fights;
 using TripleBout.Fight.Flow;
+using TripleBout.Windowless.Input;
 using static TripleBout.Core.State.Items.PropertyBase;
 
 namespace TripleBout.Fight.Tests.Fighters;
@@ -65,6 +66,37 @@ public sealed class GuardTests
         bout.Touches.TryAttack(bout.Computer);
 
         bout.Until(() => bout.Fight.CurrentPlayerIndex == 2, seconds: 2);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_guard_held_through_a_change_holds_for_the_incoming_fighter_from_its_first_idle(bool afterDefeat)
+    {
+        using var bout = Bout.Open(new()).AgainstADummy();
+        var incoming = bout.Fight.PlayerTeam[1];
+        bout.Run.KeyDown(Key.K);
+        if (afterDefeat)
+        {
+            bout.Player.dataRole.Hp = 1;
+            bout.Touches.TryAttack(bout.Computer);
+        }
+        else
+        {
+            bout.Run.Tap(Key.Two);
+        }
+
+        bout.Until(() => incoming.CurrentState == "JumpIn", seconds: 3);
+        bout.Until(() => incoming.CurrentState != "JumpIn", seconds: 2);
+        bout.Until(() => incoming.CurrentState == "Defence", seconds: 0.05f);
+        Assert.Equal(2, incoming.FingerNumber);
+        bout.Advance(1);
+        Assert.Equal("Defence", incoming.CurrentState);
+
+        bout.Run.KeyUp(Key.K);
+        Assert.Equal("Huxi", incoming.CurrentState);
+        bout.Tap();
+        Assert.True(incoming.IsStriking);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using TripleBout.Bots.Fights;
+using TripleBout.Fight.Flow;
+using TripleBout.Windowless.Input;
 
 namespace TripleBout.Fight.Tests.Flow;
 
@@ -12,13 +14,31 @@ public sealed class ChangeTests
         bout.Tap();
 
         bout.Tap(bout.Fight.PlayerCards[2]);
+        var comingIn = bout.Fight.PlayerCards[2].Owner.Find("ComingIn");
         Assert.Same(first, bout.Player);
+        Assert.True(comingIn?.Active, "The pressed card does not say that its fighter is coming in.");
         bout.Advance(1.5f);
 
         Assert.Same(third, bout.Player);
+        Assert.False(comingIn!.Active);
         Assert.Equal((Vector3.Zero, true, false), (third.Owner.LocalPosition, third.Enabled, first.Enabled));
         Assert.Same(third.bipTransform, bout.Fight.leftBip);
         Assert.Equal([26, 110, 194], bout.Fight.PlayerCards.Select(card => card.Owner.LocalPosition.Y));
+    }
+
+    [Fact]
+    public void A_card_pressed_while_guarding_changes_fighters_at_once()
+    {
+        using var bout = Bout.Open(new()).AgainstADummy();
+        var (first, second) = (bout.Fight.PlayerTeam[0], bout.Fight.PlayerTeam[1]);
+        bout.Run.KeyDown(Key.K);
+        Assert.Equal("Defence", first.CurrentState);
+
+        bout.Run.Tap(Key.Two);
+
+        bout.Until(() => first.CurrentState == "JumpOut", seconds: 0.1f);
+        Assert.Same(second, bout.Player);
+        Assert.Equal(GameStaticData.NoChange, bout.Fight.ChangePlayerFlag);
     }
 
     [Fact]

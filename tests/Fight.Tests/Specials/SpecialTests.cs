@@ -1,4 +1,5 @@
 using TripleBout.Bots.Fights;
+using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Tests.Specials;
 
@@ -24,6 +25,31 @@ public sealed class SpecialTests
         var life = bout.Computer.dataRole.Hp;
         bout.UntilBothStandInRange();
         Assert.Equal(life, bout.Computer.dataRole.Hp);
+    }
+
+    [Fact]
+    public void The_computers_warning_is_lit_from_its_special_being_ready_until_its_blow()
+    {
+        using var bout = Bout.Open(new() { Stage = 10 });
+        bout.Until(() => gameStatus == GameStatus.Running);
+        var (specials, warning) = (bout.Fight.Specials, bout.Run.Find("SpecialWarning"));
+        var landed = false;
+        bout.Fight.HitLanded += (side, _, isSkill) => landed |= side == PLAYER_INDEX && isSkill;
+        Assert.Equal((false, false), (specials.IsComputerSpecialComing, warning.Active));
+
+        bout.Computer.dataRole.SkillValue = 50;
+        bout.Step();
+        Assert.Equal((true, true), (specials.IsComputerSpecialComing, warning.Active));
+
+        bout.Until(() => bout.Computer.CurrentState == "Skill1");
+        for (var step = 0; !landed; step++)
+        {
+            Assert.True(specials.IsComputerSpecialComing && warning.Active, $"dark {step} steps into the special, before its blow");
+            bout.Step();
+        }
+
+        bout.Step();
+        Assert.Equal((false, false), (specials.IsComputerSpecialComing, warning.Active));
     }
 
     [Fact]

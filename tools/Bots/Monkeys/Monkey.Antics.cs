@@ -78,6 +78,8 @@ public sealed partial class Monkey
     {
         var hours = Pick(ClockJumpHours) * (whims.Next(3) == 0 ? -1 : 1);
         Note($"move the clock by {hours} hours");
+        if (hours < 0)
+            warden.ClockPutBack();
         run.Time.AdjustTime(run.Time.GetUtcNow().AddHours(hours));
         run.Step();
     }

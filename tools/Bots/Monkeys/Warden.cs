@@ -25,9 +25,15 @@ internal sealed class Warden(TestRun run, Lookout lookout)
     private float timeLastRan;
     private (float Life, float Since) lull;
 
+    // A clock put back leaves the days saved before it in the future, which the game rightly warns of.
+    private bool clockWasPutBack;
+
+    /// <summary>The monkey has put the clock back, so a saved day may now lie ahead of it.</summary>
+    public void ClockPutBack() => clockWasPutBack = true;
+
     public void Check()
     {
-        if (run.Warnings is [var warning, ..])
+        if (run.Warnings.FirstOrDefault(warning => !(clockWasPutBack && warning.EndsWith(Saved.ClockWasAhead, StringComparison.Ordinal))) is { } warning)
             Fail($"A warning was logged: {warning}");
         var game = run.Game;
         CheckCounts(game);

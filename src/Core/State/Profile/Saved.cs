@@ -10,6 +10,9 @@ namespace TripleBout.Core.State.Profile;
 /// </summary>
 public static class Saved
 {
+    /// <summary>Ends the warning that a saved day lay more than a day ahead, as it does after the clock has been put back.</summary>
+    public const string ClockWasAhead = "the clock was ahead, so today is used.";
+
     private const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
     /// <summary>In characters: a profile can hold megabytes of text, and the log is to stay readable.</summary>
@@ -95,7 +98,7 @@ public static class Saved
         if (saved.Date <= today.AddDays(1))
             return saved.Date;
         Log.Warning(FormattableString.Invariant(
-            $"The saved day {saved:yyyy-MM-dd} of {Quoted(key)} is more than a day after today, {today:yyyy-MM-dd}: the clock was ahead, so today is used."));
+            $"The saved day {saved:yyyy-MM-dd} of {Quoted(key)} is more than a day after today, {today:yyyy-MM-dd}: {ClockWasAhead}"));
         SetDate(key, today);
         return today;
     }
