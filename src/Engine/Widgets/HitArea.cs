@@ -23,13 +23,16 @@ public sealed class HitArea : Component
     /// <summary>The pixels that it covers, from the display's bottom left; empty while it is hidden, parked or clipped away.</summary>
     public Box ScreenBox => Placement.Locate(Owner)?.ToDisplay(Bounds) ?? Box.Nothing;
 
-    /// <summary>A pixel at which a touch would reach this area now; nothing while it is disabled, hidden or covered.</summary>
-    public Vector2? FindReachablePixel()
+    /// <summary>
+    /// A pixel at which a touch would reach this area now; nothing while it is disabled, hidden or covered.
+    /// Given a branch, it tells where a touch would reach the area were that branch not in front of it.
+    /// </summary>
+    public Vector2? FindReachablePixel(SceneObject? seenThrough = null)
     {
         var box = ScreenBox;
         return box.IsEmpty ? null : ProbeShares
             .SelectMany(y => ProbeShares.Select(x => (Vector2?)box.PointAt(new Vector2(x, y))))
-            .FirstOrDefault(pixel => Pointer.HitAt(pixel!.Value) == this);
+            .FirstOrDefault(pixel => Pointer.HitAt(pixel!.Value, seenThrough) == this);
     }
 
     /// <summary>The hit area of an object, added if it has none.</summary>

@@ -11,13 +11,13 @@ public static class Pointer
     /// <summary>The finger whose press, drag, click or drop is being handled.</summary>
     public static Finger Current => Run.State<PointerRouter>().Current;
 
-    /// <summary>The hit area in front of all others at a pixel.</summary>
-    public static HitArea? HitAt(Vector2 pixel)
+    /// <summary>The hit area in front of all others at a pixel, or in front of all but those of the branch <paramref name="seenThrough"/>.</summary>
+    public static HitArea? HitAt(Vector2 pixel, SceneObject? seenThrough = null)
     {
         var views = Live<View>.All;
         for (var i = views.Count - 1; i >= 0; i--)
         {
-            if (views[i] is Canvas canvas && HitOn(canvas, pixel) is { } hit)
+            if (views[i] is Canvas canvas && HitOn(canvas, pixel, seenThrough) is { } hit)
                 return hit;
         }
 
@@ -40,13 +40,15 @@ public static class Pointer
         return shown;
     }
 
-    private static HitArea? HitOn(Canvas canvas, Vector2 pixel)
+    private static HitArea? HitOn(Canvas canvas, Vector2 pixel, SceneObject? seenThrough)
     {
         var areas = Run.State<DrawOrder>().HitAreasOf(canvas);
         var fromCentre = pixel - (Display.Size / 2);
         for (var i = areas.Length - 1; i >= 0; i--)
         {
             var (area, place) = ((HitArea)areas[i].Item, areas[i].Surroundings);
+            if (seenThrough is not null && area.Owner.IsAtOrBelow(seenThrough))
+                continue;
             if (place.Clip.Contains(fromCentre) && place.ToLocal(pixel) is { } point && area.Bounds is { IsEmpty: false } bounds && bounds.Contains(point))
                 return area;
         }

@@ -7,6 +7,9 @@ namespace TripleBout.Layouts.Hud;
 /// <summary>The buttons of the two specials, each inside the ring of its half of the meter.</summary>
 internal static class SpecialsLayout
 {
+    private const float WhyAboveTag = 38;
+    private const float WhyWidth = 140;
+
     private static readonly Special Small = new("SmallSpecial", DataRole.SmallSpecial, "special_small", Look.Sky, "U", Shortcut.FirstSpecial, 46, 70);
     private static readonly Special Big = new("BigSpecial", DataRole.BigSpecial, "special_big", Look.Gold, "I", Shortcut.SecondSpecial, 128, 80);
 
@@ -36,7 +39,12 @@ internal static class SpecialsLayout
 
         shine.PopsUpWhile(() => button.Enabled, fromScale: 2.5f);
         AddTag("Ready", "READY!", special.Color).PopsUpWhile(() => button.Enabled && !IsWaiting(), fromScale: 2);
-        AddTag("Waiting", "QUEUED", Look.Green).PopsUpWhile(IsWaiting);
+        var waiting = AddTag("Waiting", "QUEUED", Look.Green).PopsUpWhile(IsWaiting);
+
+        // A lit special that does not fire looks broken unless it says why. The words start at the button's left edge, which keeps
+        // them on the screen, and stand above the other button's tag and below the cards.
+        waiting.AddParagraph("Why", "FIRES WHEN NOBODY STRIKES OR GUARDS", Look.Tag, x: -size / 2, y: WhyAboveTag, width: WhyWidth, height: 30,
+            align: Anchor.Left);
         return (button, meter);
 
         bool IsWaiting() => fight.IsPlaySkllAttack() && fight.SkillIndex == special.Index;

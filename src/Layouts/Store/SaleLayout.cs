@@ -2,6 +2,7 @@ using TripleBout.Core.Host;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Sale;
 using TripleBout.Fight.Flow;
+using TripleBout.Layouts.Shortcuts;
 using TripleBout.Screens.Store.Sale;
 
 namespace TripleBout.Layouts.Store;
@@ -34,6 +35,9 @@ public static class SaleLayout
     {
         var panel = AddOffer(root);
         (fight.saleTimeLimitPanel, fight.SaleBg) = (panel, panel.Owner);
+
+        // The offer opens by itself over a defeat, and Enter must still retry as the result promises.
+        panel.Owner.Add(new LetsShortcutsThrough { Shortcuts = [Shortcut.Confirm, Shortcut.Attack] });
 
         var button = onlineResult.Edge(Anchor.TopRight).AddMenuButton("Sale", "OFFER", "sale_badge", -58, -56);
         button.Icon!.Owner.Pulse(1.12f);

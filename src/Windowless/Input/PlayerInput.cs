@@ -106,7 +106,16 @@ public sealed class PlayerInput(InputQueue queue)
 
     private void Tap(Shortcut target)
     {
-        if (Reach(target) is not { } pixel || WouldJoinGuard(pixel))
+        if (Reach(target) is not { } pixel)
+        {
+            // A window over the target may pass this on to it.
+            var press = ShortcutTarget.PressOf(target);
+            queue.ButtonDown(press);
+            queue.ButtonUp(press);
+            return;
+        }
+
+        if (WouldJoinGuard(pixel))
             return;
         queue.FingerDown(KeyFinger, pixel);
         queue.FingerUp(KeyFinger, pixel);

@@ -1,5 +1,7 @@
 using TripleBout.Bots.Fights;
+using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
+using TripleBout.Headless;
 using TripleBout.Windowless.Input;
 using static TripleBout.Fight.Flow.GameStaticData;
 
@@ -9,6 +11,7 @@ public sealed class ExitTests
 {
     private const string? SameStage = null;
     private const int Consumable = 2;
+    private const string OfferBuy = Platform.SalePanelName + "/Window/Buy";
 
     [Theory]
     [InlineData(7, 0, AI_INDEX, "Next", ScreenNames.CareerMap, 0)]
@@ -54,5 +57,45 @@ public sealed class ExitTests
         bout.Run.Tap(Key.Space);
 
         Assert.True(bout.Run.CanPress("Next"));
+    }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.KeypadEnter)]
+    public void Enter_retries_a_defeat_over_which_the_sale_is_offered(Key key)
+    {
+        using var bout = DefeatThatBringsTheSale();
+
+        bout.Run.Tap(key);
+        bout.Step(2);
+        bout.Until(() => World.Find(ObjectName) is not null);
+
+        Assert.Equal(GameStatus.Prepare, gameStatus);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_offer_over_a_defeat_before_it_leaves_for_the_map()
+    {
+        using var bout = DefeatThatBringsTheSale();
+
+        bout.Run.Tap(Key.Escape);
+        bout.Step(2);
+        Assert.Equal((false, true), (bout.Run.CanPress(OfferBuy), bout.Run.CanPress("Exits/Lost/Retry")));
+
+        bout.Run.Tap(Key.Escape);
+        bout.Step(2);
+        bout.Until(() => World.Find(SceneManager.ObjectName) is not null);
+        Assert.Equal(ScreenNames.CareerMap, bout.Run.Screen);
+    }
+
+    /// <summary>The third career defeat of the run, with a pack of the sale on offer over its result.</summary>
+    private static Bout DefeatThatBringsTheSale()
+    {
+        var bout = Bout.Open(new() { Stage = 7 }, TestRun.InMenus());
+        LoseTime = 2;
+        bout.Finish(PLAYER_INDEX);
+        bout.Advance(1);
+        Assert.True(bout.Run.CanPress(OfferBuy));
+        return bout;
     }
 }

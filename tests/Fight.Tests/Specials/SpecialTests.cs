@@ -1,4 +1,6 @@
 using TripleBout.Bots.Fights;
+using TripleBout.Engine.Widgets;
+using TripleBout.Headless;
 using static TripleBout.Fight.Flow.GameStaticData;
 
 namespace TripleBout.Fight.Tests.Specials;
@@ -63,6 +65,35 @@ public sealed class SpecialTests
             bout.Step();
             Assert.Equal((small, big), (bout.Fight.xiaobisha.Enabled, bout.Fight.dabisha.Enabled));
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1024, 768, true)]
+    public void A_waiting_special_says_what_it_waits_for_clear_of_the_buttons_the_meters_and_the_cards(int width, int height, bool isBig)
+    {
+        using var bout = Bout.Open(new()).AgainstADummy();
+        Display.Resize(width, height);
+        bout.Player.dataRole.SkillValue = 100;
+        bout.Step();
+        bout.Tap();
+        bout.Step(3);
+        var (waiting, other) = isBig ? (bout.Fight.dabisha, bout.Fight.xiaobisha) : (bout.Fight.xiaobisha, bout.Fight.dabisha);
+        bout.Tap(waiting);
+        bout.Step(20);
+        Assert.True(bout.Fight.IsPlaySkllAttack());
+
+        var tag = waiting.Owner.Parent!.Find("Waiting")!;
+        var words = tag.GetAllBelow<Label>().Where(label => label.IsVisible).ToList();
+        Assert.Equal("QUEUED FIRES WHEN NOBODY STRIKES OR GUARDS", string.Join(" ", words.Select(label => label.Text)));
+        var uncovered = new[] { waiting.Owner.Parent!, other.Owner.Parent! }.SelectMany(group => group.GetAllBelow<Widget>())
+            .Where(widget => !widget.Owner.IsAtOrBelow(tag) && widget.Owner.Parent!.Name != "Shine" && widget.IsVisible)
+            .Concat(bout.Fight.PlayerCards.SelectMany(card => card.Owner.GetAllBelow<Widget>()).Where(widget => widget.IsVisible)).ToList();
+        Assert.All(words.Skip(1), word => Assert.All(uncovered, widget =>
+            Assert.False(word.TextScreenBox.Overlaps(widget.ScreenBox), $"The words cover {widget.Owner.Path}.")));
+        Assert.Empty(LayoutCheck.Faults());
     }
 
     [Fact]
