@@ -1,6 +1,6 @@
 namespace TripleBout.Playtest.Newcomer;
 
-/// <summary>The defeat screen's advice against the computer's special that the newcomer's hands follow as well, if any.</summary>
+/// <summary>The defeat screen's advice on a way of fighting that the newcomer's hands follow as well, if any.</summary>
 internal enum FightTip
 {
     None,
@@ -10,4 +10,7 @@ internal enum FightTip
 
     /// <summary>Holds no guard at random while the computer's meter is full, and so keeps tapping.</summary>
     StrikeThrough,
+
+    /// <summary>Changes a fighter whose life bar falls below half, instead of below three tenths.</summary>
+    Rest,
 }

@@ -18,9 +18,9 @@ public sealed class NewcomerCommand : IPlaytestCommand
         var mostTries = CommandLine.NumberOption("--most-tries", "Gives up the career after this many lost fights in a row at one stage.", 10, 1, 100);
         var tip = new Option<FightTip>("--tip")
         {
-            Description = "Follows a tip against the computer's special as well. BlockOnce: whenever the computer's first meter is full, holds K " +
+            Description = "Follows a tip of the defeat screen as well. BlockOnce: whenever the computer's first meter is full, holds K " +
                 "until a blow meets the guard (its life bar dips), for at most 1.5 s, then taps again at once for a second before it looks " +
-                "at the meter again. StrikeThrough: holds no guard at random while that meter is full.",
+                "at the meter again. StrikeThrough: holds no guard at random while that meter is full. Rest: changes a fighter at half its life.",
             DefaultValueFactory = _ => FightTip.None,
         };
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Saves a picture of the window every 25 s of a fight and at each level bought." };

@@ -8,7 +8,7 @@ namespace TripleBout.Playtest.Newcomer;
 /// <summary>
 /// Fights in the real window as someone new to the game: taps at an even pace, holds guard now and then at random without
 /// looking at the meters, fires a special as soon as its button lights, and changes a fighter whose life bar runs low.
-/// One that takes the defeat screen's advice against the computer's special also does what its <see cref="FightTip"/> says.
+/// One that takes a tip of the defeat screen also does what its <see cref="FightTip"/> says.
 /// </summary>
 internal sealed partial class NewcomerHands(RealWindow window, FightPlaces places, float tapsPerSecond, Random dice, string? shotFolder, FightTip tip)
 {
@@ -18,6 +18,9 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
     private const float FullMeter = 0.9f;
     private const float SpecialRest = 2;
     private const float LowLife = 0.3f;
+
+    /// <summary>Where one who rests hurt fighters changes, as the career bot's <c>--tip-rest</c> does.</summary>
+    private const float HalfLife = 0.5f;
     private const float ShotEvery = 25;
 
     /// <summary>The longest guard held against a full meter, as long as the career bot holds its own.</summary>
@@ -43,7 +46,7 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
         var clock = Stopwatch.StartNew();
         var (nextTap, nextGuard, guardEnds, nextLook, nextShot) = (0.0, Between(2, 6), -1.0, 0.0, ShotEvery / 2.0);
         var specialRest = new double[SpecialKeys.Length];
-        var cards = new CardChoice(places);
+        var cards = new CardChoice(places, tip == FightTip.Rest ? HalfLife : LowLife);
         var (blockEnds, lifeAtBlock, nextBlock) = (-1.0, 0f, 0.0);
         var (lastLife, livesLost, isMeterFull) = (1f, 0f, false);
         while (true)
@@ -147,7 +150,7 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
     /// their keys, each over its life bar, and a knocked-out fighter's bar is empty. It follows who is in front from what the
     /// long bar does: after a press, a fuller bar is the new fighter; after an empty one, the first fighter still standing.
     /// </summary>
-    private sealed class CardChoice(FightPlaces places)
+    private sealed class CardChoice(FightPlaces places, float lowLife)
     {
         /// <summary>A change waits for the fighter to stand idle, so a press may take a while to show.</summary>
         private const float ChangeTakes = 8;
@@ -188,7 +191,7 @@ internal sealed partial class NewcomerHands(RealWindow window, FightPlaces place
                 return false;
             }
 
-            if (life < LowLife && Fullest(window.Screen, life) is { } card)
+            if (life < lowLife && Fullest(window.Screen, life) is { } card)
             {
                 window.Key(card.ToString(CultureInfo.InvariantCulture));
                 pending = (card, now, life);
