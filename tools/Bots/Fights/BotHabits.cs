@@ -4,7 +4,8 @@ namespace TripleBout.Bots.Fights;
 public sealed record BotHabits
 {
     /// <summary>A player who only watches.</summary>
-    public static BotHabits Idle { get; } = new() { TapsPerSecond = 0, GuardChance = 0, UsesSpecials = false, ChangesBelowLife = 0, PlaysMiniGames = false };
+    public static BotHabits Idle { get; } =
+        new() { TapsPerSecond = 0, GuardChance = 0, SpecialGuard = SpecialGuard.None, UsesSpecials = false, ChangesBelowLife = 0, PlaysMiniGames = false };
 
     /// <summary>An ordinary person, who needs a moment to answer whatever happens.</summary>
     public static BotHabits Human { get; } = new() { ReactionSeconds = 0.25f };
@@ -15,6 +16,18 @@ public sealed record BotHabits
     /// <summary>A newcomer, who reads nothing: guards now and then at random and fires every special as soon as it lights.</summary>
     public static BotHabits Newcomer { get; } =
         Human with { GuardChance = 0, SpecialGuard = SpecialGuard.None, GuardsAtRandom = (2, 6), SmallSpecialChance = 1 };
+
+    /// <summary>A newcomer who takes the defeat screen's old advice: a guard held for as long as the computer's special is ready.</summary>
+    public static BotHabits NewcomerGuardingWhileLit { get; } = Newcomer with { SpecialGuard = SpecialGuard.WhileLit };
+
+    /// <summary>A newcomer who guards while the computer's special is ready until a blow meets the guard, then strikes back at once.</summary>
+    public static BotHabits NewcomerBlockingOnce { get; } = Newcomer with { SpecialGuard = SpecialGuard.UntilStruck };
+
+    /// <summary>A newcomer who keeps striking, and holds no guard at random, while the computer's special is ready.</summary>
+    public static BotHabits NewcomerStrikingThrough { get; } = Newcomer with { SpecialGuard = SpecialGuard.StrikesThrough };
+
+    /// <summary>A newcomer who changes a fighter out at half its life, so that it heals while it waits.</summary>
+    public static BotHabits NewcomerResting { get; } = Newcomer with { ChangesBelowLife = 0.5f };
 
     /// <summary>Walls the computer's special off: a guard held for as long as the computer's special is ready.</summary>
     public static BotHabits Turtle { get; } = Human with { SpecialGuard = SpecialGuard.WhileLit };

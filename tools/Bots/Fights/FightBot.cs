@@ -90,12 +90,12 @@ public sealed class FightBot
         if (habits.UsesSpecials && fight.xiaobisha.Enabled && !fight.IsPlaySkllAttack() && (fight.dabisha.Enabled || SettlesForSmallSpecial()))
             return AfterReacting(Tap((fight.dabisha.Enabled ? fight.dabisha : fight.xiaobisha).Owner));
         // Its own special, once queued, waits for it to stand idle: a guard taken up again would hold both sides still.
-        if (habits.GuardChance > 0 && habits.SpecialGuard != SpecialGuard.None && IsComputerSpecialLit() && own.IsHuxiUpdate && own.AttackIndex == 0
+        if (habits.SpecialGuard is (SpecialGuard.UntilStruck or SpecialGuard.WhileLit) && IsComputerSpecialLit() && own.IsHuxiUpdate && own.AttackIndex == 0
             && !fight.IsPlaySkllAttack())
         {
             return BlockSpecial();
         }
-        if (stepsPlayed >= nextWhimGuard)
+        if (stepsPlayed >= nextWhimGuard && !(habits.SpecialGuard == SpecialGuard.StrikesThrough && IsComputerSpecialLit()))
         {
             nextWhimGuard = stepsPlayed + StepsToWhimGuard();
             return Guard(WhimGuardSteps);

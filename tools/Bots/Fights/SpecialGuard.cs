@@ -9,6 +9,9 @@ public enum SpecialGuard
     /// <summary>Guards until the computer has struck into the guard, then strikes back.</summary>
     UntilStruck,
 
+    /// <summary>Takes up no guard while the computer's special is ready: the special waits for both fighters to stand idle, and taps leave it none.</summary>
+    StrikesThrough,
+
     /// <summary>Holds the guard for as long as the computer's special stays ready, and lets go only to fire its own.</summary>
     WhileLit,
 }

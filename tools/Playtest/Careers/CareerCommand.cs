@@ -33,6 +33,13 @@ public sealed class CareerCommand : IPlaytestCommand
             (new("--no-block") { Description = "Guards the blows it sees, but never reads the computer's meter." }, BotHabits.Unwary),
             (new("--random-guard") { Description = "A newcomer: guards at random now and then, and fires every special that lights." }, BotHabits.Newcomer),
             (new("--turtle") { Description = "Holds the guard for as long as the computer's special is ready." }, BotHabits.Turtle),
+            (new("--tip-guard-while-lit") { Description = "A newcomer who also holds the guard for as long as the computer's special is ready." },
+                BotHabits.NewcomerGuardingWhileLit),
+            (new("--tip-block-once") { Description = "A newcomer who also guards while the computer's special is ready until a blow meets the guard, then strikes back." },
+                BotHabits.NewcomerBlockingOnce),
+            (new("--tip-strike-through") { Description = "A newcomer who holds no guard at random while the computer's special is ready." },
+                BotHabits.NewcomerStrikingThrough),
+            (new("--tip-rest") { Description = "A newcomer who changes a fighter out at half its life instead of a quarter." }, BotHabits.NewcomerResting),
         ];
         var command = new Command("career", "Plays the career from a fresh profile through the real widgets, spending only what it earns.")
         {
@@ -52,7 +59,9 @@ public sealed class CareerCommand : IPlaytestCommand
                 parsed.GetValue(first),
                 parsed.GetValue(count),
                 parsed.GetValue(last),
-                player with { TapsPerSecond = parsed.GetValue(taps), GuardChance = parsed.GetValue(noGuard) ? 0 : player.GuardChance },
+                parsed.GetValue(noGuard)
+                    ? player with { TapsPerSecond = parsed.GetValue(taps), GuardChance = 0, SpecialGuard = SpecialGuard.None }
+                    : player with { TapsPerSecond = parsed.GetValue(taps) },
                 parsed.GetValue(frugal));
         });
         return command;

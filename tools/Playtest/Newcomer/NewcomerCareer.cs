@@ -45,7 +45,7 @@ internal sealed partial class NewcomerCareer(RealWindow window, NewcomerHands ha
         window.KeyUp("k");
         Learn(GameStaticData.HelpProcess.Skill, () => window.Key("u"));
         Learn(GameStaticData.HelpProcess.ChangeRole, () => window.Key("2"));
-        var (isWon, _) = hands.Play(start, LongestFight);
+        var (isWon, _, _) = hands.Play(start, LongestFight);
         LeaveResult();
         return isWon;
     }
@@ -53,20 +53,21 @@ internal sealed partial class NewcomerCareer(RealWindow window, NewcomerHands ha
     /// <summary>Fights a stage until it is won or has been tried <paramref name="mostTries"/> times.</summary>
     public StageRecord PlayStage(int stage, StageWay way, int mostTries)
     {
-        var fights = new List<float>();
+        var (fights, livesLost) = (new List<float>(), new List<float>());
         var start = WaitForStart(stage, act: () => TowardsFight(way));
         var (levels, bought) = (TeamLevels(ReadProfile()), boughtSinceStage);
         boughtSinceStage = 0;
         while (true)
         {
-            var (isWon, seconds) = hands.Play(start, LongestFight);
+            var (isWon, seconds, lost) = hands.Play(start, LongestFight);
             fights.Add(seconds);
+            livesLost.Add(lost);
             Thread.Sleep(TimeSpan.FromSeconds(ResultSeconds));
             if (isWon || fights.Count == mostTries)
             {
                 var stars = isWon ? StarsOf(stage) : 0;
                 LeaveResult();
-                return new StageRecord(stage, fights, stars, levels, bought);
+                return new StageRecord(stage, fights, livesLost, stars, levels, bought);
             }
 
             var hasPressedRetry = false;

@@ -16,6 +16,13 @@ public sealed class NewcomerCommand : IPlaytestCommand
         var seed = SeedOptions.First("--seed", "Seeds the game and the newcomer's hands.", 1);
         var taps = CommandLine.NumberOption("--taps", "Taps a second.", 4f, 0.5f, 20f);
         var mostTries = CommandLine.NumberOption("--most-tries", "Gives up the career after this many lost fights in a row at one stage.", 10, 1, 100);
+        var tip = new Option<FightTip>("--tip")
+        {
+            Description = "Follows a tip of the defeat screen as well. BlockOnce: whenever the computer's first meter is full, holds K " +
+                "until a blow meets the guard (its life bar dips), for at most 1.5 s, then taps again at once for a second before it looks " +
+                "at the meter again. StrikeThrough: holds no guard at random while that meter is full. Rest: changes a fighter at half its life.",
+            DefaultValueFactory = _ => FightTip.None,
+        };
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Saves a picture of the window every 25 s of a fight and at each level bought." };
         var command = new Command(
             "newcomer",
@@ -28,13 +35,14 @@ public sealed class NewcomerCommand : IPlaytestCommand
             "team. It prints a line a stage: tries, stars, the length of each fight by the game's log, the team's levels seat by seat " +
             "as it went into the stage, and how many of them it had just bought.")
         {
-            last, seed, taps, mostTries, shots,
+            last, seed, taps, mostTries, tip, shots,
         };
-        command.SetAction(parsed => Play(parsed.GetValue(last), parsed.GetValue(seed), parsed.GetValue(taps), parsed.GetValue(mostTries), parsed.GetValue(shots)));
+        command.SetAction(parsed =>
+            Play(parsed.GetValue(last), parsed.GetValue(seed), parsed.GetValue(taps), parsed.GetValue(mostTries), parsed.GetValue(tip), parsed.GetValue(shots)));
         return command;
     }
 
-    private static int Play(int lastStage, int seed, float taps, int mostTries, string? shots)
+    private static int Play(int lastStage, int seed, float taps, int mostTries, FightTip tip, string? shots)
     {
         var size = PixelSize.Standard;
         if (shots is not null)
@@ -42,7 +50,7 @@ public sealed class NewcomerCommand : IPlaytestCommand
         var places = WidgetPlaces.InFight(size);
         using var profile = new ScratchFolder();
         using var window = new RealWindow(profile.Path, seed, size);
-        var hands = new NewcomerHands(window, places, taps, new Random(seed), shots);
+        var hands = new NewcomerHands(window, places, taps, new Random(seed), shots, tip);
         var career = new NewcomerCareer(window, hands, WidgetPlaces.ToUpgrade(size), shots);
         var records = new List<StageRecord>();
         if (!career.PlayTutorial())

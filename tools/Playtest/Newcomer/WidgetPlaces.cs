@@ -50,14 +50,18 @@ internal static class WidgetPlaces
         return new UpgradeWay(InWindow(team, size), seats, InWindow(upgrade, size), InWindow(done, size), InWindow(buy, size), InWindow(close, size), starters);
     }
 
-    /// <summary>The boxes, in the window's pixels, of the two special buttons' faces, of the long bar of the player's life and of the reserves' bars.</summary>
+    /// <summary>
+    /// The boxes, in the window's pixels, of the two special buttons' faces, of the long bar of the player's life, of the
+    /// reserves' bars and of the computer's first meter, which is full while its special is ready.
+    /// </summary>
     public static FightPlaces InFight(PixelSize size)
     {
         using var bout = Bout.Open(new FightPlan { Stage = 2 }, new TestRunOptions { Size = size });
         bout.Advance(1);
         var life = World.FindAll<LifeBar>().Single(bar => bar.Side == PLAYER_INDEX).Life.ScreenBox;
         var (upper, lower) = (bout.Fight.PlayerCards[1].blood.ScreenBox, bout.Fight.PlayerCards[2].blood.ScreenBox);
-        return new FightPlaces(Face("SmallSpecial/Button"), Face("BigSpecial/Button"), InWindow(life), InWindow(upper), InWindow(lower));
+        var meter = bout.Fight.skill1AI.ScreenBox;
+        return new FightPlaces(Face("SmallSpecial/Button"), Face("BigSpecial/Button"), InWindow(life), InWindow(upper), InWindow(lower), InWindow(meter));
 
         // The display counts its rows from the bottom, and the window from the top.
         Box InWindow(Box box) => new(new(box.Min.X, size.Height - box.Max.Y), new(box.Max.X, size.Height - box.Min.Y));

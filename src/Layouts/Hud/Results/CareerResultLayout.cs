@@ -14,9 +14,13 @@ internal static class CareerResultLayout
     private const float TileY = 12;
     private const float CaptionY = -47;
 
+    /// <summary>
+    /// Each is a way that wins more fights than a newcomer's. A special starts only against an idle fighter, and taps leave it
+    /// none, whereas a guard held against it puts the special off while the plain blows get through.
+    /// </summary>
     private static readonly (string Icon, string Text)[] Advice =
     [
-        ("guard_special", "Guard while their meter is full"), ("team", "Rest hurt fighters: they heal"), ("bag", "Upgrade and equip your team"),
+        ("strike_special", "Their SPECIAL! lit? Keep hitting"), ("life", "Swap out at half life to heal"), ("team", "Buy levels: TEAM, then UPGRADE"),
     ];
 
     public static CareerResultWidgets Build(SceneObject root, GameStaticData fight)
