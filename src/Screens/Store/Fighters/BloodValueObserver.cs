@@ -1,11 +1,9 @@
-using TripleBout.Screens.Team.Fighters;
-
 namespace TripleBout.Screens.Store.Fighters;
 
 /// <summary>The selected fighter's life.</summary>
 public sealed class BloodValueObserver : StatObserver
 {
-    protected override int Best => StatBars.FullLife(mGame);
+    protected override int Best => mGame.Level1HpMax;
 
     protected override int StatOf(string role) => mGame.GetPlayerHp(role, Level);
 }

@@ -2,7 +2,7 @@ using TripleBout.Engine.Widgets;
 
 namespace TripleBout.Screens.Store.Fighters;
 
-/// <summary>One level-1 stat of the selected fighter, as a number and as a bar on the scale that all menus share.</summary>
+/// <summary>One level-1 stat of the selected fighter, as a number and as a share of the best fighter's.</summary>
 public abstract class StatObserver : SelectedFighterObserver
 {
     protected const int Level = 1;

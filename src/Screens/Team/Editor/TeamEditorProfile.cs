@@ -88,9 +88,9 @@ public sealed class TeamEditorProfile : FighterView
         ColorLevelSprite.SpriteName = SpriteNames.GradeBadge(game.GetRoleColorLevel(role));
         levelLabel.Text = "LV." + level;
         exp.FillAmount = game.GetUpgradeExpPer(role, level);
-        ShowStat(hpLabel, hp, game.GetPlayerHp(role, level), StatBars.FullLife(game), fighter.Bonuses(PropertyBase.PropertyType.HpAdd));
-        ShowStat(attackLabel, attack, game.GetPlayerAttack(role, level), StatBars.FullAttack(game), fighter.Bonuses(PropertyBase.PropertyType.AttackAdd));
-        ShowStat(defenceLabel, defence, game.GetPlayerDefence(role, level), StatBars.FullDefence(game), fighter.Bonuses(PropertyBase.PropertyType.DefAdd));
+        ShowStat(hpLabel, hp, game.GetPlayerHp(role, level), Game.MaxHp, fighter.Bonuses(PropertyBase.PropertyType.HpAdd));
+        ShowStat(attackLabel, attack, game.GetPlayerAttack(role, level), Game.MaxAttack, fighter.Bonuses(PropertyBase.PropertyType.AttackAdd));
+        ShowStat(defenceLabel, defence, game.GetPlayerDefence(role, level), Game.MaxDefence, fighter.Bonuses(PropertyBase.PropertyType.DefAdd));
         if (Game.IsNormalMode)
             return;
         foreach (var (worn, picture, frame) in fighter.Worn.Zip(currentEquipmetns, currentEquipmentLevels))

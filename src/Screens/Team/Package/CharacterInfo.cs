@@ -60,9 +60,9 @@ public sealed class CharacterInfo : FighterView
     {
         var role = Game.CharacterHeroName;
         var fighter = FighterSheet.Of(game, role);
-        attack = Attack.Show(game.GetPlayerAttack(role, roleLevel), StatBars.FullAttack(game), fighter.Bonuses(PropertyBase.PropertyType.AttackAdd));
-        hp = Hp.Show(game.GetPlayerHp(role, roleLevel), StatBars.FullLife(game), fighter.Bonuses(PropertyBase.PropertyType.HpAdd));
-        defence = Defence.Show(game.GetPlayerDefence(role, roleLevel), StatBars.FullDefence(game), fighter.Bonuses(PropertyBase.PropertyType.DefAdd));
+        attack = Attack.Show(game.GetPlayerAttack(role, roleLevel), Game.MaxAttack, fighter.Bonuses(PropertyBase.PropertyType.AttackAdd));
+        hp = Hp.Show(game.GetPlayerHp(role, roleLevel), Game.MaxHp, fighter.Bonuses(PropertyBase.PropertyType.HpAdd));
+        defence = Defence.Show(game.GetPlayerDefence(role, roleLevel), Game.MaxDefence, fighter.Bonuses(PropertyBase.PropertyType.DefAdd));
         HeroLevelLabel.Text = "Lv." + roleLevel;
         levelSprite.FillAmount = game.GetUpgradeExpPer(role, roleLevel);
         HeroName.Text = game.GetRoleNameInGame(role);

@@ -9,8 +9,8 @@ public sealed record StatSet(Label attackLabel, Label hpLabel, Label defenceLabe
 {
     public void Show(Game game, FighterSheet fighter)
     {
-        StatBars.Show(attackLabel, attackSprite, game.GetPlayerAttack(fighter.Role, fighter.Level), StatBars.FullAttack(game));
-        StatBars.Show(hpLabel, hpSprite, game.GetPlayerHp(fighter.Role, fighter.Level), StatBars.FullLife(game));
-        StatBars.Show(defenceLabel, defenceSprite, game.GetPlayerDefence(fighter.Role, fighter.Level), StatBars.FullDefence(game));
+        StatBars.Show(attackLabel, attackSprite, game.GetPlayerAttack(fighter.Role, fighter.Level), Game.MaxAttack);
+        StatBars.Show(hpLabel, hpSprite, game.GetPlayerHp(fighter.Role, fighter.Level), Game.MaxHp);
+        StatBars.Show(defenceLabel, defenceSprite, game.GetPlayerDefence(fighter.Role, fighter.Level), Game.MaxDefence);
     }
 }

@@ -27,8 +27,7 @@ public sealed class FighterPageTests
         Assert.Equal("Logan Lupin", run.Text("StoreCharacters/Detail/Name"));
         Assert.Equal(("34500", "300"), (run.Text("BuyForGold/Price/Label"), run.Text("BuyForGems/Price/Label")));
         Assert.Equal("Icon_HeroLevel3", run.Find("StoreCharacters/Detail/Grade").Require<Sprite>().SpriteName);
-        var fullLife = run.Game.GetAllRoles().Max(role => run.Game.GetPlayerHp(role, Game.RoleLevelMax));
-        Assert.Equal((float)run.Game.GetPlayerHp("langren", 1) / fullLife, life.Bar.FillAmount);
+        Assert.Equal((float)run.Game.GetPlayerHp("langren", 1) / run.Game.Level1HpMax, life.Bar.FillAmount);
         Assert.Equal("langren", Assert.Single(World.FindAll<CharacterIcon>(), icon => icon.IconFrame.Alpha == 1).roleName);
     }
 
