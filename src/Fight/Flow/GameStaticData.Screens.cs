@@ -1,3 +1,5 @@
+using TripleBout.Core.State.Rewards;
+using TripleBout.Core.State.Sale;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Pause;
 using TripleBout.Fight.Results;
@@ -110,8 +112,8 @@ public sealed partial class GameStaticData
     /// <inheritdoc cref="FightResults.LoseTime"/>
     public static ref int LoseTime => ref FightResults.LoseTime;
 
-    /// <inheritdoc cref="FightResults.RoleRewardInGame"/>
-    public static ref string? RoleRewardInGame => ref FightResults.RoleRewardInGame;
+    /// <inheritdoc cref="FightRewards.RoleRewardInGame"/>
+    public static ref string? RoleRewardInGame => ref FightRewards.RoleRewardInGame;
 
     // The specials.
     public const float skillStopTime = FightSpecials.skillStopTime;

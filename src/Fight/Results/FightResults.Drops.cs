@@ -1,4 +1,5 @@
 using TripleBout.Core.State;
+using TripleBout.Core.State.Rewards;
 using TripleBout.Engine.Clips;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Fighters;
@@ -46,9 +47,6 @@ public sealed partial class FightResults
     /// <summary>The first item was won, so the way out leads to the main menu and its hint.</summary>
     public bool EquipmentHelp;
 
-    /// <summary>The fighter won in the last career fight.</summary>
-    public static ref string? RoleRewardInGame => ref Run.State<Statics>().RoleRewardInGame;
-
     public void EquipmentRewardOkButton() => GameRewardEquipment.Active = false;
 
     public void CloseGameReward() => GameRewardCamera.Active = GameRewardUI.Active = false;
@@ -87,7 +85,7 @@ public sealed partial class FightResults
             return;
         }
 
-        RoleRewardInGame = role;
+        FightRewards.RoleRewardInGame = role;
         gameOverRoleReward.SpriteName = game.GetRoleIconName(role);
         gameOverRoleRewardLabel.Text = game.GetRoleNameInGame(role);
         gameOverRoleReward.Owner.Active = true;

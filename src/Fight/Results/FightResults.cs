@@ -3,6 +3,7 @@ using TripleBout.Core.Host;
 using TripleBout.Core.Navigation;
 using TripleBout.Core.Startup;
 using TripleBout.Core.State;
+using TripleBout.Core.State.Sale;
 using TripleBout.Fight.Flow;
 using TripleBout.Fight.Input;
 using static TripleBout.Fight.Flow.GameStaticData;
@@ -129,6 +130,5 @@ public sealed partial class FightResults(GameStaticData fight)
     {
         public int alivePlayer;
         public int LoseTime;
-        public string? RoleRewardInGame;
     }
 }

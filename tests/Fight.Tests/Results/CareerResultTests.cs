@@ -2,6 +2,7 @@ using TripleBout.Bots.Fights;
 using TripleBout.Core.Host;
 using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
+using TripleBout.Core.State.Sale;
 using TripleBout.Engine.Storage;
 using TripleBout.Engine.Widgets;
 using TripleBout.Fight.Results;

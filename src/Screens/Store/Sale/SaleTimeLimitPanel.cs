@@ -4,7 +4,6 @@ using TripleBout.Core.State;
 using TripleBout.Core.State.Profile;
 using TripleBout.Core.State.Sale;
 using TripleBout.Engine.Widgets;
-using TripleBout.Fight.Results;
 
 namespace TripleBout.Screens.Store.Sale;
 

@@ -1,6 +1,6 @@
 using TripleBout.Core.State;
+using TripleBout.Core.State.Rewards;
 using TripleBout.Engine.Widgets;
-using TripleBout.Fight.Flow;
 
 namespace TripleBout.Screens.Team.Upgrade;
 
@@ -31,7 +31,7 @@ public sealed class UpgradeFighterButton : Component
     {
         PlaceType.FighterEdit => Game.CharacterHeroName,
         PlaceType.TeamEdit => Game.TeamEditRoleName,
-        _ => GameStaticData.RoleRewardInGame,
+        _ => FightRewards.RoleRewardInGame,
     };
 
     public void ButtonClick()

@@ -1,4 +1,4 @@
-namespace TripleBout.Fight.Results;
+namespace TripleBout.Core.State.Sale;
 
 /// <summary>The time-limited sale, as far as the result screens need it. The panel itself belongs to the store.</summary>
 public interface ISaleOffer
