@@ -9,9 +9,6 @@ namespace TripleBout.Fight.Fighters;
 /// </summary>
 public interface IFight
 {
-    /// <summary>The scene object that carries the fight.</summary>
-    const string ObjectName = "GameStaticData";
-
     /// <summary>The player's side; the computer's is the other.</summary>
     const int PLAYER_INDEX = 0;
 
@@ -35,6 +32,9 @@ public interface IFight
 
     /// <summary>Whether a mini-game holds the fight, so that the combo waits for its end.</summary>
     bool IsSmallGameOn { get; }
+
+    /// <summary>Whether the player has paused the fight; then no fighter acts.</summary>
+    bool IsPaused { get; }
 
     bool IsInAttackArea();
 

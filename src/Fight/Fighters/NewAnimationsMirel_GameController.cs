@@ -4,7 +4,6 @@ using TripleBout.Core.State;
 using TripleBout.Engine.Clips;
 using TripleBout.Engine.Particles;
 using TripleBout.Fight.Combat;
-using TripleBout.Fight.Pause;
 
 namespace TripleBout.Fight.Fighters;
 
@@ -86,9 +85,15 @@ public sealed partial class NewAnimationsMirel_GameController : NewAnimationsMir
     protected override void OnFrame()
     {
         // Even with no time passing, an update would act on conditions and end states that have just run out.
-        if (!FightTime.IsPaused)
+        if (!gameStaticData.IsPaused)
             base.OnFrame();
     }
+
+    /// <summary>
+    /// Hands the fighter the fight that found it. The fight's controller is built before its fighters, so this comes before
+    /// the fighter's first frame.
+    /// </summary>
+    public void JoinFight(IFight fight) => gameStaticData = fight;
 
     private static void PlaySound(string name) => AudioManager.Instance?.PlayAudioEffect(name);
 
@@ -97,7 +102,6 @@ public sealed partial class NewAnimationsMirel_GameController : NewAnimationsMir
     private void Init()
     {
         game = MainManager.GetGame();
-        gameStaticData = World.Require(IFight.ObjectName).Require<IFight>();
         hitParticle = World.Find("jizhong")?.Get<ParticleEffect>();
         fangyuParticle = World.Find("fangyu")?.Get<ParticleEffect>();
         movementTargetTransform = movementTarget ?? Owner;

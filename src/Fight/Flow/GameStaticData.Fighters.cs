@@ -1,6 +1,7 @@
 using TripleBout.Engine.Clips;
 using TripleBout.Fight.Combat;
 using TripleBout.Fight.Fighters;
+using TripleBout.Fight.Pause;
 
 namespace TripleBout.Fight.Flow;
 
@@ -18,6 +19,8 @@ public sealed partial class GameStaticData
     }
 
     bool IFight.IsSmallGameOn => gameStatus == GameStatus.SmallGame;
+
+    bool IFight.IsPaused => FightTime.IsPaused;
 
     bool IFight.IsInAttackArea() => IsInAttackArea();
 

@@ -14,7 +14,8 @@ namespace TripleBout.Fight.Flow;
 /// </summary>
 public sealed partial class GameStaticData : Component, IFight
 {
-    public const string ObjectName = IFight.ObjectName;
+    /// <summary>The scene object that carries the fight.</summary>
+    public const string ObjectName = "GameStaticData";
     public const int PLAYER_INDEX = IFight.PLAYER_INDEX;
     public const int AI_INDEX = 1;
     public const int TeamSize = 3;
@@ -188,7 +189,12 @@ public sealed partial class GameStaticData : Component, IFight
         for (var side = PLAYER_INDEX; side <= AI_INDEX; side++)
         {
             for (var slot = 1; slot <= TeamSize; slot++)
-                GetTeam(side).Add(World.Require(FormattableString.Invariant($"{side}_{slot}")).Require<NewAnimationsMirel_GameController>());
+            {
+                var fighter = World.Require(FormattableString.Invariant($"{side}_{slot}")).Require<NewAnimationsMirel_GameController>();
+                fighter.JoinFight(this);
+                GetTeam(side).Add(fighter);
+            }
+
             currentRole.Add(GetTeam(side)[0]);
         }
 
