@@ -103,6 +103,8 @@ public sealed class TeamShots : IShotSet
             studio.Save(run, "team-bag-hint-and-tip");
         }
 
+        run.Find("Bag/View").Require<ScrollView>().Reveal(run.Find("a_3_7"));
+        run.Advance(0.5f);
         run.Run.Input.FingerDown(9, run.PixelOf("a_3_7"));
         run.Advance(0.3f);
         run.Run.Input.FingerMove(9, run.PixelOf("Slot2") + new Vector2(-16, 30));
